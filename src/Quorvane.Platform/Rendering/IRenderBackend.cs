@@ -1,0 +1,41 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Where drawing ends up. Coordinates are canvas pixels of the 1920×1080 logical canvas,
+/// origin top-left, y down; the desktop backend scales the canvas to its window.
+/// </summary>
+public interface IRenderBackend
+{
+    void BeginFrame(Color4 clear);
+
+    /// <summary>Draws the source rectangle of a texture onto the quad (corners: top-left, top-right, bottom-right, bottom-left).</summary>
+    void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint);
+
+    /// <summary>A filled untextured quad.</summary>
+    void FillQuad(in Quad quad, Color4 color);
+
+    void EndFrame();
+}
+
+/// <summary>Four corners in canvas pixels: top-left, top-right, bottom-right, bottom-left.</summary>
+public struct Quad
+{
+    public Vector2 TopLeft, TopRight, BottomRight, BottomLeft;
+
+    public static Quad FromRect(float x, float y, float w, float h) => new()
+    {
+        TopLeft = new(x, y), TopRight = new(x + w, y), BottomRight = new(x + w, y + h), BottomLeft = new(x, y + h),
+    };
+}
+
+/// <summary>Something drawn in the global drawing order: by sorting order, then by scene order.</summary>
+public interface IDrawable
+{
+    /// <summary>Lower draws first.</summary>
+    int SortingOrder { get; }
+
+    /// <summary>The object whose place in the scene breaks ties.</summary>
+    SceneObject DrawObject { get; }
+
+    void Draw(IRenderBackend backend, Camera camera);
+}

@@ -1,0 +1,62 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Draws every registered drawable of the scene in the global order: sorting order first, then
+/// scene order (later objects on top). Reuses its buffers; nothing is allocated per frame.
+/// </summary>
+public sealed class SceneRenderer
+{
+    readonly List<IDrawable> drawables = new();
+    Entry[] order = new Entry[256];
+
+    struct Entry
+    {
+        public long Key;
+        public int Index;
+    }
+
+    /// <summary>The renderer of the current scene.</summary>
+    public static SceneRenderer Current { get; internal set; } = new();
+
+    public int Count => drawables.Count;
+
+    /// <summary>Adds a drawable (a component does this when enabled).</summary>
+    public void Register(IDrawable d) => drawables.Add(d);
+
+    public void Unregister(IDrawable d)
+    {
+        int i = drawables.IndexOf(d);
+        if (i < 0) return;
+        int last = drawables.Count - 1;
+        drawables[i] = drawables[last];
+        drawables.RemoveAt(last);
+    }
+
+    public void Render(IRenderBackend backend, Camera camera, Scene scene)
+    {
+        backend.BeginFrame(camera.Background);
+        int n = drawables.Count;
+        if (order.Length < n) order = new Entry[Math.Max(n, order.Length * 2)];
+        scene.RefreshOrder();
+        for (int i = 0; i < n; i++)
+        {
+            var d = drawables[i];
+            order[i].Key = ((long)d.SortingOrder << 32) + (uint)scene.OrderOf(d.DrawObject);
+            order[i].Index = i;
+        }
+        Array.Sort(order, 0, n, EntryComparer.Instance);
+        for (int i = 0; i < n; i++)
+        {
+            var d = drawables[order[i].Index];
+            try { d.Draw(backend, camera); }
+            catch (Exception e) { Log.Error("Drawing " + d.DrawObject.Name + " failed: " + e.Message); }
+        }
+        backend.EndFrame();
+    }
+
+    sealed class EntryComparer : IComparer<Entry>
+    {
+        public static readonly EntryComparer Instance = new();
+        public int Compare(Entry a, Entry b) => a.Key.CompareTo(b.Key);
+    }
+}

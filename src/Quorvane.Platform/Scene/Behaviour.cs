@@ -1,0 +1,35 @@
+using System.Collections;
+
+namespace Quorvane.Platform;
+
+/// <summary>
+/// A component of game code that can own timed routines. Its routines stop for good when its
+/// object stops being active in the hierarchy.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    internal List<Routine>? routines;
+
+    /// <summary>
+    /// Starts a routine owned by this behaviour. Its first step runs inside this call; it then
+    /// resumes after each wait. On an inactive object nothing runs and a finished handle comes back.
+    /// </summary>
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        return Scene.Routines.Start(this, steps);
+    }
+
+    /// <summary>Stops one routine; a finished or foreign handle is ignored.</summary>
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine != null && routine.Owner == this) Scene.Routines.Stop(routine);
+    }
+
+    /// <summary>Stops every routine this behaviour owns.</summary>
+    public void StopAllRoutines() => Scene.Routines.StopAll(this);
+}
+
+public static class BehaviourExtensions
+{
+    internal static bool IsActiveAndEnabledForRoutines(this Behaviour b) => b.owner != null && b.owner.ActiveInHierarchy && !b.owner.IsDestroyed;
+}

@@ -1,0 +1,418 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// The scene: its root objects, the lists of components that take frame steps, and the routines.
+/// <see cref="Begin"/> runs every creation and enable step before any start step.
+/// </summary>
+public sealed class Scene
+{
+    readonly List<SceneObject> roots = new();
+    readonly List<Component?> frameList = new();
+    readonly List<Component?> lateList = new();
+    readonly List<Component> startQueue = new();
+    readonly List<Component> startBatch = new();
+    int frameHoles, lateHoles, iterating;
+    bool orderDirty = true;
+
+    /// <summary>The scene game code runs in; set by the host.</summary>
+    public static Scene Current { get; internal set; } = null!;
+
+    public Scene() { }
+
+    /// <summary>True after <see cref="Begin"/>; before it, adding components runs no step.</summary>
+    public bool IsRunning { get; private set; }
+
+    public RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Physics slot, filled by the physics world when there is one.</summary>
+    public IPhysicsWorld? Physics { get; set; }
+
+    public IReadOnlyList<SceneObject> Roots => roots;
+
+    /// <summary>Makes this the current scene.</summary>
+    public void MakeCurrent() => Current = this;
+
+    internal void AddRoot(SceneObject o) { roots.Add(o); orderDirty = true; }
+    internal void RemoveRoot(SceneObject o) { roots.Remove(o); orderDirty = true; }
+    internal int RootIndexOf(SceneObject o) => roots.IndexOf(o);
+    internal void NoteOrderChanged() => orderDirty = true;
+
+    internal void MoveRoot(SceneObject o, int index)
+    {
+        roots.Remove(o);
+        roots.Insert(Math.Clamp(index, 0, roots.Count), o);
+        orderDirty = true;
+    }
+
+    /// <summary>Every object in scene order (roots in order, each depth first), into <paramref name="into"/>.</summary>
+    public void CollectAll(List<SceneObject> into, bool includeInactive)
+    {
+        foreach (var r in roots) Collect(r, into, includeInactive);
+    }
+
+    static void Collect(SceneObject o, List<SceneObject> into, bool includeInactive)
+    {
+        if (!includeInactive && !o.ActiveInHierarchy) return;
+        into.Add(o);
+        foreach (var c in o.Transform.children) Collect(c.Object, into, includeInactive);
+    }
+
+    /// <summary>Increases whenever the hierarchy order changes; renderers use it to re-sort.</summary>
+    public int OrderVersion { get; private set; }
+
+    internal void RefreshOrder()
+    {
+        if (!orderDirty) return;
+        orderDirty = false;
+        OrderVersion++;
+        int n = 0;
+        foreach (var r in roots) Number(r, ref n);
+    }
+
+    static void Number(SceneObject o, ref int n)
+    {
+        o.sceneOrder = n++;
+        foreach (var c in o.Transform.children) Number(c.Object, ref n);
+    }
+
+    /// <summary>Position of the object in scene order (depth first), refreshed lazily.</summary>
+    public int OrderOf(SceneObject o)
+    {
+        RefreshOrder();
+        return o.sceneOrder;
+    }
+
+    // ---- lookups ----
+
+    /// <summary>First active object with this name, in scene order.</summary>
+    public SceneObject? Find(string name) => FindIn(roots, name, includeInactive: false);
+
+    /// <summary>First object with this name, inactive ones included (templates never), in scene order.</summary>
+    public SceneObject? FindIncludingInactive(string name) => FindIn(roots, name, includeInactive: true);
+
+    static SceneObject? FindIn(List<SceneObject> list, string name, bool includeInactive)
+    {
+        foreach (var o in list)
+        {
+            var f = FindDeep(o, name, includeInactive);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    static SceneObject? FindDeep(SceneObject o, string name, bool includeInactive)
+    {
+        if (!includeInactive && !o.ActiveInHierarchy) return null;
+        if (o.Name == name) return o;
+        foreach (var c in o.Transform.children)
+        {
+            var f = FindDeep(c.Object, name, includeInactive);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    /// <summary>Every active object with the tag, in scene order, appended to <paramref name="into"/>.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> into)
+    {
+        foreach (var r in roots) CollectTag(r, tag, into);
+    }
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        FindAllWithTag(tag, list);
+        return list;
+    }
+
+    static void CollectTag(SceneObject o, string tag, List<SceneObject> into)
+    {
+        if (!o.ActiveInHierarchy) return;
+        if (o.Tag == tag) into.Add(o);
+        foreach (var c in o.Transform.children) CollectTag(c.Object, tag, into);
+    }
+
+    /// <summary>First component of the kind on an active object, in scene order.</summary>
+    public T? FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var r in roots)
+        {
+            var f = r.GetComponentInChildren<T>(includeInactive);
+            if (f != null) return f;
+        }
+        return null;
+    }
+
+    /// <summary>Every enabled component of the kind (an interface works) on active objects, in scene order.</summary>
+    public List<T> FindAllActive<T>() where T : class
+    {
+        var list = new List<T>();
+        var tmp = new List<T>();
+        foreach (var r in roots)
+        {
+            tmp.Clear();
+            r.GetComponentsInChildren(tmp, includeInactive: false);
+            foreach (var t in tmp)
+                if (t is Component c && c.Enabled) list.Add(t);
+        }
+        return list;
+    }
+
+    // ---- lifecycle ----
+
+    /// <summary>Starts the scene: creation and enable steps of every active component, then all start steps.</summary>
+    public void Begin()
+    {
+        if (IsRunning) return;
+        Current = this;
+        IsRunning = true;
+        var all = new List<SceneObject>();
+        CollectAll(all, includeInactive: false);
+        foreach (var o in all)
+        {
+            for (int i = 0; i < o.components.Count; i++)
+            {
+                var c = o.components[i];
+                if (!o.ActiveInHierarchy || !c.Enabled || c.enableNotified) continue;
+                if (!c.created) { c.created = true; Safe(c, 0); }
+                if (!o.ActiveInHierarchy || !c.Enabled || c.enableNotified) continue;
+                NotifyEnable(c);
+            }
+        }
+        RunStarts();
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (!IsRunning || !c.Object.ActiveInHierarchy || !c.Enabled) return;
+        if (!c.created) { c.created = true; Safe(c, 0); }
+        if (c.Object.ActiveInHierarchy && c.Enabled && !c.enableNotified) NotifyEnable(c);
+    }
+
+    internal void OnComponentEnabledChanged(Component c)
+    {
+        if (!IsRunning || !c.Object.ActiveInHierarchy) return;
+        if (c.Enabled)
+        {
+            if (!c.created) { c.created = true; Safe(c, 0); }
+            if (c.Enabled && !c.enableNotified && c.Object.ActiveInHierarchy) NotifyEnable(c);
+        }
+        else if (c.enableNotified) NotifyDisable(c);
+    }
+
+    internal void RunEnableSteps(SceneObject root)
+    {
+        if (!IsRunning) return;
+        EnableTree(root);
+    }
+
+    void EnableTree(SceneObject o)
+    {
+        if (!o.ActiveInHierarchy) return;
+        for (int i = 0; i < o.components.Count; i++)
+        {
+            var c = o.components[i];
+            if (!c.Enabled || c.enableNotified || !o.ActiveInHierarchy) continue;
+            if (!c.created) { c.created = true; Safe(c, 0); }
+            if (c.Enabled && !c.enableNotified && o.ActiveInHierarchy) NotifyEnable(c);
+        }
+        var children = o.Transform.children;
+        for (int i = 0; i < children.Count; i++) EnableTree(children[i].Object);
+    }
+
+    internal void RunDisableSteps(SceneObject root)
+    {
+        // Clear the flags of the whole subtree first: a disable step sees its object inactive.
+        var changed = new List<SceneObject>();
+        ClearActive(root, changed);
+        foreach (var o in changed)
+        {
+            if (!IsRunning) continue;
+            for (int i = 0; i < o.components.Count; i++)
+            {
+                var c = o.components[i];
+                if (c.enableNotified && !o.ActiveInHierarchy) NotifyDisable(c);
+            }
+        }
+    }
+
+    static void ClearActive(SceneObject o, List<SceneObject> changed)
+    {
+        if (!o.ActiveInHierarchy) return;
+        o.SetActiveInHierarchyFlag(false);
+        changed.Add(o);
+        foreach (var c in o.Transform.children) ClearActive(c.Object, changed);
+    }
+
+    void NotifyEnable(Component c)
+    {
+        c.enableNotified = true;
+        var kind = ComponentKind.Of(c.GetType());
+        if (kind.HasFrame && c.frameSlot < 0) { c.frameSlot = frameList.Count; frameList.Add(c); }
+        if (kind.HasLateFrame && c.lateSlot < 0) { c.lateSlot = lateList.Count; lateList.Add(c); }
+        if (!c.started && !c.startQueued) { c.startQueued = true; startQueue.Add(c); }
+        Safe(c, 1);
+    }
+
+    void NotifyDisable(Component c)
+    {
+        c.enableNotified = false;
+        if (c.frameSlot >= 0) { frameList[c.frameSlot] = null; c.frameSlot = -1; frameHoles++; }
+        if (c.lateSlot >= 0) { lateList[c.lateSlot] = null; c.lateSlot = -1; lateHoles++; }
+        // Routines end with their owner's activity, not with the behaviour's enabled flag.
+        if (c is Behaviour b && !c.Object.ActiveInHierarchy) Routines.StopAll(b);
+        Safe(c, 2);
+    }
+
+    internal void DestroyObject(SceneObject o)
+    {
+        if (o.ActiveSelf && o.ActiveInHierarchy) RunDisableSteps(o);
+        var all = new List<SceneObject>();
+        Collect(o, all, includeInactive: true);
+        foreach (var x in all)
+        {
+            foreach (var c in x.components)
+            {
+                if (c is Behaviour b) Routines.StopAll(b);
+                if (c.frameSlot >= 0) { frameList[c.frameSlot] = null; c.frameSlot = -1; frameHoles++; }
+                if (c.lateSlot >= 0) { lateList[c.lateSlot] = null; c.lateSlot = -1; lateHoles++; }
+                if (c.created) Safe(c, 3);
+            }
+            x.MarkDestroyed();
+        }
+        var p = o.Transform.parent;
+        if (p != null) p.children.Remove(o.Transform);
+        else roots.Remove(o);
+        o.Transform.parent = null;
+        orderDirty = true;
+    }
+
+    // ---- frame ----
+
+    /// <summary>Runs pending start steps, then every frame step.</summary>
+    internal void RunFrameSteps()
+    {
+        RunStarts();
+        iterating++;
+        int n = frameList.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = frameList[i];
+            if (c == null) continue;
+            try { c.OnFrame(); }
+            catch (Exception e) { Log.Error(c.Name + " frame step failed: " + e); }
+        }
+        iterating--;
+        if (iterating == 0 && frameHoles > 0) Compact(frameList, ref frameHoles, late: false);
+    }
+
+    internal void RunLateFrameSteps()
+    {
+        iterating++;
+        int n = lateList.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var c = lateList[i];
+            if (c == null) continue;
+            try { c.OnLateFrame(); }
+            catch (Exception e) { Log.Error(c.Name + " late frame step failed: " + e); }
+        }
+        iterating--;
+        if (iterating == 0 && lateHoles > 0) Compact(lateList, ref lateHoles, late: true);
+    }
+
+    static void Compact(List<Component?> list, ref int holes, bool late)
+    {
+        int w = 0;
+        for (int r = 0; r < list.Count; r++)
+        {
+            var c = list[r];
+            if (c == null) continue;
+            if (late) c.lateSlot = w; else c.frameSlot = w;
+            list[w++] = c;
+        }
+        list.RemoveRange(w, list.Count - w);
+        holes = 0;
+    }
+
+    void RunStarts()
+    {
+        while (startQueue.Count > 0)
+        {
+            startBatch.Clear();
+            startBatch.AddRange(startQueue);
+            startQueue.Clear();
+            foreach (var c in startBatch)
+            {
+                c.startQueued = false;
+                if (c.started || !c.enableNotified) continue;
+                c.started = true;
+                Safe(c, 4);
+            }
+        }
+        startBatch.Clear();
+    }
+
+    /// <summary>Runs the quit step of every enabled component on an active object.</summary>
+    public void Quit()
+    {
+        var all = new List<SceneObject>();
+        CollectAll(all, includeInactive: false);
+        foreach (var o in all)
+            foreach (var c in o.components.ToArray())
+                if (c.enableNotified) Safe(c, 5);
+    }
+
+    /// <summary>Number of components taking frame steps (for diagnostics and benchmarks).</summary>
+    public int FrameStepCount => frameList.Count - frameHoles;
+
+    static void Safe(Component c, int step)
+    {
+        try
+        {
+            switch (step)
+            {
+                case 0: c.OnCreate(); break;
+                case 1: c.OnEnable(); break;
+                case 2: c.OnDisable(); break;
+                case 3: c.OnDestroyed(); break;
+                case 4: c.OnStart(); break;
+                case 5: c.OnQuit(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error(c.Name + " " + StepName(step) + " step failed: " + e);
+        }
+    }
+
+    static string StepName(int step) => step switch
+    {
+        0 => "creation", 1 => "enable", 2 => "disable", 3 => "destroy", 4 => "start", _ => "quit",
+    };
+}
+
+/// <summary>Which frame steps a component type overrides, found once per type.</summary>
+internal sealed class ComponentKind
+{
+    static readonly Dictionary<Type, ComponentKind> Cache = new();
+    public bool HasFrame, HasLateFrame;
+
+    public static ComponentKind Of(Type t)
+    {
+        if (Cache.TryGetValue(t, out var k)) return k;
+        k = new ComponentKind
+        {
+            HasFrame = Overrides(t, nameof(Component.OnFrame)),
+            HasLateFrame = Overrides(t, nameof(Component.OnLateFrame)),
+        };
+        Cache[t] = k;
+        return k;
+    }
+
+    static bool Overrides(Type t, string method)
+    {
+        var m = t.GetMethod(method, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public);
+        return m != null && m.DeclaringType != typeof(Component);
+    }
+}

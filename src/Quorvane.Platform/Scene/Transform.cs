@@ -1,0 +1,285 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Placement of a scene object: local position, rotation and scale under an optional parent,
+/// with cached world values. Euler angles are degrees applied about z, then x, then y.
+/// Zero scales are fine: inverse placement never divides by zero.
+/// </summary>
+public sealed class Transform
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 localToWorld = Matrix4x4.Identity;
+    Quaternion worldRotation = Quaternion.Identity;
+    Vector3 lossyScale = Vector3.One;
+    bool dirty = true;
+    internal Transform? parent;
+    internal readonly List<Transform> children = new();
+
+    internal Transform(SceneObject owner) => Object = owner;
+
+    /// <summary>The object this transform places.</summary>
+    public SceneObject Object { get; }
+
+    public Transform? Parent => parent;
+    public int ChildCount => children.Count;
+    public Transform GetChild(int index) => children[index];
+
+    /// <summary>Index among the parent's children (or among the scene's roots).</summary>
+    public int SiblingIndex
+    {
+        get => parent != null ? parent.children.IndexOf(this) : Object.Scene?.RootIndexOf(Object) ?? 0;
+        set => SetSiblingIndex(value);
+    }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set { localPosition = value; MarkDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set { localRotation = Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set { localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>Local rotation as Euler degrees (z, then x, then y).</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => ToEuler(localRotation);
+        set => LocalRotation = FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get { Refresh(); return localToWorld.Translation; }
+        set
+        {
+            if (parent == null) { LocalPosition = value; return; }
+            LocalPosition = parent.InverseTransformPoint(value);
+        }
+    }
+
+    public Quaternion Rotation
+    {
+        get { Refresh(); return worldRotation; }
+        set
+        {
+            LocalRotation = parent == null ? value : Quaternion.Inverse(parent.Rotation) * value;
+        }
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => ToEuler(Rotation);
+        set => Rotation = FromEuler(value);
+    }
+
+    /// <summary>Product of the scales down the hierarchy (rotation shear ignored).</summary>
+    public Vector3 LossyScale
+    {
+        get { Refresh(); return lossyScale; }
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get { Refresh(); return localToWorld; }
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>World point to this transform's local space; axes of zero scale map to 0.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        Refresh();
+        Vector3 d = Vector3.Transform(world - localToWorld.Translation, Quaternion.Inverse(worldRotation));
+        return new Vector3(SafeDiv(d.X, lossyScale.X), SafeDiv(d.Y, lossyScale.Y), SafeDiv(d.Z, lossyScale.Z));
+    }
+
+    static float SafeDiv(float v, float s) => s == 0f ? 0f : v / s;
+
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+    }
+
+    public void Translate(Vector3 delta) => Position += delta;
+
+    /// <summary>Turns about the local z axis by the given degrees.</summary>
+    public void RotateZ(float degrees) => LocalRotation = localRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+
+    /// <summary>Re-parents; with <paramref name="keepWorld"/> the world placement stays as it was.</summary>
+    public void SetParent(Transform? newParent, bool keepWorld = true)
+    {
+        if (newParent == parent) return;
+        for (var p = newParent; p != null; p = p.parent)
+            if (p == this) throw new InvalidOperationException("cannot parent an object under its own child");
+        Vector3 wp = Position, ws = LossyScale;
+        Quaternion wr = Rotation;
+        bool wasActive = Object.ActiveInHierarchy;
+        var scene = Object.Scene;
+        if (parent != null) parent.children.Remove(this);
+        else scene?.RemoveRoot(Object);
+        parent = newParent;
+        if (parent != null) parent.children.Add(this);
+        else scene?.AddRoot(Object);
+        if (keepWorld)
+        {
+            if (parent == null)
+            {
+                localPosition = wp; localRotation = wr; localScale = ws;
+            }
+            else
+            {
+                localPosition = parent.InverseTransformPoint(wp);
+                localRotation = Normalize(Quaternion.Inverse(parent.Rotation) * wr);
+                Vector3 ps = parent.LossyScale;
+                localScale = new Vector3(SafeDiv(ws.X, ps.X), SafeDiv(ws.Y, ps.Y), SafeDiv(ws.Z, ps.Z));
+            }
+        }
+        MarkDirty();
+        Object.OnHierarchyChanged(wasActive);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parent == null) { Object.Scene?.MoveRoot(Object, index); return; }
+        var list = parent.children;
+        list.Remove(this);
+        list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Object.Scene?.NoteOrderChanged();
+    }
+
+    /// <summary>Finds a descendant by a "/"-separated path of names, inactive ones included.</summary>
+    public Transform? Find(string path)
+    {
+        Transform current = this;
+        int start = 0;
+        while (start <= path.Length)
+        {
+            int slash = path.IndexOf('/', start);
+            int end = slash < 0 ? path.Length : slash;
+            var segment = path.AsSpan(start, end - start);
+            Transform? next = null;
+            foreach (var c in current.children)
+                if (segment.SequenceEqual(c.Object.Name)) { next = c; break; }
+            if (next == null) return null;
+            current = next;
+            if (slash < 0) return current;
+            start = slash + 1;
+        }
+        return null;
+    }
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var p = this; p != null; p = p.parent) if (p == other) return true;
+        return false;
+    }
+
+    void MarkDirty()
+    {
+        if (dirty) { MarkChildrenDirty(); return; }
+        dirty = true;
+        MarkChildrenDirty();
+    }
+
+    void MarkChildrenDirty()
+    {
+        foreach (var c in children)
+            if (!c.dirty || c.children.Count > 0) c.MarkDirty();
+    }
+
+    void Refresh()
+    {
+        if (!dirty) return;
+        Matrix4x4 local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (parent == null)
+        {
+            localToWorld = local;
+            worldRotation = localRotation;
+            lossyScale = localScale;
+        }
+        else
+        {
+            localToWorld = local * parent.LocalToWorld;
+            worldRotation = Normalize(parent.worldRotation * localRotation);
+            lossyScale = parent.lossyScale * localScale;
+        }
+        dirty = false;
+    }
+
+    static Quaternion Normalize(Quaternion q)
+    {
+        float len = q.Length();
+        return len < 1e-12f ? Quaternion.Identity : Quaternion.Multiply(q, 1f / len);
+    }
+
+    /// <summary>Rotation from Euler degrees applied about z, then x, then y.</summary>
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        const float k = MathF.PI / 180f;
+        var qx = Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees.X * k);
+        var qy = Quaternion.CreateFromAxisAngle(Vector3.UnitY, degrees.Y * k);
+        var qz = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees.Z * k);
+        // a * b applies b first: z, then x, then y.
+        return Normalize(qy * qx * qz);
+    }
+
+    public static Quaternion FromEuler(float x, float y, float z) => FromEuler(new Vector3(x, y, z));
+
+    /// <summary>Euler degrees in 0..360 for a rotation, inverse of <see cref="FromEuler(Vector3)"/>.</summary>
+    public static Vector3 ToEuler(Quaternion q)
+    {
+        // Rotation matrix rows of the z-x-y order; x comes from the (2,1) element.
+        var m = Matrix4x4.CreateFromQuaternion(q);
+        float sx = -m.M32;
+        float x, y, z;
+        if (MathF.Abs(sx) > 0.99999f)
+        {
+            x = MathF.CopySign(MathF.PI / 2, sx);
+            y = MathF.Atan2(-m.M13, m.M11);
+            z = 0;
+        }
+        else
+        {
+            x = MathF.Asin(Math.Clamp(sx, -1f, 1f));
+            y = MathF.Atan2(m.M31, m.M33);
+            z = MathF.Atan2(m.M12, m.M22);
+        }
+        const float d = 180f / MathF.PI;
+        return new Vector3(Wrap(x * d), Wrap(y * d), Wrap(z * d));
+    }
+
+    static float Wrap(float deg)
+    {
+        deg %= 360f;
+        if (deg < 0) deg += 360f;
+        if (deg >= 359.9995f) deg = 0;
+        return deg;
+    }
+
+    /// <summary>Normalised linear interpolation between rotations, taking the short way.</summary>
+    public static Quaternion Nlerp(Quaternion a, Quaternion b, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        if (Quaternion.Dot(a, b) < 0) b = -b;
+        return Normalize(new Quaternion(
+            a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t, a.Z + (b.Z - a.Z) * t, a.W + (b.W - a.W) * t));
+    }
+}

@@ -1,0 +1,151 @@
+using Microsoft.Data.Sqlite;
+
+namespace Quorvane.Platform;
+
+/// <summary>
+/// The preferences store in an SQLite file. Everything is read into memory at open; a flush
+/// writes the staged changes in one transaction. A file that cannot be opened or fails its
+/// integrity check is moved aside (never overwritten) and a fresh store starts.
+/// </summary>
+public sealed class SqlitePreferenceStore : StagedPreferenceStore
+{
+    readonly SqliteConnection connection;
+
+    /// <summary>Where a damaged file was moved at open, if it was.</summary>
+    public string? MovedAsidePath { get; }
+
+    public string FilePath { get; }
+
+    /// <summary>Test hook: called after each written row inside a flush; throwing aborts the flush.</summary>
+    internal Action<int>? AfterRowWritten;
+
+    public SqlitePreferenceStore(string path)
+    {
+        FilePath = path;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        SqliteConnection? conn = null;
+        try
+        {
+            conn = OpenAndCheck(path);
+        }
+        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        {
+            conn?.Dispose();
+            SqliteConnection.ClearAllPools();
+            MovedAsidePath = MoveAside(path);
+            Log.Error("Preferences file " + path + " could not be read (" + e.Message + "); moved aside to " + MovedAsidePath + ", starting a fresh store");
+            conn = OpenAndCheck(path);
+        }
+        connection = conn;
+        LoadAll();
+    }
+
+    static SqliteConnection OpenAndCheck(string path)
+    {
+        var conn = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            conn.Open();
+            Exec(conn, "PRAGMA journal_mode=DELETE; PRAGMA synchronous=FULL;");
+            using (var check = conn.CreateCommand())
+            {
+                check.CommandText = "PRAGMA quick_check;";
+                var result = check.ExecuteScalar() as string;
+                if (result != "ok") throw new InvalidDataException("integrity check: " + result);
+            }
+            Exec(conn, "CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, rval REAL, sval TEXT) WITHOUT ROWID;");
+            return conn;
+        }
+        catch
+        {
+            conn.Dispose();
+            throw;
+        }
+    }
+
+    static void Exec(SqliteConnection conn, string sql)
+    {
+        using var cmd = conn.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    static string MoveAside(string path)
+    {
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss");
+        string target = path + ".corrupt-" + stamp;
+        for (int n = 1; File.Exists(target); n++) target = path + ".corrupt-" + stamp + "-" + n;
+        File.Move(path, target);
+        foreach (var suffix in new[] { "-journal", "-wal", "-shm" })
+            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+        return target;
+    }
+
+    void LoadAll()
+    {
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT key, kind, ival, rval, sval FROM prefs;";
+        using var r = cmd.ExecuteReader();
+        while (r.Read())
+        {
+            var kind = (PrefKind)r.GetInt32(1);
+            values[r.GetString(0)] = kind switch
+            {
+                PrefKind.Int => new PrefValue(kind, r.GetInt64(2), 0, null),
+                PrefKind.Float => new PrefValue(kind, 0, r.GetDouble(3), null),
+                _ => new PrefValue(PrefKind.String, 0, 0, r.IsDBNull(4) ? "" : r.GetString(4)),
+            };
+        }
+    }
+
+    internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
+    {
+        using var tx = connection.BeginTransaction();
+        using (var up = connection.CreateCommand())
+        {
+            up.Transaction = tx;
+            up.CommandText = "INSERT OR REPLACE INTO prefs (key, kind, ival, rval, sval) VALUES ($k, $t, $i, $r, $s);";
+            var pk = up.Parameters.Add("$k", SqliteType.Text);
+            var pt = up.Parameters.Add("$t", SqliteType.Integer);
+            var pi = up.Parameters.Add("$i", SqliteType.Integer);
+            var pr = up.Parameters.Add("$r", SqliteType.Real);
+            var ps = up.Parameters.Add("$s", SqliteType.Text);
+            up.Prepare();
+            int row = 0;
+            foreach (var kv in upserts)
+            {
+                var v = kv.Value;
+                pk.Value = kv.Key;
+                pt.Value = (int)v.Kind;
+                pi.Value = v.Kind == PrefKind.Int ? v.Int : DBNull.Value;
+                pr.Value = v.Kind == PrefKind.Float ? v.Real : DBNull.Value;
+                ps.Value = v.Kind == PrefKind.String ? v.Text ?? "" : DBNull.Value;
+                up.ExecuteNonQuery();
+                AfterRowWritten?.Invoke(++row);
+            }
+        }
+        if (deletions.Count > 0)
+        {
+            using var del = connection.CreateCommand();
+            del.Transaction = tx;
+            del.CommandText = "DELETE FROM prefs WHERE key = $k;";
+            var pk = del.Parameters.Add("$k", SqliteType.Text);
+            foreach (var k in deletions)
+            {
+                pk.Value = k;
+                del.ExecuteNonQuery();
+            }
+        }
+        tx.Commit();
+    }
+
+    public override void Dispose()
+    {
+        connection.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Shared logic of the stores: values are read from memory, sets are staged until a flush
+/// hands the changed keys to <see cref="Commit"/>.
+/// </summary>
+public abstract class StagedPreferenceStore : IPreferenceStore
+{
+    internal readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    readonly HashSet<string> changed = new(StringComparer.Ordinal);
+    readonly HashSet<string> deleted = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>Number of changes waiting for the next flush.</summary>
+    public int PendingChanges => changed.Count + deleted.Count;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, PrefKind.Int, out var v) ? (int)v.Int : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, PrefKind.Float, out var v) ? (float)v.Real : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, PrefKind.String, out var v) ? v.Text ?? "" : defaultValue;
+
+    bool TryGet(string key, PrefKind kind, out PrefValue value)
+    {
+        if (!values.TryGetValue(key, out value)) return false;
+        if (value.Kind == kind) return true;
+        Log.Warning("Preference " + key + " holds a " + value.Kind + ", read as " + kind + "; using the default");
+        return false;
+    }
+
+    public void SetInt(string key, int value) => Stage(key, new PrefValue(PrefKind.Int, value, 0, null));
+    public void SetFloat(string key, float value) => Stage(key, new PrefValue(PrefKind.Float, 0, value, null));
+    public void SetString(string key, string value) => Stage(key, new PrefValue(PrefKind.String, 0, 0, value ?? ""));
+
+    void Stage(string key, PrefValue v)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        values[key] = v;
+        changed.Add(key);
+        deleted.Remove(key);
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (!values.Remove(key)) return;
+        changed.Remove(key);
+        deleted.Add(key);
+    }
+
+    public void Flush()
+    {
+        if (changed.Count == 0 && deleted.Count == 0) return;
+        var batch = new List<KeyValuePair<string, PrefValue>>(changed.Count);
+        foreach (var k in changed) batch.Add(new(k, values[k]));
+        Commit(batch, deleted);
+        // Only a commit that went through clears the staging; a failed one is retried next flush.
+        changed.Clear();
+        deleted.Clear();
+    }
+
+    /// <summary>Makes the upserts and deletions durable together, or throws with nothing changed.</summary>
+    internal abstract void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions);
+
+    public virtual void Dispose() { }
+}
+
+/// <summary>A store that keeps everything in memory; the same contract as the file store.</summary>
+public sealed class MemoryPreferenceStore : StagedPreferenceStore
+{
+    /// <summary>What the last successful flushes made durable.</summary>
+    internal readonly Dictionary<string, PrefValue> Durable = new(StringComparer.Ordinal);
+
+    public int FlushCount { get; private set; }
+
+    internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
+    {
+        foreach (var kv in upserts) Durable[kv.Key] = kv.Value;
+        foreach (var k in deletions) Durable.Remove(k);
+        FlushCount++;
+    }
+}
