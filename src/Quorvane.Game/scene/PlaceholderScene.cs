@@ -41,9 +41,9 @@ public static class PlaceholderScene
         public float Phase;
         Vector3 home;
 
-        protected internal override void OnStart() => home = Transform.LocalPosition;
+        protected override void OnStart() => home = Transform.LocalPosition;
 
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             float t = Clock.Time + Phase;
             Transform.LocalPosition = home + new Vector3(0, MathF.Sin(t * 1.7f) * 1.2f, 0);

@@ -11,9 +11,9 @@ public sealed class SpriteRenderer : Component, IDrawable
 
     public SceneObject DrawObject => Object;
 
-    protected internal override void OnEnable() => SceneRenderer.Current.Register(this);
-    protected internal override void OnDisable() => SceneRenderer.Current.Unregister(this);
-    protected internal override void OnDestroyed() => SceneRenderer.Current.Unregister(this);
+    protected override void OnEnable() => SceneRenderer.Current.Register(this);
+    protected override void OnDisable() => SceneRenderer.Current.Unregister(this);
+    protected override void OnDestroyed() => SceneRenderer.Current.Unregister(this);
 
     public void Draw(IRenderBackend backend, Camera camera)
     {

@@ -299,7 +299,7 @@ public sealed class Scene
         {
             var c = frameList[i];
             if (c == null) continue;
-            try { c.OnFrame(); }
+            try { c.InvokeFrame(); }
             catch (Exception e) { Log.Error(c.Name + " frame step failed: " + e); }
         }
         iterating--;
@@ -314,7 +314,7 @@ public sealed class Scene
         {
             var c = lateList[i];
             if (c == null) continue;
-            try { c.OnLateFrame(); }
+            try { c.InvokeLateFrame(); }
             catch (Exception e) { Log.Error(c.Name + " late frame step failed: " + e); }
         }
         iterating--;
@@ -372,12 +372,12 @@ public sealed class Scene
         {
             switch (step)
             {
-                case 0: c.OnCreate(); break;
-                case 1: c.OnEnable(); break;
-                case 2: c.OnDisable(); break;
-                case 3: c.OnDestroyed(); break;
-                case 4: c.OnStart(); break;
-                case 5: c.OnQuit(); break;
+                case 0: c.InvokeCreate(); break;
+                case 1: c.InvokeEnable(); break;
+                case 2: c.InvokeDisable(); break;
+                case 3: c.InvokeDestroyed(); break;
+                case 4: c.InvokeStart(); break;
+                case 5: c.InvokeQuit(); break;
             }
         }
         catch (Exception e)
@@ -403,8 +403,8 @@ internal sealed class ComponentKind
         if (Cache.TryGetValue(t, out var k)) return k;
         k = new ComponentKind
         {
-            HasFrame = Overrides(t, nameof(Component.OnFrame)),
-            HasLateFrame = Overrides(t, nameof(Component.OnLateFrame)),
+            HasFrame = Overrides(t, "OnFrame"),
+            HasLateFrame = Overrides(t, "OnLateFrame"),
         };
         Cache[t] = k;
         return k;
