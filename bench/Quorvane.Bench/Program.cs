@@ -1,1 +1,16 @@
-Console.WriteLine("Quorvane benchmarks");
+using System.Reflection;
+using Quorvane.Bench;
+
+// Runs every benchmark, or those whose name contains an argument: dotnet run -c Release -- physics
+var all = typeof(IBenchmark).Assembly.GetTypes()
+    .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)
+    .Select(t => (IBenchmark)Activator.CreateInstance(t)!)
+    .OrderBy(b => b.Name, StringComparer.Ordinal)
+    .ToList();
+var chosen = args.Length == 0 ? all : all.Where(b => args.Any(a => b.Name.Contains(a, StringComparison.OrdinalIgnoreCase))).ToList();
+Console.WriteLine($"Quorvane benchmarks ({(System.Runtime.GCSettings.IsServerGC ? "server" : "workstation")} GC, {Environment.ProcessorCount} cores)");
+foreach (var b in chosen)
+{
+    Console.WriteLine($"== {b.Name}");
+    b.Run();
+}

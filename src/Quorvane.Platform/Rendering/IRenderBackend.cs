@@ -4,7 +4,7 @@ namespace Quorvane.Platform;
 /// Where drawing ends up. Coordinates are canvas pixels of the 1920×1080 logical canvas,
 /// origin top-left, y down; the desktop backend scales the canvas to its window.
 /// </summary>
-public interface IRenderBackend
+public partial interface IRenderBackend
 {
     void BeginFrame(Color4 clear);
 
