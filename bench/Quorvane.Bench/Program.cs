@@ -1,6 +1,9 @@
 using System.Reflection;
 using Quorvane.Bench;
 
+if (args.Length >= 2 && args[0] == "--store-torture")
+    return StoreTorture.Run(args[1], int.Parse(args[2]));
+
 // Runs every benchmark, or those whose name contains an argument: dotnet run -c Release -- physics
 var all = typeof(IBenchmark).Assembly.GetTypes()
     .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface)
@@ -14,3 +17,4 @@ foreach (var b in chosen)
     Console.WriteLine($"== {b.Name}");
     b.Run();
 }
+return 0;

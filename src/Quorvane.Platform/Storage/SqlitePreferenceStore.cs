@@ -97,7 +97,8 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
             values[r.GetString(0)] = kind switch
             {
                 PrefKind.Int => new PrefValue(kind, r.GetInt64(2), 0, null),
-                PrefKind.Float => new PrefValue(kind, 0, r.GetDouble(3), null),
+                // The exact bits live in ival (SQLite folds -0.0 into 0.0); rval is for people reading the file.
+                PrefKind.Float => new PrefValue(kind, 0, r.IsDBNull(2) ? r.GetDouble(3) : BitConverter.Int32BitsToSingle((int)r.GetInt64(2)), null),
                 _ => new PrefValue(PrefKind.String, 0, 0, r.IsDBNull(4) ? "" : r.GetString(4)),
             };
         }
@@ -122,7 +123,12 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
                 var v = kv.Value;
                 pk.Value = kv.Key;
                 pt.Value = (int)v.Kind;
-                pi.Value = v.Kind == PrefKind.Int ? v.Int : DBNull.Value;
+                pi.Value = v.Kind switch
+                {
+                    PrefKind.Int => v.Int,
+                    PrefKind.Float => BitConverter.SingleToInt32Bits((float)v.Real),
+                    _ => DBNull.Value,
+                };
                 pr.Value = v.Kind == PrefKind.Float ? v.Real : DBNull.Value;
                 ps.Value = v.Kind == PrefKind.String ? v.Text ?? "" : DBNull.Value;
                 up.ExecuteNonQuery();

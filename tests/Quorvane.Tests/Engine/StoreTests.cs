@@ -1,0 +1,154 @@
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Engine;
+
+public sealed class StoreTests : GameTest
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "quorvane-store-" + Guid.NewGuid().ToString("N"));
+    string DbPath => Path.Combine(dir, "preferences.db");
+
+    public override void Dispose()
+    {
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        base.Dispose();
+    }
+
+    public static TheoryData<Func<string, IPreferenceStore>> Stores => new()
+    {
+        path => new SqlitePreferenceStore(path),
+        _ => new MemoryPreferenceStore(),
+    };
+
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void Typed_values_keys_with_colons_and_dots_and_mismatched_reads(Func<string, IPreferenceStore> make)
+    {
+        using var s = make(DbPath);
+        s.SetInt("SaveData:quorvane::cardLevel.5", 7);
+        s.SetFloat("saveMusic", 0.1f);
+        s.SetString("SaveData:quorvane::totalGoldBars", "1E+300");
+        Assert.Equal(7, s.GetInt("SaveData:quorvane::cardLevel.5"));
+        Assert.Equal(0.1f, s.GetFloat("saveMusic"));
+        Assert.Equal("1E+300", s.GetString("SaveData:quorvane::totalGoldBars"));
+        Assert.Equal(-3, s.GetInt("saveMusic", -3));
+        Assert.Contains(LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains("saveMusic"));
+        s.DeleteKey("saveMusic");
+        Assert.False(s.HasKey("saveMusic"));
+        Assert.Equal(0.5f, s.GetFloat("saveMusic", 0.5f));
+    }
+
+    [Fact]
+    public void Flushed_values_survive_a_reopen_exactly()
+    {
+        float[] floats = { 0.1f, 1e-38f, 3.4028235e38f, -0f, 1f / 3f };
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < floats.Length; i++) s.SetFloat("f" + i, floats[i]);
+            s.SetInt("i", int.MinValue);
+            s.SetString("s", "ünïcødé 中文");
+            s.SetInt("gone", 1);
+            s.Flush();
+            s.DeleteKey("gone");
+            s.Flush();
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        for (int i = 0; i < floats.Length; i++)
+            Assert.Equal(BitConverter.SingleToInt32Bits(floats[i]), BitConverter.SingleToInt32Bits(again.GetFloat("f" + i)));
+        Assert.Equal(int.MinValue, again.GetInt("i"));
+        Assert.Equal("ünïcødé 中文", again.GetString("s"));
+        Assert.False(again.HasKey("gone"));
+    }
+
+    [Fact]
+    public void Unflushed_sets_are_not_on_disk()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            s.SetInt("a", 1);
+            s.Flush();
+            s.SetInt("a", 2);
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(1, again.GetInt("a"));
+    }
+
+    [Fact]
+    public void A_flush_cut_off_halfway_leaves_the_previous_save_whole()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < 100; i++) s.SetInt("k" + i, 1);
+            s.Flush();
+            for (int i = 0; i < 100; i++) s.SetInt("k" + i, 2);
+            s.AfterRowWritten = row => { if (row == 50) throw new IOException("power cut"); };
+            Assert.Throws<IOException>(() => s.Flush());
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(1, again.GetInt("k" + i)));
+    }
+
+    [Fact]
+    public void A_failed_flush_keeps_its_changes_staged_for_the_next_one()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            s.SetInt("a", 5);
+            s.AfterRowWritten = _ => throw new IOException("disk full");
+            Assert.Throws<IOException>(() => s.Flush());
+            s.AfterRowWritten = null;
+            s.Flush();
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(5, again.GetInt("a"));
+    }
+
+    [Fact]
+    public void A_process_killed_during_flushes_leaves_one_whole_save()
+    {
+        // A child process rewrites 2,000 keys with one value per flush, in a loop; we kill it mid-write.
+        var child = StoreTortureChild.Start(DbPath);
+        Thread.Sleep(1500);
+        child.Kill(entireProcessTree: true);
+        child.WaitForExit();
+        using var s = new SqlitePreferenceStore(DbPath);
+        Assert.True(s.HasKey("k0"), "the child never flushed");
+        int first = s.GetInt("k0");
+        Assert.All(Enumerable.Range(0, StoreTortureChild.Keys), i => Assert.Equal(first, s.GetInt("k" + i)));
+        Assert.Null(s.MovedAsidePath);
+    }
+
+    [Fact]
+    public void A_corrupt_file_is_moved_aside_logged_and_never_overwritten()
+    {
+        Directory.CreateDirectory(dir);
+        var junk = new byte[8192];
+        new Random(3).NextBytes(junk);
+        File.WriteAllBytes(DbPath, junk);
+        using var s = new SqlitePreferenceStore(DbPath);
+        Assert.NotNull(s.MovedAsidePath);
+        Assert.Equal(junk, File.ReadAllBytes(s.MovedAsidePath!));
+        Assert.Contains(LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("moved aside"));
+        Assert.False(s.HasKey("anything"));
+        s.SetInt("fresh", 1);
+        s.Flush();
+        Assert.Equal(junk, File.ReadAllBytes(s.MovedAsidePath!));
+    }
+
+    [Fact]
+    public void A_damaged_page_inside_a_valid_file_fails_the_check_and_is_moved_aside()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < 3000; i++) s.SetString("key-" + i, new string('x', 40));
+            s.Flush();
+        }
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        var bytes = File.ReadAllBytes(DbPath);
+        for (int i = 4096 * 3; i < 4096 * 3 + 2048; i++) bytes[i] = 0xEE;
+        File.WriteAllBytes(DbPath, bytes);
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.NotNull(again.MovedAsidePath);
+        Assert.True(File.Exists(again.MovedAsidePath));
+    }
+}

@@ -1,0 +1,89 @@
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Engine;
+
+public class TransformTests : GameTest
+{
+    static void Near(Vector3 expected, Vector3 actual, float eps = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) < eps, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void World_placement_composes_scale_rotation_and_translation()
+    {
+        StartScene(_ => { });
+        var parent = new SceneObject("p");
+        parent.Transform.LocalPosition = new Vector3(1, 2, 0);
+        parent.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        parent.Transform.LocalScale = new Vector3(2, 2, 0);
+        var child = new SceneObject("c", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Near(new Vector3(1, 4, 0), child.Transform.Position);
+        Near(new Vector3(2, 2, 0), child.Transform.LossyScale);
+    }
+
+    [Fact]
+    public void Setting_a_world_position_under_a_zero_scale_parent_never_divides_by_zero()
+    {
+        StartScene(_ => { });
+        var parent = new SceneObject("p");
+        parent.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0);
+        var child = new SceneObject("c", parent.Transform);
+        child.Transform.Position = new Vector3(3, -1, 7);
+        Near(new Vector3(6, -2, 0), child.Transform.LocalPosition);
+        Assert.False(float.IsNaN(child.Transform.Position.X));
+        parent.Transform.LocalScale = Vector3.Zero;
+        child.Transform.Position = new Vector3(1, 1, 1);
+        Assert.False(float.IsNaN(child.Transform.LocalPosition.X));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_world_placement_when_asked()
+    {
+        StartScene(_ => { });
+        var a = new SceneObject("a");
+        a.Transform.LocalPosition = new Vector3(5, 0, 0);
+        var b = new SceneObject("b");
+        b.Transform.LocalPosition = new Vector3(1, 1, 0);
+        b.Transform.SetParent(a.Transform, keepWorld: true);
+        Near(new Vector3(1, 1, 0), b.Transform.Position);
+        Near(new Vector3(-4, 1, 0), b.Transform.LocalPosition);
+        var c = new SceneObject("c");
+        c.Transform.LocalPosition = new Vector3(1, 1, 0);
+        c.Transform.SetParent(a.Transform, keepWorld: false);
+        Near(new Vector3(6, 1, 0), c.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 90)]
+    [InlineData(0, 180, 0)]
+    [InlineData(30, 45, 60)]
+    [InlineData(0, 180, 35)]
+    public void Euler_angles_round_trip(float x, float y, float z)
+    {
+        var q = Transform.FromEuler(x, y, z);
+        var back = Transform.FromEuler(Transform.ToEuler(q));
+        Assert.True(MathF.Abs(Quaternion.Dot(q, back)) > 0.9999f);
+    }
+
+    [Fact]
+    public void Euler_order_is_z_then_x_then_y()
+    {
+        // Turning z first then y mirrors the turned x axis: (cos z, sin z, 0) goes to (-cos z, sin z, 0).
+        var v = Vector3.Transform(Vector3.UnitX, Transform.FromEuler(0, 180, 90));
+        Near(new Vector3(0, 1, 0), v);
+        var w = Vector3.Transform(Vector3.UnitX, Transform.FromEuler(0, 180, 30));
+        Near(new Vector3(-MathF.Cos(MathF.PI / 6), MathF.Sin(MathF.PI / 6), 0), w);
+    }
+
+    [Fact]
+    public void Sibling_order_and_last_sibling()
+    {
+        StartScene(_ => { });
+        var p = new SceneObject("p");
+        var a = new SceneObject("a", p.Transform);
+        var b = new SceneObject("b", p.Transform);
+        a.Transform.SetAsLastSibling();
+        Assert.Equal(0, b.Transform.SiblingIndex);
+        Assert.Equal(1, a.Transform.SiblingIndex);
+    }
+}
