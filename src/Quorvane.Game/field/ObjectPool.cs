@@ -1,0 +1,127 @@
+namespace Quorvane.Game;
+
+/// <summary>Which of the pool's eight parents a kind's prewarmed copies go under.</summary>
+public enum PoolParent { rock, tiles, pickaxe, orePopUp, projectile, rockBreak, theMine, halo }
+
+/// <summary>One kind of pooled object: its template, its queue of idle copies and its prewarm count.</summary>
+public sealed class PoolKind
+{
+    internal PoolKind(string name, int poolSize, PoolParent parent)
+    {
+        Name = name;
+        PoolSize = poolSize;
+        Parent = parent;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The template copied for this kind; a kind without one hands out empty stand-ins.</summary>
+    public Template? Prefab { get; set; }
+
+    /// <summary>Idle copies, oldest first.</summary>
+    public Queue<SceneObject> Pool { get; } = new();
+
+    /// <summary>Copies made at the pool's start step.</summary>
+    public int PoolSize { get; set; }
+
+    public PoolParent Parent { get; }
+}
+
+/// <summary>
+/// The scene-wide pool every field object and mine pop-up comes from and goes back to.
+/// A hand-out always returns an active object whose enable step has already run; a give-back
+/// queues and deactivates it, and giving back an idle object again does nothing.
+/// </summary>
+public partial class ObjectPool : Behaviour
+{
+    public static ObjectPool? instance;
+
+    public Transform? rockParent, tilesParent, pickaxeParent, orePopUpParent, projectileParent, rockBreakParent, theMineParent, haloParent;
+
+    // Every object waiting in some queue; guards against a second give-back of the same copy.
+    readonly HashSet<SceneObject> idle = new();
+
+    protected override void OnCreate()
+    {
+        if (instance == null || !instance.IsLive) instance = this;
+    }
+
+    bool IsLive => !Object.IsDestroyed && Scene == Scene.Current;
+
+    protected override void OnStart()
+    {
+        // The kinds in the order the stock is built.
+        PoolKind[] order =
+        {
+            RockKind, SnowTileKind, GrassTileKind, SandTileKind, CloudTileKind, LavaTileKind, MatrixTileKind,
+            SpaceTileKind, SwampTileKind, ToxicTileKind, PickaxeKind, OrePopUpKind, UnderwaterTileKind,
+            GoldTileKind, VoidTileKind,
+        };
+        foreach (var kind in order) Prewarm(kind);
+        var all = AllKinds;
+        for (int i = Array.IndexOf(all, GemsPopUpKind); i < all.Length; i++) Prewarm(all[i]);
+    }
+
+    void Prewarm(PoolKind kind)
+    {
+        if (kind.Prefab == null) return;
+        var parent = ParentOf(kind.Parent);
+        for (int i = 0; i < kind.PoolSize; i++)
+        {
+            // Built inactive: no step of the copy runs until its first hand-out.
+            var copy = kind.Prefab.Instantiate(null, active: false);
+            if (parent != null) copy.Transform.SetParent(parent, keepWorld: true);
+            if (kind == RockKind) copy.Transform.LocalScale = new Vector3(0.6f, 0.8f, 0f);
+            kind.Pool.Enqueue(copy);
+            idle.Add(copy);
+        }
+    }
+
+    Transform? ParentOf(PoolParent p) => p switch
+    {
+        PoolParent.rock => rockParent,
+        PoolParent.tiles => tilesParent,
+        PoolParent.pickaxe => pickaxeParent,
+        PoolParent.orePopUp => orePopUpParent,
+        PoolParent.projectile => projectileParent,
+        PoolParent.rockBreak => rockBreakParent,
+        PoolParent.theMine => theMineParent,
+        _ => haloParent,
+    };
+
+    /// <summary>
+    /// The oldest idle copy of the kind, or a fresh copy when none is idle; either way it is
+    /// activated here, so its enable step runs before the caller places it.
+    /// </summary>
+    public SceneObject Get(PoolKind kind)
+    {
+        while (kind.Pool.Count > 0)
+        {
+            var o = kind.Pool.Dequeue();
+            idle.Remove(o);
+            if (!SceneObject.Exists(o)) continue;
+            o.SetActive(true);
+            return o;
+        }
+        SceneObject fresh;
+        if (kind.Prefab != null) fresh = kind.Prefab.Instantiate(null, active: false);
+        else
+        {
+            Log.Error("Object pool has no template for " + kind.Name);
+            fresh = new SceneObject(kind.Name, null, active: false);
+        }
+        fresh.SetActive(true);
+        return fresh;
+    }
+
+    /// <summary>Queues the object at the back of the kind's queue and deactivates it; an object already idle is left alone.</summary>
+    public void Return(PoolKind kind, SceneObject obj)
+    {
+        if (!SceneObject.Exists(obj) || !idle.Add(obj)) return;
+        kind.Pool.Enqueue(obj);
+        obj.SetActive(false);
+    }
+
+    /// <summary>True while the object waits in one of the queues.</summary>
+    public bool IsIdle(SceneObject obj) => idle.Contains(obj);
+}

@@ -1,0 +1,108 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Currency;
+
+public sealed class ObjectPoolTests : GameTest
+{
+    sealed class StepCounter : Behaviour
+    {
+        public static int Enables, Disables, Creates;
+        protected override void OnCreate() => Creates++;
+        protected override void OnEnable() => Enables++;
+        protected override void OnDisable() => Disables++;
+    }
+
+    // Gives itself back when disabled, as the pickaxe does.
+    sealed class ReturnsItselfOnDisable : Behaviour
+    {
+        protected override void OnDisable() => ObjectPool.instance!.ReturnPickaxeFromPool(Object);
+    }
+
+    ObjectPool pool = null!;
+
+    void StartPool(Action<ObjectPool> configure)
+    {
+        StepCounter.Enables = StepCounter.Disables = StepCounter.Creates = 0;
+        StartScene(_ =>
+        {
+            var o = new SceneObject("ObjectPool");
+            pool = o.AddComponent<ObjectPool>();
+            configure(pool);
+        });
+    }
+
+    static Template Counted(string name, bool active = true) => new(name, o => o.AddComponent<StepCounter>(), active);
+
+    [Fact]
+    public void Prewarm_makes_the_counts_without_running_any_step()
+    {
+        StartPool(p =>
+        {
+            p.orePopUpPrefab = Counted("OrePopUp");
+            p.orePopUpParent = new SceneObject("OrePopUps").Transform;
+            p.cloudTilePrefab = new Template("CloudTile", _ => { });
+        });
+        Assert.Same(pool, ObjectPool.instance);
+        Assert.Equal(30, pool.orePopUpPool.Count);
+        Assert.Equal(169, pool.cloudTilePool.Count);
+        Assert.Empty(pool.grassTilePool);
+        Assert.Equal(0, StepCounter.Enables + StepCounter.Disables + StepCounter.Creates);
+        Assert.All(pool.orePopUpPool, o => Assert.False(o.ActiveSelf));
+        Assert.All(pool.orePopUpPool, o => Assert.Equal("OrePopUps", o.Transform.Parent!.Object.Name));
+    }
+
+    [Fact]
+    public void Get_and_return_are_first_in_first_out()
+    {
+        StartPool(p => { p.barPopUpPrefab = Counted("BarPopUp"); p.barPopUpPoolSize = 0; });
+        var a = pool.GetBarPopUpFromPool();
+        var b = pool.GetBarPopUpFromPool();
+        Assert.NotSame(a, b);
+        Assert.Empty(pool.barPopUpPool);
+        pool.ReturnBarPopUpToPool(a);
+        pool.ReturnBarPopUpToPool(b);
+        Assert.False(a.ActiveSelf);
+        Assert.Same(a, pool.GetBarPopUpFromPool());
+        Assert.Same(b, pool.GetBarPopUpFromPool());
+        Assert.True(a.ActiveSelf && b.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_copy_on_an_empty_queue_is_handed_out_active_with_its_enable_step_run(bool templateActive)
+    {
+        StartPool(p => { p.coinPopUpPrefab = Counted("CoinPopUp", templateActive); p.coinPopUpPoolSize = 0; });
+        var o = pool.GetCoinPopUpFromPool();
+        Assert.True(o.ActiveInHierarchy);
+        Assert.Equal(1, StepCounter.Enables);
+        Assert.Empty(pool.coinPopUpPool);
+        pool.ReturnCoinPopUpToPool(o);
+        Assert.Single(pool.coinPopUpPool);
+    }
+
+    [Fact]
+    public void Returning_an_idle_object_again_does_nothing()
+    {
+        StartPool(p => { p.pickAxePrefab = new Template("Pickaxe", o => o.AddComponent<ReturnsItselfOnDisable>()); p.pickaxePoolSize = 3; });
+        Assert.Equal(3, pool.pickaxePool.Count);
+        var a = pool.GetPickaxeFromPool();
+        // Its disable step gives it back a second time inside the first give-back.
+        pool.ReturnPickaxeFromPool(a);
+        pool.ReturnPickaxeFromPool(a);
+        Assert.Equal(3, pool.pickaxePool.Count);
+        var seen = new HashSet<SceneObject>();
+        for (int i = 0; i < 3; i++) Assert.True(seen.Add(pool.GetPickaxeFromPool()));
+    }
+
+    [Fact]
+    public void A_second_pool_never_replaces_the_live_one()
+    {
+        ObjectPool? second = null;
+        StartPool(_ => { });
+        second = new SceneObject("OtherPool").AddComponent<ObjectPool>();
+        Assert.NotSame(second, ObjectPool.instance);
+        Assert.Same(pool, ObjectPool.instance);
+    }
+}
