@@ -1,6 +1,86 @@
+using Raylib_cs;
+using Quorvane.Game;
+using Quorvane.Platform;
+
 namespace Quorvane.Desktop;
 
+/// <summary>
+/// The game in a window: borderless full screen at the monitor's resolution, or a window of a
+/// given size with --windowed WIDTHxHEIGHT. Closing the window runs the quit steps (the quit save).
+/// </summary>
 static class DesktopHost
 {
-    public static int Run(string[] args) => 0;
+    public static int Run(string[] args)
+    {
+        var (windowed, width, height) = ParseArgs(args);
+        Log.OpenFile(Path.Combine(App.DataFolder, "quorvane.log"));
+        Log.Info("Quorvane starting; data folder " + App.DataFolder);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow));
+        Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
+        if (!windowed)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.SetWindowPosition(0, 0);
+            Screen.FullScreen = true;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        var store = new SqlitePreferenceStore(Path.Combine(App.DataFolder, Preferences.FileName));
+        var host = new WindowHost(store, new StandInAdService());
+        var renderer = new RaylibRenderBackend();
+        host.RenderBackend = renderer;
+        var input = new RaylibInput();
+        UpdateScreenSize();
+        host.Start(GameScene.Build);
+
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        {
+            UpdateScreenSize();
+            Raylib.ShowCursor();
+            if (!Screen.CursorVisible) Raylib.HideCursor();
+            host.RunFrame(Raylib.GetFrameTime(), input.Read());
+        }
+
+        host.Quit();
+        renderer.Dispose();
+        store.Dispose();
+        Raylib.CloseWindow();
+        Log.Info("Quorvane closed");
+        Log.CloseFile();
+        return 0;
+    }
+
+    static void UpdateScreenSize()
+    {
+        Screen.Width = Raylib.GetScreenWidth();
+        Screen.Height = Raylib.GetScreenHeight();
+    }
+
+    static (bool Windowed, int Width, int Height) ParseArgs(string[] args)
+    {
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] != "--windowed") continue;
+            if (i + 1 < args.Length && TryParseSize(args[i + 1], out int w, out int h)) return (true, w, h);
+            return (true, 1600, 900);
+        }
+        return (false, 0, 0);
+    }
+
+    static bool TryParseSize(string text, out int w, out int h)
+    {
+        w = h = 0;
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], out w) && int.TryParse(parts[1], out h) && w >= 320 && h >= 240;
+    }
+
+    sealed class WindowHost : GameHost
+    {
+        public WindowHost(IPreferenceStore store, IAdService ads) : base(store, ads) { }
+
+        public override void OpenUrl(string url) => Raylib.OpenURL(url);
+    }
 }

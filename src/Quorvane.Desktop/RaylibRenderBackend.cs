@@ -1,0 +1,130 @@
+using Raylib_cs;
+using Quorvane.Platform;
+using PImage = Quorvane.Platform.Image;
+using PTexture = Quorvane.Platform.Texture;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// Draws the engine's quads with raylib's batched immediate mode. The 1920×1080 canvas is fitted
+/// into the window with letterboxing; textures are uploaded on first use and after changes.
+/// </summary>
+sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
+{
+    sealed class Uploaded
+    {
+        public Texture2D Gpu;
+        public int Version;
+    }
+
+    readonly List<Uploaded> uploads = new();
+    readonly PTexture white;
+    Camera2D fit;
+
+    public RaylibRenderBackend()
+    {
+        var img = new PImage(1, 1);
+        img.SetPixel(0, 0, Color4.White);
+        white = new PTexture(img, "white");
+    }
+
+    /// <summary>Scale and offset that fit the canvas into the window.</summary>
+    public (float Scale, float OffsetX, float OffsetY) Fit { get; private set; }
+
+    public void BeginFrame(Color4 clear)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        float scale = MathF.Min(w / Quorvane.Platform.Camera.CanvasWidth, h / Quorvane.Platform.Camera.CanvasHeight);
+        float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
+        Fit = (scale, ox, oy);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
+        Raylib.BeginMode2D(fit);
+        Raylib.DrawRectangle(0, 0, (int)Quorvane.Platform.Camera.CanvasWidth, (int)Quorvane.Platform.Camera.CanvasHeight, ToColor(clear));
+    }
+
+    public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)
+    {
+        var gpu = Upload(texture);
+        float iw = 1f / texture.Width, ih = 1f / texture.Height;
+        float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(gpu.Id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(quad.TopLeft.X, quad.TopLeft.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(quad.BottomLeft.X, quad.BottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(quad.BottomRight.X, quad.BottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(quad.TopRight.X, quad.TopRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
+
+    public void EndFrame()
+    {
+        DrawOverlays();
+        Raylib.EndMode2D();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The stand-in for rewarded videos, drawn over everything while it counts down.</summary>
+    void DrawOverlays()
+    {
+        if (Ads.Service is not StandInAdService { IsShowing: true } ads) return;
+        FillQuad(Quad.FromRect(0, 0, 1920, 1080), new Color4(0, 0, 0, 0.75f));
+        FillQuad(Quad.FromRect(560, 340, 800, 400), new Color4(0.16f, 0.15f, 0.22f, 1f));
+        Raylib.DrawText("Advertisement", 720, 440, 64, Color.RayWhite);
+        Raylib.DrawText(MathF.Ceiling(ads.SecondsLeft).ToString("0"), 930, 560, 80, Color.Gold);
+    }
+
+    Texture2D Upload(PTexture texture)
+    {
+        if (texture.BackendData is Uploaded u && u.Version == texture.Version) return u.Gpu;
+        if (texture.BackendData is Uploaded stale)
+        {
+            Raylib.UnloadTexture(stale.Gpu);
+            uploads.Remove(stale);
+        }
+        var gpu = LoadTexture(texture.Image, texture.Smooth);
+        var entry = new Uploaded { Gpu = gpu, Version = texture.Version };
+        texture.BackendData = entry;
+        uploads.Add(entry);
+        return gpu;
+    }
+
+    internal static unsafe Texture2D LoadTexture(PImage image, bool smooth)
+    {
+        fixed (byte* p = image.Pixels)
+        {
+            var img = new Raylib_cs.Image
+            {
+                Data = p,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var tex = Raylib.LoadTextureFromImage(img);
+            if (smooth)
+            {
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            }
+            else Raylib.SetTextureFilter(tex, TextureFilter.Point);
+            return tex;
+        }
+    }
+
+    static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    static Color ToColor(Color4 c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
+
+    public void Dispose()
+    {
+        foreach (var u in uploads) Raylib.UnloadTexture(u.Gpu);
+        uploads.Clear();
+    }
+}
