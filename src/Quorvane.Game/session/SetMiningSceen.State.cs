@@ -3,9 +3,6 @@ namespace Quorvane.Game;
 /// <summary>The live state of the running mining session, shared with every other manager.</summary>
 public partial class SetMiningSceen
 {
-    /// <summary>The clock runs: from one second after the clock starts until its end step.</summary>
-    public static bool isInMiningSession;
-
     /// <summary>The session's rewards are doubled (bought with a video).</summary>
     public static bool isSessionDoubleRewardActive;
 
@@ -15,11 +12,7 @@ public partial class SetMiningSceen
     public static int level9TileRowAmount, level10TileRowAmount, level11TileRowAmount, level12TileRowAmount;
     public static int secretLevelTileRowAmount;
 
-    /// <summary>Rocks on the field; raised when a rock is enabled, lowered when it breaks.</summary>
-    public static int totalRocksOnScreen;
-
-    /// <summary>Ore and gem pop-ups flying on the field.</summary>
-    public static int totalOresOnScreen, totalGemsOnScreen;
+    // isInMiningSession, totalRocksOnScreen, totalOresOnScreen and totalGemsOnScreen live beside the saved state.
 
     /// <summary>Rocks broken in this session.</summary>
     public static int rocksMinedThisRound;
