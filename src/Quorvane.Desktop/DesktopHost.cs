@@ -13,6 +13,7 @@ static class DesktopHost
     public static int Run(string[] args)
     {
         var (windowed, width, height) = ParseArgs(args);
+        string? smokeShot = ArgAfter(args, "--smoke");
         Log.OpenFile(Path.Combine(App.DataFolder, "quorvane.log"));
         Log.Info("Quorvane starting; data folder " + App.DataFolder);
 
@@ -42,6 +43,14 @@ static class DesktopHost
             Raylib.ShowCursor();
             if (!Screen.CursorVisible) Raylib.HideCursor();
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
+            if (smokeShot != null && Clock.UnscaledTime >= 2f)
+            {
+                // The smoke test's check: a screenshot after two seconds, then a normal quit.
+                var shot = Raylib.LoadImageFromScreen();
+                Raylib.ExportImage(shot, smokeShot);
+                Raylib.UnloadImage(shot);
+                break;
+            }
         }
 
         host.Quit();
@@ -68,6 +77,12 @@ static class DesktopHost
             return (true, 1600, 900);
         }
         return (false, 0, 0);
+    }
+
+    static string? ArgAfter(string[] args, string flag)
+    {
+        int i = Array.IndexOf(args, flag);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
     }
 
     static bool TryParseSize(string text, out int w, out int h)

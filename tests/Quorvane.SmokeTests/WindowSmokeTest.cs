@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.IO.Compression;
+
+namespace Quorvane.SmokeTests;
+
+public class WindowSmokeTest
+{
+    [Fact]
+    public void The_window_opens_in_a_virtual_screen_and_shows_a_picture()
+    {
+        string dll = FindDesktop();
+        string dir = Directory.CreateTempSubdirectory("quorvane-smoke-").FullName;
+        string shot = Path.Combine(dir, "shot.png");
+        var psi = new ProcessStartInfo("xvfb-run", $"-a -s \"-screen 0 1280x720x24\" dotnet \"{dll}\" --windowed 1280x720 --smoke \"{shot}\"")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["QUORVANE_DATA_DIR"] = dir;
+        using var p = Process.Start(psi)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        if (!p.WaitForExit(120_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the game did not quit after its smoke screenshot");
+        }
+        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
+        Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr.Result);
+        var (w, h, rgba) = Png.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (w, h));
+        var colours = new HashSet<int>();
+        for (int i = 0; i < rgba.Length; i += 4 * 97) colours.Add(rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2]);
+        Assert.True(colours.Count > 20, $"the screen looks blank: {colours.Count} colours");
+        Assert.True(File.Exists(Path.Combine(dir, "preferences.db")), "the store was not created in the data folder");
+    }
+
+    static string FindDesktop()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        string cfg = dir.Parent!.Name;
+        string root = dir.Parent!.Parent!.Parent!.Parent!.Parent!.FullName;
+        string path = Path.Combine(root, "src", "Quorvane.Desktop", "bin", cfg, "net10.0", "Quorvane.Desktop.dll");
+        Assert.True(File.Exists(path), "desktop build missing: " + path);
+        return path;
+    }
+}
+
+/// <summary>Just enough PNG reading for 8-bit RGB and RGBA screenshots.</summary>
+static class Png
+{
+    public static (int Width, int Height, byte[] Rgba) Decode(byte[] file)
+    {
+        int pos = 8, width = 0, height = 0, channels = 4;
+        using var idat = new MemoryStream();
+        while (pos < file.Length)
+        {
+            int len = file[pos] << 24 | file[pos + 1] << 16 | file[pos + 2] << 8 | file[pos + 3];
+            string type = System.Text.Encoding.ASCII.GetString(file, pos + 4, 4);
+            if (type == "IHDR")
+            {
+                width = BigEndian(file, pos + 8);
+                height = BigEndian(file, pos + 12);
+                channels = file[pos + 17] == 6 ? 4 : 3;
+            }
+            else if (type == "IDAT") idat.Write(file, pos + 8, len);
+            pos += 12 + len;
+        }
+        idat.Position = 0;
+        using var z = new ZLibStream(idat, CompressionMode.Decompress);
+        using var raw = new MemoryStream();
+        z.CopyTo(raw);
+        var data = raw.ToArray();
+        int stride = width * channels;
+        var pixels = new byte[stride * height];
+        for (int y = 0; y < height; y++)
+        {
+            int f = data[y * (stride + 1)];
+            for (int x = 0; x < stride; x++)
+            {
+                int a = x >= channels ? pixels[y * stride + x - channels] : 0;
+                int b = y > 0 ? pixels[(y - 1) * stride + x] : 0;
+                int c = x >= channels && y > 0 ? pixels[(y - 1) * stride + x - channels] : 0;
+                int v = data[y * (stride + 1) + 1 + x];
+                pixels[y * stride + x] = (byte)(f switch
+                {
+                    1 => v + a,
+                    2 => v + b,
+                    3 => v + (a + b) / 2,
+                    4 => v + Paeth(a, b, c),
+                    _ => v,
+                });
+            }
+        }
+        var rgba = new byte[width * height * 4];
+        for (int i = 0, j = 0; i < pixels.Length; i += channels, j += 4)
+        {
+            rgba[j] = pixels[i]; rgba[j + 1] = pixels[i + 1]; rgba[j + 2] = pixels[i + 2];
+            rgba[j + 3] = channels == 4 ? pixels[i + 3] : (byte)255;
+        }
+        return (width, height, rgba);
+    }
+
+    static int BigEndian(byte[] b, int i) => b[i] << 24 | b[i + 1] << 16 | b[i + 2] << 8 | b[i + 3];
+
+    static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+}
