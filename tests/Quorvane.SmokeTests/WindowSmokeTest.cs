@@ -6,7 +6,7 @@ namespace Quorvane.SmokeTests;
 public class WindowSmokeTest
 {
     [Fact]
-    public void The_window_opens_in_a_virtual_screen_and_shows_a_picture()
+    public async Task The_window_opens_in_a_virtual_screen_and_shows_a_picture()
     {
         string dll = FindDesktop();
         string dir = Directory.CreateTempSubdirectory("quorvane-smoke-").FullName;
@@ -21,13 +21,16 @@ public class WindowSmokeTest
         using var p = Process.Start(psi)!;
         var stderr = p.StandardError.ReadToEndAsync();
         var stdout = p.StandardOutput.ReadToEndAsync();
-        if (!p.WaitForExit(120_000))
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        try { await p.WaitForExitAsync(timeout.Token); }
+        catch (OperationCanceledException)
         {
             p.Kill(entireProcessTree: true);
             Assert.Fail("the game did not quit after its smoke screenshot");
         }
-        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-        Assert.True(File.Exists(shot), "no screenshot was written\n" + stderr.Result);
+        string err = await stderr, output = await stdout;
+        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{output}\n{err}");
+        Assert.True(File.Exists(shot), "no screenshot was written\n" + err);
         var (w, h, rgba) = Png.Decode(File.ReadAllBytes(shot));
         Assert.Equal((1280, 720), (w, h));
         var colours = new HashSet<int>();
