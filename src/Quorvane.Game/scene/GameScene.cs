@@ -9,5 +9,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         PlaceholderScene.Build(scene);
+        // Last: it places only the saved-state managers no other builder made.
+        PersistenceScene.Build(scene);
     }
 }

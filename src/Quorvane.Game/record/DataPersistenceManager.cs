@@ -1,0 +1,161 @@
+using System.Collections;
+
+namespace Quorvane.Game;
+
+/// <summary>
+/// Loads the save record at start and hands it to every manager; collects it back and writes it
+/// every 20 s, on quit and on request. Nothing is saved while talent cards are being chosen, nor
+/// before the first load has finished.
+/// </summary>
+public sealed class DataPersistenceManager : Behaviour
+{
+    /// <summary>The save name inside every key; set on the scene object.</summary>
+    public string fileName = "";
+
+    /// <summary>The one record of the run, reused by every save.</summary>
+    public GameData? gameData;
+
+    /// <summary>The managers found at start, in scene order.</summary>
+    public List<IDataPersistence> dataPersistenceObjects = new();
+
+    public FileDataHandler? dataHandler;
+
+    /// <summary>The manager last created.</summary>
+    public static DataPersistenceManager? instance { get; private set; }
+
+    public const float AutosaveSeconds = 20f;
+    static readonly WaitSeconds AutosaveWait = new(AutosaveSeconds);
+
+    bool loaded;
+    // A manager failed to load: the stored save must be kept aside before anything overwrites it.
+    bool mustKeepCopy;
+
+    /// <summary>Where the save was copied after a failed load, if it was.</summary>
+    public string? KeptCopyPath { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (instance != null) Log.Error("Found more than one Data Persistance Manager in the scene");
+        instance = this;
+        StartRoutine(Autosave());
+    }
+
+    protected override void OnStart()
+    {
+        dataHandler = new FileDataHandler(fileName);
+        dataPersistenceObjects = Scene.FindAllActive<IDataPersistence>();
+        LoadGame();
+    }
+
+    protected override void OnQuit() => SaveGame();
+
+    IEnumerator Autosave()
+    {
+        while (true)
+        {
+            yield return AutosaveWait;
+            SaveGame();
+        }
+    }
+
+    public void NewGame() => gameData = new GameData();
+
+    public void LoadGame()
+    {
+        dataHandler ??= new FileDataHandler(fileName);
+        GameData? data = null;
+        try
+        {
+            data = dataHandler.Load("");
+        }
+        catch (Exception e)
+        {
+            Log.Error("The save could not be read: " + e.Message);
+            mustKeepCopy = true;
+        }
+        if (data == null)
+        {
+            if (Preferences.Store is SqlitePreferenceStore { MovedAsidePath: { } aside })
+                Log.Error("The save file could not be read and was kept at " + aside + ". Starting a new game");
+            else if (!mustKeepCopy)
+                Log.Info("No data was found. Initialzing data to defaults");
+            NewGame();
+            data = gameData!;
+        }
+        gameData = data;
+        foreach (var manager in dataPersistenceObjects)
+        {
+            // One manager's failure must not keep the others from their saved state.
+            try
+            {
+                manager.LoadData(data);
+            }
+            catch (Exception e)
+            {
+                Log.Error(manager.GetType().Name + " could not load its saved state: " + e);
+                mustKeepCopy = true;
+            }
+        }
+        if (mustKeepCopy) KeepCopyOfSave();
+        loaded = true;
+    }
+
+    /// <summary>The save button's operation.</summary>
+    public void SaveTheGameData() => SaveGame();
+
+    public void SaveGame()
+    {
+        if (!loaded || gameData == null || dataHandler == null) return;
+        if (Worlds.isInChooseCards) return;
+        if (mustKeepCopy && !KeepCopyOfSave()) return;
+        var data = gameData;
+        foreach (var manager in dataPersistenceObjects)
+        {
+            try
+            {
+                manager.SaveData(ref data);
+            }
+            catch (Exception e)
+            {
+                // Half a record is never written.
+                Log.Error(manager.GetType().Name + " could not save its state; nothing was written: " + e);
+                return;
+            }
+        }
+        gameData = data;
+        try
+        {
+            dataHandler.Save(data, "");
+        }
+        catch (Exception e)
+        {
+            Log.Error("The game could not be saved; the previous save is kept: " + e.Message);
+        }
+    }
+
+    /// <summary>Copies the store file aside once; false while that has not succeeded.</summary>
+    bool KeepCopyOfSave()
+    {
+        if (!mustKeepCopy) return true;
+        if (Preferences.Store is not SqlitePreferenceStore store || !File.Exists(store.FilePath))
+        {
+            mustKeepCopy = false;
+            return true;
+        }
+        try
+        {
+            string target = store.FilePath + ".loadfailed-" + DateTime.Now.ToString("yyyyMMdd-HHmmss");
+            for (int n = 1; File.Exists(target); n++) target = store.FilePath + ".loadfailed-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + "-" + n;
+            File.Copy(store.FilePath, target);
+            KeptCopyPath = target;
+            mustKeepCopy = false;
+            Log.Warning("Part of the save could not be loaded; a copy of the save was kept at " + target);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The save could not be copied aside (" + e.Message + "); not saving over it");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// The persistence manager, the full-reset object and the managers that own saved state. Runs
+/// last among the builders: a manager another builder already placed is left where it is.
+/// </summary>
+public static class PersistenceScene
+{
+    /// <summary>The save name inside every stored key.</summary>
+    public const string SaveName = "quorvane";
+
+    public static void Build(Scene scene)
+    {
+        Ensure<Artifacts>(scene, "Artifacts");
+        Ensure<SkillTree>(scene, "SkillTree");
+        Ensure<Worlds>(scene, "Worlds");
+        Ensure<SetMiningSceen>(scene, "SetMiningSceen");
+        Ensure<LevelMechanics>(scene, "LevelMechanics");
+        Ensure<TabScenes>(scene, "TabScenes");
+        Ensure<TheAnvil>(scene, "TheAnvil");
+        Ensure<OreGemsAndCoins>(scene, "OreGemsAndCoins");
+        var market = Ensure<TheMarket>(scene, "TheMarket");
+        Ensure<TheMines>(scene, "TheMines");
+        Ensure<Stats>(scene, "Stats");
+        Ensure<Tutorials>(scene, "Tutorials");
+        Ensure<TheEnding>(scene, "TheEnding");
+        Ensure<SettingsOptions>(scene, "SettingsOptions");
+
+        var reset = new SceneObject("ResetVariables", scene, null, true).AddComponent<ResetVariables>();
+        reset.marketScript = market;
+
+        var persistence = new SceneObject("DataPersistenceManager", scene, null, true).AddComponent<DataPersistenceManager>();
+        persistence.fileName = SaveName;
+    }
+
+    static T Ensure<T>(Scene scene, string name) where T : Component, new()
+    {
+        return scene.FindFirst<T>(includeInactive: true) ?? new SceneObject(name, scene, null, true).AddComponent<T>();
+    }
+}
