@@ -1,0 +1,154 @@
+using System.Collections;
+
+namespace Quorvane.Game;
+
+// Writing the counters: formatted balances, the short pulse of a changed counter, the throttle
+// that thins out ore and gem rewrites on crowded late worlds, and the multiplier lines.
+public partial class OreGemsAndCoins
+{
+    public int setTextMax, setTextMaxCount;
+    public int setTextMaxGem, setTextMaxCountGem;
+    public CounterLabel? oreMultiplierText, xpMultiplierText, gemMultiplierText;
+
+    public const float OreRestScale = 1.4f, GemThisRoundRestScale = 1.3f, BalanceRestScale = 1.45f;
+
+    static void WriteLabel(CounterLabel? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+
+    public void SetTotalBarsText(int barType)
+    {
+        if (barType >= 1 && barType <= 16) WriteLabel(BarLabel(barType), FormatNumbers.FormatPoints(BarsOf(barType)));
+    }
+
+    public void SetTotalGemsText(int gemType)
+    {
+        if (gemType >= 1 && gemType <= 16) WriteLabel(GemLabel(gemType), FormatNumbers.FormatPoints(GemsOf(gemType)));
+    }
+
+    public void SetTotalCointText(int materialType)
+    {
+        if (materialType >= 1 && materialType <= 16) WriteLabel(CoinLabel(materialType), FormatNumbers.FormatPoints(CoinsOf(materialType)));
+    }
+
+    void SetTotalOreText(int materialType) => WriteLabel(OreLabel(materialType), FormatNumbers.FormatPoints(OreOf(materialType)));
+
+    void SetTotalGemsThisRoundText(int gemType) => WriteLabel(GemThisRoundLabel(gemType), FormatNumbers.FormatPoints(GemsThisRoundOf(gemType)));
+
+    /// <summary>Pulses the ore counter of metal 1..16 (an arriving ore pop-up calls it).</summary>
+    public void ScaleOreAnim(int materialType)
+    {
+        if (materialType >= 1 && materialType <= 16) Pulse(OreLabel(materialType), OreRestScale);
+    }
+
+    /// <summary>Starts a pulse on any label with its rest scale.</summary>
+    public void ScaleTotalGoldText(CounterLabel? textToScale, float startScale) => Pulse(textToScale, startScale);
+
+    void Pulse(CounterLabel? label, float restScale)
+    {
+        if (label != null && Object.ActiveInHierarchy) StartRoutine(ScaleGoldTextAnim(label, restScale));
+    }
+
+    /// <summary>Grows the label to a random peak of 1.1 to 1.4 times its rest scale and back, in 0.12 to 0.24 s.</summary>
+    public IEnumerator ScaleGoldTextAnim(CounterLabel textToScale, float startScale)
+    {
+        var t = textToScale.Transform;
+        float s = startScale;
+        t.LocalScale = new Vector3(s, s, 0f);
+        float target = Rng.Range(1.1f * s, 1.4f * s);
+        float up = Rng.Range(0.06f, 0.12f);
+        float elapsed = 0f;
+        while (elapsed < up)
+        {
+            elapsed += Clock.Delta;
+            float v = s + (target - s) * MathF.Min(elapsed / up, 1f);
+            t.LocalScale = new Vector3(v, v, 0f);
+            yield return null;
+        }
+        t.LocalScale = new Vector3(target, target, 0f);
+        float down = Rng.Range(0.06f, 0.12f);
+        elapsed = 0f;
+        while (elapsed < down)
+        {
+            elapsed += Clock.Delta;
+            float v = target + (s - target) * MathF.Min(elapsed / down, 1f);
+            t.LocalScale = new Vector3(v, v, 0f);
+            yield return null;
+        }
+        t.LocalScale = new Vector3(s, s, 0f);
+    }
+
+    /// <summary>Whether this ore credit rewrites its label; only the late worlds thin them out.</summary>
+    internal bool OreRefreshDue()
+    {
+        if (Worlds.levelSelected <= 8) return true;
+        int onScreen = SetMiningSceen.totalOresOnScreen;
+        int period = onScreen > 200 ? 12 : onScreen >= 126 ? 6 : 0;
+        return Throttle(period, ref setTextMax, ref setTextMaxCount);
+    }
+
+    internal bool GemRefreshDue()
+    {
+        if (Worlds.levelSelected <= 8) return true;
+        int onScreen = SetMiningSceen.totalGemsOnScreen;
+        int period = onScreen > 60 ? 10 : onScreen >= 36 ? 5 : 0;
+        return Throttle(period, ref setTextMaxGem, ref setTextMaxCountGem);
+    }
+
+    static bool Throttle(int period, ref int max, ref int count)
+    {
+        if (period == 0) return true;
+        max = period;
+        count += 1;
+        if (count < period) return false;
+        count = 0;
+        return true;
+    }
+
+    void OreCounterChanged(int materialType)
+    {
+        if (OreRefreshDue()) SetTotalOreText(materialType);
+    }
+
+    void GemThisRoundCounterChanged(int gemType)
+    {
+        if (!GemRefreshDue()) return;
+        SetTotalGemsThisRoundText(gemType);
+        Pulse(GemThisRoundLabel(gemType), GemThisRoundRestScale);
+    }
+
+    void BarCounterChanged(int materialType)
+    {
+        // During a session the bar counters are off screen; the next refresh catches up.
+        if (SetMiningSceen.isInMiningSession) return;
+        Pulse(BarLabel(materialType), BalanceRestScale);
+        SetTotalBarsText(materialType);
+    }
+
+    void CoinCounterChanged(int materialType)
+    {
+        SetTotalCointText(materialType);
+        Pulse(CoinLabel(materialType), BalanceRestScale);
+    }
+
+    void GemCounterChanged(int gemType)
+    {
+        Pulse(GemLabel(gemType), BalanceRestScale);
+        SetTotalGemsText(gemType);
+    }
+
+    /// <summary>Rewrites the ore value, XP and gem value lines in the language whose flag is set.</summary>
+    public void DisplayCurrentMultiplier()
+    {
+        float ore = OreValueMultiplier(), xp = XpMultiplier(), gem = GemValueMultiplier();
+        for (int language = 0; language < MultiplierLines.Length; language++)
+        {
+            if (!LanguageFlag(language)) continue;
+            var line = MultiplierLines[language];
+            WriteLabel(oreMultiplierText, line.Size + ore.ToString("F2") + line.Ore);
+            WriteLabel(xpMultiplierText, line.Size + xp.ToString("F2") + line.Xp);
+            WriteLabel(gemMultiplierText, line.Size + gem.ToString("F2") + line.Gem);
+        }
+    }
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Currency;
+
+public sealed class CreditTests : GameTest
+{
+    readonly OreGemsAndCoins ledger;
+
+    public CreditTests()
+    {
+        OreGemsAndCoins? made = null;
+        StartScene(_ => made = new SceneObject("OreGemsAndCoins").AddComponent<OreGemsAndCoins>());
+        ledger = made!;
+        SkillTree.materialsTotalWorth = 1.1f;
+        SkillTree.gemsTotalWorth = 0.7f;
+        SkillTree.doubleOreGemXpChance = 0f;
+        Worlds.currentOreMultiplier = 0f;
+        Worlds.isGoldenCloverChosen = false;
+        TheAnvil.pickaxeNumberEquipped = 21;
+    }
+
+    // One draw per roll: a unit of 0 always hits a positive chance, 1 never does.
+    [Theory]
+    [InlineData(false, false, 0f, 1f, false, 1)]      // nothing
+    [InlineData(true, false, 0f, 1f, false, 5)]       // golden hour
+    [InlineData(true, true, 0f, 1f, false, 8)]        // golden hour, last three seconds
+    [InlineData(true, false, 50f, 0f, false, 7)]      // golden hour plus a plain double
+    [InlineData(false, false, 50f, 0f, false, 2)]     // plain double
+    [InlineData(true, false, 0f, 1f, true, 10)]       // golden hour with the session double reward
+    public void Ore_credit_doubling_factor(bool goldenHour, bool lessThan3, float chance, float draw, bool sessionDouble, float factor)
+    {
+        SetMiningSceen.isGoldenHourActive = goldenHour;
+        SetMiningSceen.isLessThan3 = lessThan3;
+        SetMiningSceen.isSessionDoubleRewardActive = sessionDouble;
+        SkillTree.doubleOreGemXpChance = chance;
+        Rng.Source = new ScriptedRandom(draw);
+        ledger.GiveOres(1, 1);
+        Assert.Equal((double)(1.1f * factor), OreGemsAndCoins.totalGoldOre);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 5, 1, 0)]    // second draw 2 < 4: fivefold
+    [InlineData(0.99f, 10, 0, 1)]   // second draw 99 > 100 - 2: tenfold
+    [InlineData(0.50f, 2, 0, 0)]    // in between: the double
+    public void Golden_clover_turns_a_double_fivefold_or_tenfold(float second, int factor, int five, int ten)
+    {
+        Worlds.isGoldenCloverChosen = true;
+        Worlds.goldenClover5XChance = 4f;
+        Worlds.goldenClover10XChance = 2f;
+        SkillTree.doubleOreGemXpChance = 50f;
+        SetMiningSceen.isGoldenHourActive = true;
+        Rng.Source = new ScriptedRandom(0f, second);
+        ledger.GiveOres(3, 1);
+        Assert.Equal((double)(1.1f * (5 + factor)), OreGemsAndCoins.totalCopperOre);
+        Assert.Equal(five, Stats.goldenClover5XTriggers);
+        Assert.Equal(ten, Stats.goldenClover10XTriggers);
+    }
+
+    [Fact]
+    public void Mine_credits_multiply_the_roll_and_follow_the_session_reward_only_in_a_session()
+    {
+        SkillTree.doubleOreGemXpChance = 50f;
+        OreGemsAndCoins.latestOreMultiplier = 0f;
+        TheEnding.core_OreMultiplier = 0f;
+        SetMiningSceen.isSessionDoubleRewardActive = true;
+        Rng.Source = new ScriptedRandom(1f, 1f, 0f);
+        ledger.GiveBars(2, 1);                          // no session: not doubled
+        Assert.Equal((double)1.1f, OreGemsAndCoins.totalSilverBars);
+        SetMiningSceen.isInMiningSession = true;
+        ledger.GiveBars(2, 1);                          // session: doubled
+        ledger.GiveGems(1, 1);                          // roll hit: doubled, never by the reward
+        Assert.Equal((double)1.1f + (double)(1.1f + 1.1f), OreGemsAndCoins.totalSilverBars);
+        Assert.Equal((double)(0.7f + 0.7f), OreGemsAndCoins.totalRuby);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    public void An_index_outside_the_metals_counts_the_call_but_credits_nothing(int index)
+    {
+        ledger.GiveOres(index, 1);
+        Assert.Equal(1, OreGemsAndCoins.mostOresMined);
+        Assert.Equal((double)1.1f, Stats.totalOresMined);
+        for (int i = 1; i <= 16; i++) Assert.Equal(0d, OreGemsAndCoins.OreOf(i));
+    }
+
+    [Fact]
+    public void Cool_rock_and_acorn_wrapping_together_double_once()
+    {
+        Artifacts.coolrock_found = Artifacts.acorn_found = true;
+        LocalizationScript.coolRockCountTotal = LocalizationScript.acornCountTotal = 2;
+        LocalizationScript.coolRockCount = LocalizationScript.acornCount = 1;
+        ledger.GiveOres(1, 1);
+        Assert.Equal((double)(1.1f * 2), OreGemsAndCoins.totalGoldOre);
+        Assert.Equal(0, LocalizationScript.coolRockCount);
+        Assert.Equal(1, Stats.timedReceivedDoubleOres);
+    }
+
+    [Fact]
+    public void Latest_world_prefers_world_8_over_the_secret_world_and_the_secret_world_over_7()
+    {
+        Worlds.world8_oreMultiplier = 8f;
+        Worlds.world13_oreMultiplier = 13f;
+        Worlds.world7_oreMultiplier = 7f;
+        Worlds.isSecretWorldUnlocked = Worlds.isWorld7Unlocked = true;
+        ledger.LatestWordMultiplier();
+        Assert.Equal(13f, OreGemsAndCoins.latestOreMultiplier);
+        Worlds.isWorld8Unlocked = true;
+        ledger.LatestWordMultiplier();
+        Assert.Equal(8f, OreGemsAndCoins.latestOreMultiplier);
+    }
+
+    [Fact]
+    public void Gold_bars_are_clamped_at_zero_once_start_up_has_finished()
+    {
+        OreGemsAndCoins.totalGoldBars = -5;
+        OreGemsAndCoins.totalSilverBars = -5;
+        Host.Step();
+        Assert.Equal(-5, OreGemsAndCoins.totalGoldBars);
+        Host.Advance(1.2f);
+        Assert.True(ledger.checkUpdate);
+        Assert.Equal(0, OreGemsAndCoins.totalGoldBars);
+        Assert.Equal(-5, OreGemsAndCoins.totalSilverBars);
+    }
+
+    [Theory]
+    [InlineData(9, 150, 6)]
+    [InlineData(9, 201, 12)]
+    [InlineData(9, 125, 1)]
+    [InlineData(8, 230, 1)]
+    public void Ore_labels_are_rewritten_every_period_on_late_worlds(int world, int onScreen, int period)
+    {
+        Worlds.levelSelected = world;
+        SetMiningSceen.totalOresOnScreen = onScreen;
+        var label = new SceneObject("ore").AddComponent<CounterLabel>();
+        int writes = 0;
+        label.Shown = _ => writes++;
+        ledger.totalGoldOre_text = label;
+        for (int i = 0; i < period * 3; i++) ledger.GiveOres(1, 1);
+        Assert.Equal(3, writes);
+    }
+
+    [Theory]
+    [InlineData(61, 10)]
+    [InlineData(36, 5)]
+    [InlineData(35, 1)]
+    public void Session_gem_labels_follow_their_own_throttle(int onScreen, int period)
+    {
+        Worlds.levelSelected = 10;
+        SetMiningSceen.totalGemsOnScreen = onScreen;
+        int due = 0;
+        for (int i = 0; i < period * 2; i++) if (ledger.GemRefreshDue()) due++;
+        Assert.Equal(2, due);
+    }
+
+    [Theory]
+    [InlineData(0, "<size=26.5>2.50X Ore value Multiplier", "<size=26.5>1.00X Gem value Multiplier")]
+    [InlineData(11, "<size=31>2.50X 矿石倍率", "<size=31>1.00X 宝石倍率")]
+    public void Multiplier_read_out_in_the_selected_language(int language, string oreLine, string gemLine)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            LocalizationScript.isEnglish = language == 0;
+            LocalizationScript.isChinese = language == 11;
+            Worlds.currentOreMultiplier = 1.5f;
+            TheEnding.core_GemValueMultiplier = 0f;
+            ledger.oreMultiplierText = new SceneObject("ore line").AddComponent<CounterLabel>();
+            ledger.gemMultiplierText = new SceneObject("gem line").AddComponent<CounterLabel>();
+            ledger.DisplayCurrentMultiplier();
+            Assert.Equal(oreLine, ledger.oreMultiplierText.Text);
+            Assert.Equal(gemLine, ledger.gemMultiplierText.Text);
+        }
+        finally { CultureInfo.CurrentCulture = before; }
+    }
+
+    [Fact]
+    public void Every_language_row_starts_with_a_size_tag_and_carries_three_lines()
+    {
+        Assert.Equal(12, OreGemsAndCoins.MultiplierLines.Length);
+        Assert.All(OreGemsAndCoins.MultiplierLines, l =>
+        {
+            Assert.StartsWith("<size=", l.Size);
+            Assert.StartsWith("X ", l.Ore);
+            Assert.StartsWith("X ", l.Xp);
+            Assert.StartsWith("X ", l.Gem);
+        });
+    }
+}
