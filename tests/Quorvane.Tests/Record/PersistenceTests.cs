@@ -1,0 +1,291 @@
+using Microsoft.Data.Sqlite;
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Record;
+
+public sealed class PersistenceTests : GameTest
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "quorvane-save-" + Guid.NewGuid().ToString("N"));
+    string DbPath => Path.Combine(dir, "preferences.db");
+
+    public override void Dispose()
+    {
+        SqliteConnection.ClearAllPools();
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        base.Dispose();
+    }
+
+    DataPersistenceManager Manager => DataPersistenceManager.instance!;
+
+    SqlitePreferenceStore OpenSqlite()
+    {
+        var store = new SqlitePreferenceStore(DbPath);
+        NewHost(store);
+        return store;
+    }
+
+    [Fact]
+    public void A_first_start_plays_20_seconds_and_leaves_every_key_of_the_layout()
+    {
+        StartScene(GameScene.Build);
+        Assert.Contains("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
+        Host.Advance(19.5f);
+        Assert.False(Store.Durable.ContainsKey(RecordFixtures.Key("exists")));
+        Host.Advance(1f);
+
+        var d = Store.Durable;
+        Assert.Equal(1589, d.Count);
+        Assert.Equal(1, d[RecordFixtures.Key("exists")].Int);
+        Assert.Equal("0", d[RecordFixtures.Key("totalGoldBars")].Text);
+        Assert.Equal(1, d[RecordFixtures.Key("isGoldRocksSpawning")].Int);
+        Assert.Equal(0, d[RecordFixtures.Key("isSilverRocksSpawning")].Int);
+        Assert.Equal(0.01f, (float)d[RecordFixtures.Key("xpFromRock")].Real);
+        Assert.Equal(15, d[RecordFixtures.Key("miningTimer")].Int);
+        Assert.Equal(22, d[RecordFixtures.Key("cardLevel.length")].Int);
+        Assert.Equal(1, d[RecordFixtures.Key("cardLevel.5")].Int);
+        Assert.False(d.ContainsKey(RecordFixtures.Key("cardLevel.22")));
+        Assert.Equal("68000000000", d[RecordFixtures.Key("corePrices.0")].Text);
+        Assert.Equal(0.62f, (float)d[RecordFixtures.Key("pickaxeTime.0")].Real);
+        Assert.Equal(0, d[RecordFixtures.Key("spawnBigBomg")].Int);
+        Assert.Equal(1, Store.FlushCount);
+    }
+
+    [Fact]
+    public void Every_field_survives_a_round_trip_through_the_sqlite_store()
+    {
+        var saved = RecordFixtures.Mutated();
+        saved.corePrices![3] = 1e300;
+        saved.totalRuby = -2.5e-300;
+        saved.totalGoldBars = 0.1 + 0.2;
+        saved.cardLevel = new int[25];
+        saved.talentCardUpgraded = null;
+        using (var store = new SqlitePreferenceStore(DbPath))
+        {
+            Preferences.Store = store;
+            new FileDataHandler("quorvane").Save(saved, "");
+        }
+        SqliteConnection.ClearAllPools();
+        using (var store = new SqlitePreferenceStore(DbPath))
+        {
+            Preferences.Store = store;
+            var loaded = new FileDataHandler("quorvane").Load("");
+            Assert.NotNull(loaded);
+            Assert.Empty(RecordFixtures.Differences(saved, loaded!));
+        }
+    }
+
+    [Fact]
+    public void Restarting_the_game_loads_what_the_managers_held_at_quit()
+    {
+        var held = RecordFixtures.Mutated();
+        OpenSqlite();
+        StartScene(PersistenceScene.Build);
+        RecordFixtures.Spread(held);
+        Host.Advance(1f);
+        Host.Quit();
+        Preferences.Store.Dispose();
+        SqliteConnection.ClearAllPools();
+
+        StaticState.Restore();
+        LogLines.Clear();
+        OpenSqlite();
+        StartScene(PersistenceScene.Build);
+        Assert.DoesNotContain("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
+        var now = RecordFixtures.Collect();
+        Assert.Empty(RecordFixtures.Differences(held, now, n => !RecordFixtures.Unowned.Contains(n)));
+        Preferences.Store.Dispose();
+    }
+
+    [Fact]
+    public void Autosave_runs_every_20_seconds_and_skips_while_cards_are_chosen()
+    {
+        StartScene(PersistenceScene.Build);
+        Worlds.isInChooseCards = true;
+        LevelMechanics.level = 4;
+        Host.Advance(41f);
+        Manager.SaveTheGameData();
+        Host.Quit();
+        Assert.Equal(0, Store.FlushCount);
+        Assert.Empty(Store.Durable);
+
+        // A fresh run: the choice ends and the next autosave catches up.
+        StaticState.Restore();
+        NewHost(Store);
+        StartScene(PersistenceScene.Build);
+        LevelMechanics.level = 4;
+        Worlds.isInChooseCards = true;
+        Host.Advance(20.5f);
+        Worlds.isInChooseCards = false;
+        Assert.Equal(0, Store.FlushCount);
+        Host.Advance(20f);
+        Assert.Equal(1, Store.FlushCount);
+        Assert.Equal(4, Store.Durable[RecordFixtures.Key("level")].Int);
+        Host.Advance(20f);
+        Assert.Equal(2, Store.FlushCount);
+    }
+
+    [Fact]
+    public void An_interrupted_save_leaves_the_previous_save_whole()
+    {
+        var store = OpenSqlite();
+        StartScene(PersistenceScene.Build);
+        LevelMechanics.level = 3;
+        OreGemsAndCoins.totalGoldBars = 10;
+        Manager.SaveTheGameData();
+
+        LevelMechanics.level = 9;
+        OreGemsAndCoins.totalGoldBars = 99;
+        Stats.totalRocksMined = 5;
+        store.AfterRowWritten = row => { if (row == 800) throw new IOException("disk pulled"); };
+        Manager.SaveTheGameData();
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("could not be saved"));
+        store.Dispose();
+        SqliteConnection.ClearAllPools();
+
+        using var reopened = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(3, reopened.GetInt(RecordFixtures.Key("level")));
+        Assert.Equal("10", reopened.GetString(RecordFixtures.Key("totalGoldBars")));
+        Assert.Equal(0, reopened.GetInt(RecordFixtures.Key("totalRocksMined")));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_read_is_kept_aside_and_never_overwritten()
+    {
+        Directory.CreateDirectory(dir);
+        var garbage = new byte[8192];
+        new Random(7).NextBytes(garbage);
+        File.WriteAllBytes(DbPath, garbage);
+
+        var store = OpenSqlite();
+        Assert.NotNull(store.MovedAsidePath);
+        StartScene(PersistenceScene.Build);
+        Host.Advance(25f);
+
+        Assert.Equal(garbage, File.ReadAllBytes(store.MovedAsidePath!));
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains(store.MovedAsidePath!) && m.Contains("new game"));
+        Assert.DoesNotContain("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
+        Assert.Equal(1, store.GetInt(RecordFixtures.Key("exists")));
+        store.Dispose();
+    }
+
+    sealed class BrokenManager : Behaviour, IDataPersistence
+    {
+        public void LoadData(GameData data) => throw new InvalidOperationException("broken block");
+        public void SaveData(ref GameData data) { }
+    }
+
+    [Fact]
+    public void A_failing_manager_load_is_logged_the_others_still_load_and_the_save_is_copied_first()
+    {
+        var store = OpenSqlite();
+        Preferences.SetInt(RecordFixtures.Key("exists"), 1);
+        Preferences.SetInt(RecordFixtures.Key("level"), 7);
+        Preferences.SetString(RecordFixtures.Key("totalRuby"), "12.5");
+        Preferences.Flush();
+
+        StartScene(scene =>
+        {
+            new SceneObject("Broken", scene, null, true).AddComponent<BrokenManager>();
+            PersistenceScene.Build(scene);
+        });
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("BrokenManager") && m.Contains("broken block"));
+        Assert.Equal(7, LevelMechanics.level);
+        Assert.Equal(12.5, OreGemsAndCoins.totalRuby);
+
+        string copy = Manager.KeptCopyPath!;
+        Assert.True(File.Exists(copy));
+        LevelMechanics.level = 8;
+        Host.Advance(20.5f);
+        Assert.Equal(8, store.GetInt(RecordFixtures.Key("level")));
+        store.Dispose();
+        SqliteConnection.ClearAllPools();
+        using var kept = new SqlitePreferenceStore(copy);
+        Assert.Equal(7, kept.GetInt(RecordFixtures.Key("level")));
+    }
+
+    public static TheoryData<int?, int, int> ArrayShapes => new()
+    {
+        // stored length (null: no keys at all), expected cardLevel[3], expected cardLevel[21]
+        { null, 1, 1 },
+        { -1, 1, 1 },
+        { 3, 1, 1 },
+        { 22, 50, 68 },
+        { 25, 50, 68 },
+        { int.MaxValue, 50, 68 }, // a damaged length keeps the new-game length
+    };
+
+    [Theory]
+    [MemberData(nameof(ArrayShapes))]
+    public void Saved_arrays_of_any_length_or_none_load_without_throwing(int? length, int at3, int at21)
+    {
+        Preferences.SetInt(RecordFixtures.Key("exists"), 1);
+        if (length is int n)
+        {
+            Preferences.SetInt(RecordFixtures.Key("cardLevel.length"), n);
+            for (int i = 0; i < Math.Min(n, 30); i++) Preferences.SetInt(RecordFixtures.Key("cardLevel." + i), 47 + i);
+            Preferences.SetInt(RecordFixtures.Key("pickaxeTime.length"), n);
+        }
+        StartScene(PersistenceScene.Build);
+
+        Assert.Equal(22, Worlds.cardLevel.Length);
+        Assert.Equal(at3, Worlds.cardLevel[3]);
+        Assert.Equal(at21, Worlds.cardLevel[21]);
+        Assert.Equal(22, TheAnvil.pickaxeTime.Length);
+        if (length is not null and not 22)
+            Assert.Contains(Logged(LogLevel.Warning), m => m.Contains("cardLevel"));
+        Host.Advance(20.5f);
+        Assert.Equal(22, Preferences.GetInt(RecordFixtures.Key("cardLevel.length")));
+    }
+
+    [Theory]
+    [InlineData("not a number", 300.0)]
+    [InlineData("", 300.0)]
+    [InlineData("  -2.5E+3 ", -2500.0)]
+    [InlineData("1E+308", 1e308)]
+    public void A_double_that_does_not_parse_keeps_its_default_with_a_warning(string text, double expected)
+    {
+        Preferences.SetInt(RecordFixtures.Key("exists"), 1);
+        Preferences.SetString(RecordFixtures.Key("barMine_speedUpgradePrice"), text);
+        Preferences.SetInt(RecordFixtures.Key("isBarMinePurchased"), 7);
+        StartScene(PersistenceScene.Build);
+        Assert.Equal(expected, TheMines.barMine_speedUpgradePrice);
+        Assert.True(TheMines.isBarMinePurchased);
+        bool warned = Logged(LogLevel.Warning).Any(m => m.Contains(RecordFixtures.Key("barMine_speedUpgradePrice")));
+        Assert.Equal(expected == 300.0, warned);
+    }
+
+    sealed class EarlySaver : Behaviour
+    {
+        protected override void OnCreate() => DataPersistenceManager.instance?.SaveTheGameData();
+    }
+
+    [Fact]
+    public void Saving_before_the_first_load_writes_nothing_and_quitting_saves()
+    {
+        StartScene(scene =>
+        {
+            PersistenceScene.Build(scene);
+            new SceneObject("Early", scene, null, true).AddComponent<EarlySaver>();
+        });
+        Assert.Equal(0, Store.FlushCount);
+        Stats.totalRocksMined = 12;
+        Host.Advance(2f);
+        Host.Quit();
+        Assert.Equal(12, Store.Durable[RecordFixtures.Key("totalRocksMined")].Int);
+    }
+
+    [Fact]
+    public void A_second_manager_is_reported_and_both_keep_saving()
+    {
+        StartScene(scene =>
+        {
+            PersistenceScene.Build(scene);
+            new SceneObject("SecondPersistence", scene, null, true).AddComponent<DataPersistenceManager>().fileName = "other";
+        });
+        Assert.Contains("Found more than one Data Persistance Manager in the scene", Logged(LogLevel.Error));
+        Host.Advance(20.5f);
+        Assert.True(Store.Durable.ContainsKey(RecordFixtures.Key("exists")));
+        Assert.True(Store.Durable.ContainsKey("SaveData:other::exists"));
+    }
+}
