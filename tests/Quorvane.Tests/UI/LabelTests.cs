@@ -1,0 +1,172 @@
+using System.Numerics;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.UI;
+
+public class LabelTests
+{
+    static Label Make(string text, float w = 400, float h = 100, float size = 36)
+    {
+        Label l = null!;
+        _ = new UiFixture(f =>
+        {
+            l = Ui.CreateLabel("L", f.Root, text, size);
+            l.Rect.SizeDelta = new Vector2(w, h);
+        });
+        return l;
+    }
+
+    static float AdvanceSum(FontFace face, string s, float size)
+    {
+        float sum = 0;
+        int prev = -1;
+        foreach (char c in s)
+        {
+            int g = face.GlyphIndex(c);
+            if (prev >= 0) sum += face.KerningEm(prev, g) * size;
+            sum += face.AdvanceEm(g) * size;
+            prev = g;
+        }
+        return sum;
+    }
+
+    [Fact]
+    public void The_fonts_the_game_uses_are_installed_and_read()
+    {
+        var noto = FontFace.Load(FontLibrary.NotoRegularPath);
+        Assert.True(noto.IsLoaded);
+        Assert.Equal(1000, noto.UnitsPerEm);
+        Assert.True(noto.HasGlyph('Ж'));
+        Assert.True(FontFace.Load(FontLibrary.DroidFallbackPath).HasGlyph('双'));
+        Assert.True(FontFace.Load(FontLibrary.NanumGothicPath).HasGlyph('한'));
+    }
+
+    [Fact]
+    public void Preferred_width_is_the_sum_of_the_font_advances()
+    {
+        var l = Make("Quorvane 123", size: 40);
+        var face = FontFace.Load(FontLibrary.NotoRegularPath);
+        Assert.Equal(AdvanceSum(face, "Quorvane 123", 40), l.PreferredWidth, 3);
+        l.Text = "<color=green>Quorvane</color> 123";
+        Assert.Equal(AdvanceSum(face, "Quorvane 123", 40), l.PreferredWidth, 3);
+    }
+
+    [Fact]
+    public void Preferred_width_follows_size_tags_and_line_breaks()
+    {
+        var face = FontFace.Load(FontLibrary.NotoRegularPath);
+        var l = Make("<size=20>ab</size>cd\nWWWWWW", size: 40);
+        float first = AdvanceSum(face, "ab", 20) + AdvanceSum(face, "cd", 40);
+        Assert.Equal(MathF.Max(first, AdvanceSum(face, "WWWWWW", 40)), l.PreferredWidth, 2);
+    }
+
+    [Fact]
+    public void Mixed_scripts_fall_back_glyph_by_glyph()
+    {
+        var l = Make("本局双倍 XP 12 QUORVANE！ Руда 광석");
+        l.Font = FontLibrary.Cjk;
+        var layout = l.Layout;
+        var chars = l.Characters;
+        for (int i = 0; i < layout.CharCount; i++)
+            Assert.True(layout.Glyphs[i].Glyph != 0, "no glyph for " + char.ConvertFromUtf32(chars[i].Codepoint));
+        Assert.Equal("NotoSans-Regular", layout.Glyphs[5].Face.Name); // "X" in a Chinese label
+        Assert.Equal("DroidSansFallbackFull", layout.Glyphs[0].Face.Name);
+    }
+
+    [Fact]
+    public void Wrapping_breaks_at_spaces_and_between_chinese_characters()
+    {
+        var l = Make("one two three four five six", w: 200);
+        Assert.True(l.Layout.LineCount > 1);
+        for (int i = 0; i < l.Layout.LineCount; i++) Assert.True(l.Layout.Lines[i].Width <= 200.01f);
+        var c = Make("本局双倍本局双倍本局双倍本局双倍", w: 150);
+        c.Font = FontLibrary.Cjk;
+        Assert.True(c.Layout.LineCount >= 4);
+    }
+
+    [Fact]
+    public void Auto_size_picks_the_largest_size_that_fits_between_its_bounds()
+    {
+        var l = Make("A fairly long description text", w: 300, h: 60);
+        l.WordWrap = false;
+        l.AutoSize = true;
+        l.FontSizeMin = 6;
+        l.FontSizeMax = 60;
+        float s = l.ShownFontSize;
+        Assert.InRange(s, 6, 60);
+        Assert.True(l.Layout.Width <= 300.01f);
+        float wAtS = l.PreferredWidth / 60 * s;
+        Assert.True(wAtS <= 300.05f);
+        Assert.True(l.PreferredWidth / 60 * (s + 0.05f) > 300f, "a slightly larger size would still fit: " + s);
+
+        l.Text = "Hi"; // one short line: only the 60-unit height limits it
+        Assert.Equal(60f / FontLibrary.Latin.LineHeightEm, l.ShownFontSize, 1);
+        l.Rect.SizeDelta = new Vector2(300, 100);
+        l.Text = "Hi";
+        Assert.Equal(60f, l.ShownFontSize); // fits at the maximum
+        l.Text = new string('W', 200);
+        Assert.Equal(6f, l.ShownFontSize, 2); // never below the minimum
+    }
+
+    [Fact]
+    public void Truncate_hides_lines_past_the_bottom_and_overflow_draws_them()
+    {
+        var backend = new RecordingBackend();
+        Label l = null!;
+        var f = new UiFixture(f =>
+        {
+            l = Ui.CreateLabel("L", f.Root, "aaa\nbbb\nccc", 30);
+            l.Rect.SizeDelta = new Vector2(400, 70); // two lines of about 41 units do not fit
+        });
+        f.Host.RenderBackend = backend;
+        f.Host.Step();
+        Assert.Equal(9, backend.Calls.Count(c => c.Kind == "glyph"));
+        l.Overflow = TextOverflow.Truncate;
+        f.Host.Step();
+        Assert.Equal(1, l.VisibleLineCount);
+        Assert.Equal(new[] { 'a', 'a', 'a' }, backend.Calls.Where(c => c.Kind == "glyph").Select(c => (char)c.Codepoint));
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.TopLeft, 0f)]
+    [InlineData(TextAlignment.Center, 0.5f)]
+    [InlineData(TextAlignment.BottomRight, 1f)]
+    public void Alignment_places_the_line_in_the_rectangle(TextAlignment a, float k)
+    {
+        var l = Make("abc", w: 400, h: 100, size: 30);
+        l.Alignment = a;
+        float free = 400 - l.PreferredWidth;
+        Assert.True(l.GetCharPosition(0, out var p));
+        Assert.Equal(-200 + free * k, p.X, 2);
+        float top = 50 - (100 - l.Layout.Height) * k;
+        Assert.Equal(top - l.Layout.Lines[0].Baseline, p.Y, 2);
+    }
+
+    [Fact]
+    public void Line_spacing_moves_lines_by_hundredths_of_an_em()
+    {
+        var l = Make("a\nb", size: 50);
+        float normal = l.Layout.Lines[1].Baseline;
+        l.LineSpacing = -24;
+        Assert.Equal(normal - 12f, l.Layout.Lines[1].Baseline, 3);
+    }
+
+    [Fact]
+    public void A_missing_font_file_logs_an_error_and_text_still_lays_out()
+    {
+        var log = Log.StartCapture();
+        try
+        {
+            var face = FontFace.Load("/nowhere/Missing.ttf");
+            Assert.False(face.IsLoaded);
+            Assert.Contains(log, e => e.Level == LogLevel.Error && e.Message.Contains("Missing.ttf"));
+            var font = new Font("Broken", face);
+            font.AddFallback(FontFace.Load(FontLibrary.NotoRegularPath));
+            var l = Make("abc");
+            l.Font = font;
+            Assert.True(l.PreferredWidth > 0);
+            Assert.NotEqual(0, l.Layout.Glyphs[0].Glyph);
+        }
+        finally { Log.StopCapture(); }
+    }
+}
