@@ -142,6 +142,8 @@ public sealed class DataPersistenceManager : Behaviour
             mustKeepCopy = false;
             return true;
         }
+        // A commit still running on the worker would leave a half-written copy.
+        store.WaitForBackgroundCommit();
         try
         {
             string target = store.FilePath + ".loadfailed-" + DateTime.Now.ToString("yyyyMMdd-HHmmss");

@@ -40,7 +40,10 @@ public sealed class FileDataHandler
         return data;
     }
 
-    /// <summary>Stages the marker and every field, then flushes; throws when the flush fails.</summary>
+    /// <summary>
+    /// Stages the marker and every field, then flushes them as one transaction. The file store
+    /// commits on a worker thread (a quit waits for it); other stores commit here and throw on failure.
+    /// </summary>
     public void Save(GameData data, string profileId)
     {
         PrepareKeys(profileId);
@@ -48,7 +51,8 @@ public sealed class FileDataHandler
         store.SetInt(existsKey, 1);
         var fields = GameData.Fields;
         for (int i = 0; i < fields.Length; i++) SaveField(store, data, fields[i], i);
-        store.Flush();
+        if (store is StagedPreferenceStore staged) staged.FlushInBackground();
+        else store.Flush();
     }
 
     /// <summary>The key of one field (or of the marker, "exists").</summary>

@@ -150,8 +150,12 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         tx.Commit();
     }
 
+    // Only the commit touches the connection after open, so it may run on a worker thread.
+    protected override bool CommitsOffThread => true;
+
     public override void Dispose()
     {
+        WaitForBackgroundCommit();
         connection.Dispose();
     }
 }

@@ -55,6 +55,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
 
     public void Flush()
     {
+        WaitForBackgroundCommit();
         if (changed.Count == 0 && deleted.Count == 0) return;
         var batch = new List<KeyValuePair<string, PrefValue>>(changed.Count);
         foreach (var k in changed) batch.Add(new(k, values[k]));
@@ -62,6 +63,63 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         // Only a commit that went through clears the staging; a failed one is retried next flush.
         changed.Clear();
         deleted.Clear();
+    }
+
+    Task? inFlight;
+    List<KeyValuePair<string, PrefValue>>? inFlightUpserts;
+    List<string>? inFlightDeletions;
+
+    /// <summary>Whether <see cref="FlushInBackground"/> may commit on a worker thread.</summary>
+    protected virtual bool CommitsOffThread => false;
+
+    /// <summary>
+    /// Like <see cref="Flush"/>, but the transaction may run on a worker thread: the staged changes
+    /// are handed over at once and land together or not at all. One commit runs at a time; a
+    /// failed one is logged and its keys are staged again. <see cref="Flush"/> and disposing wait
+    /// for it, so a quit never loses it.
+    /// </summary>
+    public void FlushInBackground()
+    {
+        if (!CommitsOffThread)
+        {
+            Flush();
+            return;
+        }
+        WaitForBackgroundCommit();
+        if (changed.Count == 0 && deleted.Count == 0) return;
+        var upserts = new List<KeyValuePair<string, PrefValue>>(changed.Count);
+        foreach (var k in changed) upserts.Add(new(k, values[k]));
+        var deletions = new List<string>(deleted);
+        changed.Clear();
+        deleted.Clear();
+        inFlightUpserts = upserts;
+        inFlightDeletions = deletions;
+        inFlight = Task.Run(() => Commit(upserts, deletions));
+    }
+
+    /// <summary>Blocks until a background commit has finished; a failed one goes back to staging.</summary>
+    public void WaitForBackgroundCommit()
+    {
+        var task = inFlight;
+        if (task == null) return;
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException e)
+        {
+            Log.Error("Preferences could not be written (" + e.InnerException?.Message + "); they stay staged for the next flush");
+            foreach (var kv in inFlightUpserts!)
+                if (values.ContainsKey(kv.Key) && !deleted.Contains(kv.Key)) changed.Add(kv.Key);
+            foreach (var k in inFlightDeletions!)
+                if (!values.ContainsKey(k)) deleted.Add(k);
+        }
+        finally
+        {
+            inFlight = null;
+            inFlightUpserts = null;
+            inFlightDeletions = null;
+        }
     }
 
     /// <summary>Makes the upserts and deletions durable together, or throws with nothing changed.</summary>

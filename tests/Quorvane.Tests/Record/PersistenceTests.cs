@@ -133,20 +133,30 @@ public sealed class PersistenceTests : GameTest
         LevelMechanics.level = 3;
         OreGemsAndCoins.totalGoldBars = 10;
         Manager.SaveTheGameData();
+        store.WaitForBackgroundCommit();
 
         LevelMechanics.level = 9;
         OreGemsAndCoins.totalGoldBars = 99;
         Stats.totalRocksMined = 5;
         store.AfterRowWritten = row => { if (row == 800) throw new IOException("disk pulled"); };
         Manager.SaveTheGameData();
-        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("could not be saved"));
+        store.WaitForBackgroundCommit();
+        Assert.Contains(Logged(LogLevel.Error), m => m.Contains("disk pulled"));
+        using (var other = new SqlitePreferenceStore(DbPath))
+        {
+            Assert.Equal(3, other.GetInt(RecordFixtures.Key("level")));
+            Assert.Equal("10", other.GetString(RecordFixtures.Key("totalGoldBars")));
+            Assert.Equal(0, other.GetInt(RecordFixtures.Key("totalRocksMined")));
+        }
+
+        // The failed keys stay staged: the next flush (the one at quit) lands the whole save.
+        store.AfterRowWritten = null;
+        Host.Quit();
         store.Dispose();
         SqliteConnection.ClearAllPools();
-
         using var reopened = new SqlitePreferenceStore(DbPath);
-        Assert.Equal(3, reopened.GetInt(RecordFixtures.Key("level")));
-        Assert.Equal("10", reopened.GetString(RecordFixtures.Key("totalGoldBars")));
-        Assert.Equal(0, reopened.GetInt(RecordFixtures.Key("totalRocksMined")));
+        Assert.Equal(9, reopened.GetInt(RecordFixtures.Key("level")));
+        Assert.Equal(5, reopened.GetInt(RecordFixtures.Key("totalRocksMined")));
     }
 
     [Fact]
