@@ -19,6 +19,7 @@ public static class PlaceholderScene
             sr.Color = Color4.Lerp(new Color4(0.4f, 0.8f, 1f), new Color4(1f, 0.6f, 0.3f), i / 5f);
             o.AddComponent<Drifter>().Phase = i * 0.7f;
         }
+        PlaceholderCurrency.Build(scene);
     }
 
     static Image MakeGem(int size)

@@ -1,0 +1,220 @@
+using System.Collections;
+
+namespace Quorvane.Game;
+
+/// <summary>
+/// A collectible pop-up: pops in where it was made, lingers, flies to its counter and credits one
+/// unit there. Its metal or gem index travels in its scale code. It credits at most once per
+/// hand-out, and a mine pop-up taken back early still credits its unit.
+/// </summary>
+public partial class MoveOreMechanics : Behaviour
+{
+    public OverlappingSounds? overlappingScript;
+    public OreGemsAndCoins? oreGemsCoinsScript;
+    public SceneObject? goldOreFrame;
+
+    /// <summary>Family flags, set on the template: exactly one per pool kind.</summary>
+    public bool isMinePopUp, isOrePopUp, isGemPopUp, isCoinPopUp, isGemPopUp_MINE;
+
+    /// <summary>Credited in the current life; routines stopped in the current life.</summary>
+    public bool isReturned, isDisabled;
+
+    /// <summary>The decoded metal or gem index 1..16, 0 for none (the family's kind flag).</summary>
+    public int kindIndex;
+    bool decoded;
+
+    readonly Transform?[] icons = new Transform?[16];
+    readonly Transform?[] targets = new Transform?[16];
+    readonly WaitSeconds wait = new(0f);
+
+    bool IsMineFamily => isMinePopUp || isCoinPopUp || isGemPopUp_MINE;
+
+    string[] IconNames => isMinePopUp ? BarIconNames : isOrePopUp ? OreIconNames : isGemPopUp || isGemPopUp_MINE ? GemIconNames : CoinIconNames;
+
+    string[] TargetNames => isOrePopUp ? OreTargetNames : isMinePopUp ? BarTargetNames : isCoinPopUp ? CoinTargetNames
+        : isGemPopUp ? GemThisRoundTargetNames : GemTotalTargetNames;
+
+    bool IsUnlocked(int index) => isGemPopUp || isGemPopUp_MINE ? OreGemsAndCoins.GemUnlocked(index) : OreGemsAndCoins.MetalUnlocked(index);
+
+    protected override void OnCreate()
+    {
+        overlappingScript = Scene.Find("OverlappingSounds")?.GetComponent<OverlappingSounds>();
+        goldOreFrame = Scene.Find("TotalGoldOreFrame");
+        var names = IconNames;
+        for (int i = 0; i < 16; i++) icons[i] = Transform.Find(names[i]);
+        oreGemsCoinsScript = Scene.Find("OreGemsAndCoins")?.GetComponent<OreGemsAndCoins>();
+    }
+
+    protected override void OnEnable()
+    {
+        isReturned = false;
+        isDisabled = false;
+        decoded = false;
+        kindIndex = 0;
+        if (isOrePopUp) SetMiningSceen.totalOresOnScreen += 1;
+        if (isGemPopUp) SetMiningSceen.totalGemsOnScreen += 1;
+        FindTargets();
+        if (isMinePopUp) Transform.LocalScale = Vector3.Zero;
+        SetOff();
+        StartRoutine(PopUpText());
+    }
+
+    // A counter is looked up once it is unlocked; one not found now is tried again next time.
+    void FindTargets()
+    {
+        var names = TargetNames;
+        for (int i = 0; i < 16; i++)
+        {
+            if (targets[i] != null || !IsUnlocked(i + 1)) continue;
+            targets[i] = Scene.Find(names[i])?.Transform;
+        }
+    }
+
+    /// <summary>Hides all 16 icons of the family.</summary>
+    public void SetOff()
+    {
+        foreach (var icon in icons) icon?.Object.SetActive(false);
+    }
+
+    void Decode()
+    {
+        decoded = true;
+        kindIndex = DecodeScale(Transform.LocalScale.X);
+    }
+
+    /// <summary>The pop-up's life from pop-in to arrival.</summary>
+    public IEnumerator PopUpText()
+    {
+        kindIndex = 0;
+        wait.Seconds = Rng.Range(0.03f, 0.04f);
+        yield return wait;
+
+        Decode();
+        if (kindIndex > 0) icons[kindIndex - 1]?.Object.SetActive(true);
+
+        float start = Clock.Time, end = start + 0.25f, size;
+        if (isOrePopUp) size = Rng.Range(0.13f, 0.2f);
+        else if (isGemPopUp) size = Rng.Range(0.15f, 0.23f);
+        else
+        {
+            end = start + 0.4f;
+            size = Rng.Range(0.11f, 0.16f);
+        }
+        while (Clock.Time < end)
+        {
+            if (!SetMiningSceen.isInMiningSession && isOrePopUp && SetMiningSceen.timeLeft < 5f) end = start + 0.02f;
+            float s = size * Clamp01((Clock.Time - start) / (end - start));
+            Transform.LocalScale = new Vector3(s, s, s);
+            yield return null;
+        }
+
+        bool inSession = SetMiningSceen.isInMiningSession;
+        float left = SetMiningSceen.timeLeft;
+        if (!inSession && isOrePopUp) wait.Seconds = Rng.Range(0.005f, 0.007f);
+        else if (isOrePopUp && left < 1f) wait.Seconds = Rng.Range(0.01f, 0.02f);
+        else if (isOrePopUp && left < 2f) wait.Seconds = Rng.Range(0.09f, 0.15f);
+        else if (isOrePopUp && left < 3f) wait.Seconds = Rng.Range(0.1f, 0.45f);
+        else wait.Seconds = Rng.Range(0.1f, 0.52f);
+        yield return wait;
+
+        float duration = Rng.Range(0.25f, 0.4f);
+        left = SetMiningSceen.timeLeft;
+        if (isOrePopUp)
+        {
+            if (left < 1f) duration = Rng.Range(0.02f, 0.03f);
+            else if (left < 2f) duration = Rng.Range(0.1f, 0.16f);
+            else if (left < 3f) duration = Rng.Range(0.14f, 0.2f);
+        }
+        if (!SetMiningSceen.isInMiningSession) duration = IsMineFamily ? Rng.Range(0.25f, 0.4f) : 0.006f;
+
+        var target = TargetPosition(out bool reachable);
+        // A counter that cannot be found is credited at once, without a flight.
+        if (reachable)
+        {
+            var from = Transform.Position;
+            float flightStart = Clock.Time;
+            while (Clock.Time < flightStart + duration)
+            {
+                if ((isOrePopUp || isGemPopUp) && !SetMiningSceen.isInMiningSession)
+                    duration = SetMiningSceen.timeLeft > 5f ? Rng.Range(0.25f, 0.4f) : 0.015f;
+                Transform.Position = from + (target - from) * Clamp01((Clock.Time - flightStart) / duration);
+                yield return null;
+            }
+        }
+        Arrive(reachable ? target : Transform.Position);
+    }
+
+    Vector3 TargetPosition(out bool reachable)
+    {
+        reachable = true;
+        if (kindIndex == 0) return Vector3.Zero;
+        var t = targets[kindIndex - 1];
+        if (t != null && SceneObject.Exists(t.Object)) return t.Position;
+        reachable = false;
+        return Vector3.Zero;
+    }
+
+    void Arrive(Vector3 at)
+    {
+        if (isReturned) return;
+        isReturned = true;
+        overlappingScript?.PlaySoundMaterialCollect(1, Clock.Time);
+        Transform.Position = at;
+        Credit();
+        if (isOrePopUp) SetMiningSceen.totalOresOnScreen -= 1;
+        if (isGemPopUp) SetMiningSceen.totalGemsOnScreen -= 1;
+        GiveBack();
+    }
+
+    void Credit()
+    {
+        int index = kindIndex;
+        var ledger = oreGemsCoinsScript;
+        if (index == 0 || ledger == null) return;
+        if (isOrePopUp)
+        {
+            ledger.GiveOres(index, 1);
+            ledger.ScaleOreAnim(index);
+        }
+        else if (isMinePopUp) ledger.GiveBars(index, 1);
+        else if (isGemPopUp) ledger.GiveGems_ThisRound(index, 1);
+        else if (isGemPopUp_MINE) ledger.GiveGems(index, 1);
+        else if (isCoinPopUp) ledger.GiveCoins(index, 1);
+    }
+
+    void GiveBack()
+    {
+        var pool = ObjectPool.instance;
+        if (pool == null)
+        {
+            Object.SetActive(false);
+            return;
+        }
+        if (isOrePopUp) pool.ReturnOrePopUpToPool(Object);
+        else if (isMinePopUp) pool.ReturnBarPopUpToPool(Object);
+        else if (isGemPopUp) pool.ReturnGemsPopUpToPool(Object);
+        else if (isGemPopUp_MINE) pool.ReturnGemMinePopUpToPool(Object);
+        else pool.ReturnCoinPopUpToPool(Object);
+    }
+
+    protected override void OnDisable()
+    {
+        // A mine unit taken back on its way (a tab switch, a sweep) is still the player's.
+        if (!isReturned && IsMineFamily)
+        {
+            if (!decoded) Decode();
+            if (kindIndex > 0)
+            {
+                isReturned = true;
+                Credit();
+            }
+        }
+        if (!isDisabled)
+        {
+            isDisabled = true;
+            StopAllRoutines();
+        }
+    }
+
+    static float Clamp01(float v) => v < 0f ? 0f : v > 1f ? 1f : v;
+}
