@@ -8,6 +8,7 @@ public static class PlaceholderScene
     public static void Build(Scene scene)
     {
         var root = new SceneObject("Placeholder");
+        PlaceholderUi.Build();
         var tex = new Texture(MakeGem(48), "placeholder-gem");
         var sprite = Sprite.Whole(tex);
         for (int i = 0; i < 6; i++)

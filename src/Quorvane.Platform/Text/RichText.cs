@@ -168,22 +168,20 @@ public static class RichText
     static bool TryNumber(ReadOnlySpan<char> s, out float n) =>
         float.TryParse(s, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out n);
 
+    static readonly string[] Names = { "green", "white", "purple", "red", "yellow", "orange", "blue", "black" };
+    static readonly Color4[] NamedColors =
+    {
+        new(0, 1, 0, 1), Color4.White, new(0.5f, 0, 0.5f, 1), new(1, 0, 0, 1),
+        new(1, 1, 0, 1), new(1, 0.647f, 0, 1), new(0, 0, 1, 1), Color4.Black,
+    };
+
     /// <summary>A colour tag value: a known name or "#RRGGBB" / "#RRGGBBAA".</summary>
     public static bool TryColor(ReadOnlySpan<char> value, out Color4 color)
     {
         if (value.Length > 0 && value[0] == '#') return Color4.TryParseHex(value, out color);
         color = Color4.White;
-        switch (value.ToString().ToLowerInvariant())
-        {
-            case "green": color = new Color4(0, 1, 0, 1); return true;
-            case "white": color = Color4.White; return true;
-            case "purple": color = new Color4(0.5f, 0, 0.5f, 1); return true;
-            case "red": color = new Color4(1, 0, 0, 1); return true;
-            case "yellow": color = new Color4(1, 1, 0, 1); return true;
-            case "orange": color = new Color4(1, 0.647f, 0, 1); return true;
-            case "blue": color = new Color4(0, 0, 1, 1); return true;
-            case "black": color = Color4.Black; return true;
-            default: return false;
-        }
+        for (int i = 0; i < Names.Length; i++)
+            if (value.Equals(Names[i], StringComparison.OrdinalIgnoreCase)) { color = NamedColors[i]; return true; }
+        return false;
     }
 }

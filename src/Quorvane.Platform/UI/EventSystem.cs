@@ -39,6 +39,8 @@ public sealed class EventSystem : IFrameSystem
     {
         if (current != null && current.Scene == scene) return current;
         current = new EventSystem(scene);
+        // Canvases of earlier scenes are gone with them.
+        Canvas.Active.RemoveAll(c => c.Object.Scene != scene);
         if (App.Backend is GameHost host && host.Scene == scene) host.Systems.Add(current);
         return current;
     }
