@@ -1,0 +1,97 @@
+using Quorvane.Platform;
+using Quorvane.Game;
+
+namespace Quorvane.Tests.Session;
+
+/// <summary>Experience grants, the one-level-per-grant rule, points and the XP text.</summary>
+public class LevelMechanicsTests : GameTest
+{
+    LevelMechanics Start()
+    {
+        LevelMechanics? level = null;
+        StartScene(_ =>
+        {
+            var o = new SceneObject("LevelMechanics");
+            level = o.AddComponent<LevelMechanics>();
+            o.AddComponent<AudioManager>();
+        });
+        Host.Step(10);
+        return level!;
+    }
+
+    [Fact]
+    public void Grants_fill_the_bar_and_a_full_bar_gives_one_level()
+    {
+        SkillTree.xpFromRock = 0.1f;
+        Worlds.currentXpMultiplier = 0f;
+        var level = Start();
+        level.GiveXP(false);
+        level.GiveXP(false);
+        Assert.Equal(1, LevelMechanics.level);
+        Assert.Equal(0.2f, LevelMechanics.currentXP, 4);
+        Assert.Equal("20/25XP", level.XpTextShown);
+        level.GiveXP(false);
+        Assert.Equal(2, LevelMechanics.level);
+        Assert.Equal(0f, LevelMechanics.currentXP);
+        Assert.Equal(0f, level.BarValue);
+        Assert.Equal(0.55f, LevelMechanics.xpNeedForNextLvl, 4);
+        Assert.Equal(1, LevelMechanics.totalTalentPoints);
+        Assert.Equal(1, LevelMechanics.didLevelUpTotalTalentPoints);
+        Assert.Equal(0.3f, LevelMechanics.xpThisRound, 4);
+    }
+
+    [Fact]
+    public void A_grant_larger_than_the_need_gains_exactly_one_level()
+    {
+        SkillTree.xpFromRock = 100f;
+        var level = Start();
+        level.GiveXP(false);
+        Assert.Equal(2, LevelMechanics.level);
+        Assert.Equal(0f, LevelMechanics.currentXP);
+    }
+
+    [Fact]
+    public void Every_fifth_level_gives_a_mastery_point()
+    {
+        SkillTree.xpFromRock = 1000f;
+        var level = Start();
+        for (int i = 0; i < 9; i++) level.GiveXP(false);
+        Assert.Equal(10, LevelMechanics.level);
+        Assert.Equal(9, LevelMechanics.totalTalentPoints);
+        Assert.Equal(2, LevelMechanics.totalMasteryPoints);
+        Assert.True(LevelMechanics.didUnlockMasteryPoints);
+        Assert.Contains("<color=red>", level.LevelUpTextShown);
+    }
+
+    [Fact]
+    public void The_session_double_reward_doubles_rock_grants_only_while_the_clock_runs()
+    {
+        SkillTree.xpFromRock = 0.01f;
+        SetMiningSceen.isSessionDoubleRewardActive = true;
+        Assert.Equal(0.01f, LevelMechanics.PortionOfXP(false), 5);
+        SetMiningSceen.isInMiningSession = true;
+        Assert.Equal(0.02f, LevelMechanics.PortionOfXP(false), 5);
+        Assert.Equal(0.01f, LevelMechanics.PortionOfXP(true), 5);
+    }
+
+    [Fact]
+    public void Golden_hour_and_a_double_add_their_factors()
+    {
+        SkillTree.xpFromRock = 0.01f;
+        SkillTree.doubleOreGemXpChance = 101f;
+        SetMiningSceen.isGoldenHourActive = true;
+        Assert.Equal(0.07f, LevelMechanics.PortionOfXP(false), 5);
+    }
+
+    [Fact]
+    public void With_350_ores_flying_the_text_waits_but_the_level_still_rises()
+    {
+        SkillTree.xpFromRock = 0.1f;
+        var level = Start();
+        string before = level.XpTextShown;
+        SetMiningSceen.totalOresOnScreen = 350;
+        level.GiveXP(false);
+        Assert.Equal(before, level.XpTextShown);
+        Assert.Equal(0.1f, level.BarValue, 4);
+    }
+}
