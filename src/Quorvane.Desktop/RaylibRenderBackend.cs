@@ -111,7 +111,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             if (smooth)
             {
                 Raylib.GenTextureMipmaps(ref tex);
-                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+                // Tiny textures get no mipmap chain; bilinear is what they can have.
+                Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             }
             else Raylib.SetTextureFilter(tex, TextureFilter.Point);
             return tex;
