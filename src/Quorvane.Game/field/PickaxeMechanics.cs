@@ -1,0 +1,146 @@
+using System.Collections;
+
+namespace Quorvane.Game;
+
+/// <summary>
+/// A pooled pickaxe: hidden for a moment while the mining circle places it, then it shows the
+/// equipped model, swings toward its target, opens its hit collider for a short window and
+/// gives itself back to the pool.
+/// </summary>
+public partial class PickaxeMechanics : Behaviour
+{
+    public SceneObject? rightCollider, leftCollider;
+    public Transform? hand;
+    public SceneObject? swiftCollider;
+    readonly SceneObject?[] pickaxes = new SceneObject?[23];
+    public OverlappingSounds? overlappingScript;
+
+    /// <summary>The last clip the swing asked for (the player takes it from here).</summary>
+    public string? LastClip { get; private set; }
+
+    static readonly WaitSeconds Settle = new(0.02f);
+    static readonly WaitSeconds Windup = new(0.25f);
+    static readonly WaitSeconds HitWindow = new(0.033f);
+    static readonly WaitSeconds SwiftWindup = new(0.081f);
+    static readonly WaitSeconds SwiftFollow = new(0.29f);
+
+    /// <summary>Model k + 1 ("Pickaxe1" … "Pickaxe22") belongs to the anvil's pickaxe index k.</summary>
+    public SceneObject? Model(int number) => number >= 1 && number <= 22 ? pickaxes[number] : null;
+
+    protected override void OnCreate()
+    {
+        rightCollider = Transform.Find("RightPickaxeCollider")?.Object;
+        leftCollider = Transform.Find("LeftPickaxeCollider")?.Object;
+        hand = Transform.Find("Hand");
+        swiftCollider = Transform.Find("SwiftCollider")?.Object;
+        for (int n = 1; n <= 22; n++) pickaxes[n] = FindModel("Pickaxe" + n);
+        overlappingScript = Scene.FindIncludingInactive("OverlappingSounds")?.GetComponent<OverlappingSounds>();
+        CollidersOff();
+        Transform.LocalScale = Vector3.Zero;
+        BindClips();
+    }
+
+    SceneObject? FindModel(string name) => (Transform.Find(name) ?? hand?.Find(name))?.Object;
+
+    partial void BindClips();
+    partial void PlayOnAnim(string clip);
+
+    void CollidersOff()
+    {
+        rightCollider?.SetActive(false);
+        leftCollider?.SetActive(false);
+        swiftCollider?.SetActive(false);
+    }
+
+    protected override void OnEnable()
+    {
+        SetCorrectPickaxe(true);
+        Stats.totalPickaxesSpawned++;
+        Transform.LocalScale = Vector3.Zero;
+        CollidersOff();
+        StartRoutine(SpawnAndSwing());
+    }
+
+    /// <summary>With true hides all 22 models; with false shows the equipped one and touches no other.</summary>
+    public void SetCorrectPickaxe(bool onlySetFalse)
+    {
+        if (onlySetFalse)
+        {
+            for (int n = 1; n <= 22; n++) pickaxes[n]?.SetActive(false);
+            return;
+        }
+        Model(TheAnvil.pickaxeNumberEquipped + 1)?.SetActive(true);
+    }
+
+    /// <summary>The swing: settle, roll swift, size, side by layer, clip, the collider window, back to the pool.</summary>
+    public IEnumerator SpawnAndSwing()
+    {
+        yield return Settle;
+        bool isRight = false;
+        bool swingSwift = false;
+        if (Worlds.isSwiftPickaxesChosen && Rng.Range(0f, 100f) < Worlds.swiftPickaxeChance)
+        {
+            swingSwift = true;
+            Stats.swiftPickaxeSpawns++;
+        }
+
+        float s = TabScenes.endingIsPlaying ? (swingSwift ? 3.5f : 3f) : (swingSwift ? 2f : 1f);
+        Transform.LocalScale = new Vector3(s, s, 0f);
+
+        // The circle puts a pickaxe left of its target on layer 6, so that one swings right.
+        if (Object.Layer == 6)
+        {
+            isRight = true;
+            Transform.Rotation = Transform.FromEuler(0f, 0f, 8f);
+            Play(swingSwift ? "SwiftPickaxeRight" : "SwingRight");
+            if (hand != null)
+            {
+                hand.LocalPosition = new Vector3(-1.7f, 17f, 0f);
+                hand.Rotation = Transform.FromEuler(0f, 0f, -72f);
+            }
+        }
+        else
+        {
+            Transform.Rotation = Transform.FromEuler(0f, 0f, -8f);
+            Play(swingSwift ? "SwiftPickaxeLeft" : "SwingLeft");
+            if (hand != null)
+            {
+                hand.LocalPosition = new Vector3(2f, 17f, 0f);
+                hand.Rotation = Transform.FromEuler(0f, -184f, -73f);
+            }
+        }
+
+        if (swingSwift) overlappingScript?.PlaySwiftSound(Clock.Time);
+        SetCorrectPickaxe(false);
+
+        if (!swingSwift)
+        {
+            yield return Windup;
+            (isRight ? rightCollider : leftCollider)?.SetActive(true);
+            yield return HitWindow;
+        }
+        else
+        {
+            yield return SwiftWindup;
+            swiftCollider?.SetActive(true);
+            yield return Windup;
+            yield return HitWindow;
+            yield return SwiftFollow;
+        }
+        Object.SetActive(false);
+    }
+
+    void Play(string clip)
+    {
+        LastClip = clip;
+        PlayOnAnim(clip);
+    }
+
+    protected override void OnDisable()
+    {
+        CollidersOff();
+        Transform.LocalScale = Vector3.Zero;
+        SpawnProjectiles.totalPickaxesOnScreen--;
+        ObjectPool.instance?.ReturnPickaxeFromPool(Object);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Quorvane.Game;
+
+public partial class RockMechanics
+{
+    /// <summary>
+    /// The kind cascade: metals from the rarest down to silver, then the rainbow, then gold,
+    /// each drawn against what the chances tried before it leave of 100. The first hit wins;
+    /// later draws are still taken.
+    /// </summary>
+    public void SetRandomRocks()
+    {
+        Array.Clear(chunkFlags);
+        Array.Clear(fullFlags);
+        isChunk = false;
+        isFull = false;
+        float a = 100f;
+        bool hit = false;
+
+        for (int m = 16; m >= 2; m--)
+        {
+            if (!FieldKinds.IsRocksSpawning(m)) continue;
+            float chunk = FieldKinds.ChunkChance(m);
+            if (Rng.Range(0f, a) < chunk && !hit) { MakeChunk(m); hit = true; }
+            a -= chunk;
+            float full = FieldKinds.FullRockChance(m);
+            if (Rng.Range(0f, a) < full && !hit) { MakeFull(m); hit = true; }
+            a -= full;
+        }
+
+        if (Worlds.isRainbowRocksChosen)
+        {
+            if (Rng.Range(0f, a) < Worlds.rainbowRockSpawnChance && !hit)
+            {
+                isRainbwoRock = true;
+                Stats.rainbowRocksSpawned++;
+                Show(rainbowRock);
+                SetCurrentRocks(17);
+                hit = true;
+            }
+            if (!hit) a -= Worlds.rainbowRockSpawnChance;
+        }
+
+        // Gold is open from the first session on, so it needs no unlock test.
+        if (!hit)
+        {
+            if (Rng.Range(0f, a) < SkillTree.goldChunkChance) { MakeChunk(1); hit = true; }
+            a -= SkillTree.goldChunkChance;
+            if (Rng.Range(0f, a) < SkillTree.fullGoldRockChance && !hit) { MakeFull(1); hit = true; }
+        }
+
+        if (!hit || isChunk)
+        {
+            if (Rng.Range(1, 3) == 1)
+            {
+                currentActiveRock = regularRock?.Object;
+                currentBrokenRock1 = rockBroken1?.Object;
+                currentBrokenRock2 = rockBroken2?.Object;
+                currentRockSprite = regularRock_sprite;
+                currentBrokenRock1Sprite = rockBroken1Sprite;
+                currentBrokenRock2Sprite = rockBroken2Sprite;
+            }
+            else
+            {
+                currentActiveRock = regularRock2?.Object;
+                currentBrokenRock1 = rock2Broken1?.Object;
+                currentBrokenRock2 = rock2Broken2?.Object;
+                currentRockSprite = regularRock_sprite2;
+                currentBrokenRock1Sprite = rock2Broken1Sprite;
+                currentBrokenRock2Sprite = rock2Broken2Sprite;
+            }
+            if (isChunk) StartSort(currentChunkSprite, true);
+        }
+
+        Hide(currentBrokenRock1);
+        Hide(currentBrokenRock2);
+        Show(currentActiveRock);
+        if (!isFull) SortCurrentLook();
+    }
+
+    void MakeChunk(int m)
+    {
+        if (!found[m]) LookUpMetal(m);
+        isChunk = true;
+        chunkFlags[m] = true;
+        Show(looks[m].chunkOf);
+        currentChunkSprite = looks[m].chunkOfSprite;
+    }
+
+    void MakeFull(int m)
+    {
+        if (!found[m]) LookUpMetal(m);
+        isChunk = false;
+        isFull = true;
+        fullFlags[m] = true;
+        SetCurrentRocks(m);
+    }
+
+    /// <summary>The gem cascade from solarite down to ruby over the unlocked gems, and the stuck-gem marker.</summary>
+    public void SpawnGem()
+    {
+        float a = 100f;
+        int chosen = 0;
+        for (int g = 16; g >= 1; g--)
+        {
+            if (!FieldKinds.IsGemPurchased(g)) continue;
+            float chance = FieldKinds.GemSpawnChance(g);
+            if (Rng.Range(0f, a) < chance && chosen == 0)
+            {
+                chosen = g;
+                didGemSpawn = true;
+                gemFlags[g] = true;
+            }
+            a -= chance;
+        }
+        if (chosen == 0) return;
+
+        var pool = ObjectPool.instance;
+        if (pool == null) return;
+        var marker = pool.GetGemStuckRockFromPool();
+        currentGem = marker;
+        marker.Transform.SetParent(Transform, keepWorld: false);
+        marker.Transform.LocalPosition = new Vector3(0f, Transform.LocalPosition.Y, 0f);
+        float c = FieldKinds.ScaleCode(chosen);
+        marker.Transform.LocalScale = new Vector3(c, c, 0f);
+    }
+}

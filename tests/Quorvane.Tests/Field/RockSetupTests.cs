@@ -1,0 +1,108 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Field;
+
+public sealed class RockSetupTests : FieldTest
+{
+    [Theory]
+    // big, map piece reduction, lava beer uses, expected hit points
+    [InlineData(false, 0f, 0, 120f)]
+    [InlineData(true, 0f, 0, 300f)]
+    [InlineData(false, 0.5f, 0, 80f)]
+    [InlineData(false, 0f, 2, 80f)]
+    public void Hit_points_and_crack_thresholds_follow_the_world_size_and_items(bool big, float mapReduction, int beerUses, float hp)
+    {
+        Worlds.isBigRocksChosen = big;
+        Worlds.rockDoubleSizeChance = 101f;
+        Artifacts.mappiece1_found = mapReduction > 0;
+        LocalizationScript.map1healthReduction = mapReduction;
+        TheMarket.itemUsedTimes[13] = beerUses;
+        TheMarket.lavaBeerRockHpMultiplier = 0.25f;
+        StartField();
+
+        var rock = HandOutRock();
+
+        Assert.Equal(hp, rock.rockHP, 3);
+        Assert.Equal(hp * 2f / 3f, rock.rockHP_Crack1, 3);
+        Assert.Equal(hp / 3f, rock.rockHP_Crack2, 3);
+        Assert.Equal(big ? 1 : 0, Stats.bigRocksSpawned);
+        Assert.Equal(big, rock.isDoubleInSize);
+    }
+
+    [Theory]
+    [InlineData(1, false, 0.70f)]
+    [InlineData(4, false, 0.65f)]
+    [InlineData(12, true, 0.65f * 1.75f)]
+    public void Size_is_drawn_smaller_in_the_narrow_worlds_and_grows_for_big_rocks(int world, bool big, float expected)
+    {
+        Worlds.levelSelected = world;
+        Worlds.isBigRocksChosen = big;
+        Worlds.rockDoubleSizeChance = 101f;
+        StartField();
+        Rng.Source = new FieldRandom(1f, 1f, 0f);
+
+        var rock = HandOutRock();
+
+        Assert.Equal(expected, rock.rockScale, 4);
+        Assert.Equal(new Vector3(expected, expected, 0f), rock.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Hits_before_the_grow_in_has_finished_change_nothing()
+    {
+        StartField();
+        var rock = HandOutRock();
+        Host.Advance(0.1f);
+
+        rock.HandleContact(RockMechanics.PickaxeRightLayer, "Untagged", Vector3.Zero);
+
+        Assert.Equal(120f, rock.rockHP);
+        Assert.Equal(1, Stats.totalPickaxeHits);
+        Assert.Equal(1, Sounds.PickaxeHitStarts);
+        Host.Advance(0.4f);
+        rock.HandleContact(RockMechanics.PickaxeRightLayer, "Untagged", Vector3.Zero);
+        Assert.Equal(118f, rock.rockHP);
+    }
+
+    [Fact]
+    public void Damage_cracks_at_two_thirds_and_one_third_and_breaks_at_zero()
+    {
+        SetMiningSceen.isInMiningSession = true;
+        StartField();
+        var rock = GrownRock();
+        var look = rock.currentActiveRock!;
+
+        rock.DamageRock(40f, false);
+        Assert.True(rock.isCrack1);
+        Assert.False(look.ActiveSelf);
+        Assert.True(rock.currentBrokenRock1!.ActiveSelf);
+
+        rock.DamageRock(40f, false);
+        Assert.True(rock.isCrack2);
+        Assert.False(rock.isCrack1);
+        Assert.True(rock.currentBrokenRock2!.ActiveSelf);
+        Assert.False(rock.currentBrokenRock1!.ActiveSelf);
+
+        rock.DamageRock(40f, false);
+        Assert.True(rock.isRockBroken);
+        Assert.False(rock.Object.ActiveSelf);
+        Assert.True(Pool.IsIdle(rock.Object));
+        Assert.Equal(0, SetMiningSceen.totalRocksOnScreen);
+    }
+
+    [Fact]
+    public void A_plain_rock_sorts_by_its_row_and_a_chunk_overlay_draws_one_step_above()
+    {
+        StartField();
+        // Size, then a gold chunk hit, then the first plain look.
+        Rng.Source = new FieldRandom(0.5f, 0f).Ints(1);
+        var rock = HandOutRock(new Vector3(0f, -3.6f, 0f));
+        Host.Advance(0.5f);
+
+        Assert.True(rock.isGoldChunk);
+        Assert.Equal(3, rock.currentRockSprite!.SortingOrder);
+        Assert.Equal(4, rock.currentChunkSprite!.SortingOrder);
+        Assert.True(rock.LookOf(1).chunkOf!.Object.ActiveSelf);
+    }
+}
