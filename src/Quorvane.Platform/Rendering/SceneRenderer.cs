@@ -44,7 +44,7 @@ public sealed class SceneRenderer
             order[i].Key = ((long)d.SortingOrder << 32) + (uint)scene.OrderOf(d.DrawObject);
             order[i].Index = i;
         }
-        Array.Sort(order, 0, n, EntryComparer.Instance);
+        order.AsSpan(0, n).Sort(ByKey);
         for (int i = 0; i < n; i++)
         {
             var d = drawables[order[i].Index];
@@ -54,9 +54,6 @@ public sealed class SceneRenderer
         backend.EndFrame();
     }
 
-    sealed class EntryComparer : IComparer<Entry>
-    {
-        public static readonly EntryComparer Instance = new();
-        public int Compare(Entry a, Entry b) => a.Key.CompareTo(b.Key);
-    }
+    // Cached, so sorting allocates nothing; the index settles ties between drawables of one object.
+    static readonly Comparison<Entry> ByKey = (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index.CompareTo(b.Index);
 }

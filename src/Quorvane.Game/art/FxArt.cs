@@ -1,0 +1,55 @@
+namespace Quorvane.Game;
+
+/// <summary>Particle sprites: white shapes that particle systems tint with their start colours.</summary>
+static class FxArt
+{
+    /// <summary>A soft round dot, bright in the middle.</summary>
+    public static Image Dot()
+    {
+        var img = new Image(32, 32);
+        Raster.Glow(img, new Vector2(16, 16), 15.5f, Color4.White);
+        Raster.FillCircle(img, new Vector2(16, 16), 5, Color4.White);
+        return img;
+    }
+
+    /// <summary>A four-pointed spark.</summary>
+    public static Image Spark()
+    {
+        var img = new Image(32, 32);
+        var c = new Vector2(16, 16);
+        Span<Vector2> s = stackalloc Vector2[8];
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i / 8f * MathF.Tau, r = i % 2 == 0 ? 15 : 3.5f;
+            s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        }
+        Raster.Glow(img, c, 12, new Color4(1, 1, 1, 0.6f));
+        Raster.FillPolygon(img, s, Color4.White);
+        return img;
+    }
+
+    /// <summary>A small angular rock chip with its lit and shaded halves.</summary>
+    public static Image Chip()
+    {
+        var img = new Image(20, 20);
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(3, 8), new(10, 2), new(17, 6), new(15, 15), new(6, 17) }, new Color4(0.75f, 0.75f, 0.75f));
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(3, 8), new(10, 2), new(17, 6), new(10, 10) }, Color4.White);
+        Raster.Outline(img, new Color4(0.25f, 0.25f, 0.3f), 1.2f);
+        return img;
+    }
+
+    /// <summary>A thin ring for shockwaves.</summary>
+    public static Image Ring()
+    {
+        var img = new Image(64, 64);
+        var c = new Vector2(32, 32);
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 64; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), c);
+                float k = MathF.Max(0, 1 - MathF.Abs(d - 27) / 4f);
+                if (k > 0) Raster.Blend(img, x, y, Color4.White, k * k);
+            }
+        return img;
+    }
+}

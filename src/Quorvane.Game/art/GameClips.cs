@@ -1,0 +1,71 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// The game's named animation clips. The swings turn only the models under "Hand": the pickaxe's
+/// own rotation is set before a swing starts and the hand's place and turn right after, so a
+/// clip touching either would undo them.
+/// </summary>
+public static class GameClips
+{
+    /// <summary>Opacity the dark backdrop fades to.</summary>
+    public const float DarkAlpha = 0.78f;
+
+    /// <summary>Registers every clip with <see cref="AnimationClips"/>; safe to call again.</summary>
+    public static void RegisterAll()
+    {
+        AnimationClips.Register(Swing("SwingRight"));
+        AnimationClips.Register(Swing("SwingLeft"));
+        AnimationClips.Register(SwiftSwing("SwiftPickaxeRight"));
+        AnimationClips.Register(SwiftSwing("SwiftPickaxeLeft"));
+        AnimationClips.Register(StartMiningAnim());
+        AnimationClips.Register(OutOfTimeAnim());
+        AnimationClips.Register(DarkFadeIn());
+        AnimationClips.Register(DarkFadeOut());
+        AnimationClips.Register(Box());
+    }
+
+    // Raised back, a short wind-up, then down hard onto the target by 0.25 s, when the hit
+    // collider opens, with a little recoil before the pickaxe leaves at 0.28 s.
+    static AnimationClip Swing(string name) => new AnimationClip(name).Add("Hand/*", ClipProperty.RotationZ, new Curve(
+        new Keyframe(0f, 55f, Ease.Out),
+        new Keyframe(0.11f, 75f, Ease.In),
+        new Keyframe(0.24f, -40f, Ease.Out),
+        new Keyframe(0.3f, -30f)));
+
+    // A quick wind-up, then two whole turns while the swift collider is open.
+    static AnimationClip SwiftSwing(string name) => new AnimationClip(name).Add("Hand/*", ClipProperty.RotationZ, new Curve(
+        new Keyframe(0f, 40f, Ease.Out),
+        new Keyframe(0.08f, 70f, Ease.Linear),
+        new Keyframe(0.62f, 70f - 720f, Ease.Out),
+        new Keyframe(0.66f, 70f - 735f)));
+
+    // The banner opens from a flat line, overshooting a little.
+    static AnimationClip StartMiningAnim() => new AnimationClip("StartMiningAnim")
+        .Add("", ClipProperty.Active, new Curve(new Keyframe(0, 1, Ease.Step)))
+        .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 1)))
+        .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 0, Ease.Back), new Keyframe(0.3f, 1)));
+
+    // The banner folds shut within the 0.25 s the session waits for it.
+    static AnimationClip OutOfTimeAnim() => new AnimationClip("OutOfTimeAnim")
+        .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 1), new Keyframe(0.06f, 1.05f), new Keyframe(0.22f, 1)))
+        .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 1), new Keyframe(0.06f, 1.08f, Ease.In), new Keyframe(0.22f, 0)));
+
+    static AnimationClip DarkFadeIn() => new AnimationClip("DarkFadeIn")
+        .Add("", ClipProperty.Alpha, new Curve(new Keyframe(0, 0), new Keyframe(0.25f, DarkAlpha)));
+
+    // Gone within 0.1 s: the overlay's image is switched off right after.
+    static AnimationClip DarkFadeOut() => new AnimationClip("DarkFadeOut")
+        .Add("", ClipProperty.Alpha, new Curve(new Keyframe(0, DarkAlpha), new Keyframe(0.1f, 0)));
+
+    // The firework box shivers and swells while its fuse burns (0.55 s), then sits still.
+    static AnimationClip Box()
+    {
+        var wobble = new Keyframe[9];
+        for (int i = 0; i < 8; i++) wobble[i] = new Keyframe(i * 0.0625f, i % 2 == 0 ? -6f * (i + 1) / 8f : 6f * (i + 1) / 8f);
+        wobble[8] = new Keyframe(0.55f, 0);
+        return new AnimationClip("Box")
+            .Add("", ClipProperty.RotationZ, new Curve(wobble))
+            .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 1), new Keyframe(0.45f, 1.15f), new Keyframe(0.55f, 0.95f)))
+            .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 1), new Keyframe(0.45f, 0.9f), new Keyframe(0.55f, 1.1f)));
+    }
+}
