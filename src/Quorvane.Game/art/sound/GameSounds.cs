@@ -1,0 +1,92 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// Every sound of the game, made by code. <see cref="Load"/> renders the named and effect sounds
+/// at once (in parallel, well under a second) and starts the two music tracks in the background;
+/// asking for a track before it is ready waits for it.
+/// </summary>
+public static class GameSounds
+{
+    public const string Music = "Music", MusicLofi = "MusicLofi";
+
+    static readonly Catalogue Shared = new();
+
+    /// <summary>Names of the sounds addressed by name, the music included.</summary>
+    public static IReadOnlyList<string> NamedSoundNames { get; } = NamesOf(SoundRecipes.Named, Music, MusicLofi);
+
+    /// <summary>Names of the overlapping effect clips.</summary>
+    public static IReadOnlyList<string> EffectNames { get; } = NamesOf(SoundRecipes.Effects);
+
+    public static IReadOnlyList<string> MusicNames { get; } = new[] { Music, MusicLofi };
+
+    /// <summary>Renders everything not yet rendered; later calls return at once.</summary>
+    public static void Load() => Shared.Load();
+
+    /// <summary>The clip of a name (loading first if needed); throws for a name the game does not make.</summary>
+    public static AudioClip Get(string name) =>
+        TryGet(name, out var clip) ? clip : throw new KeyNotFoundException("No generated sound named " + name);
+
+    public static bool TryGet(string name, out AudioClip clip)
+    {
+        Shared.Load();
+        return Shared.TryGet(name, out clip);
+    }
+
+    /// <summary>Renders one sound afresh, bypassing the catalogue.</summary>
+    internal static AudioClip Render(string name)
+    {
+        if (name == Music) return Songs.Upbeat().Render();
+        if (name == MusicLofi) return Songs.Lofi().Render();
+        return Find(name)?.Render() ?? throw new KeyNotFoundException("No generated sound named " + name);
+    }
+
+    /// <summary>The recipe of a named or effect sound, or null (music has none).</summary>
+    internal static SoundRecipe? Find(string name)
+    {
+        foreach (var r in SoundRecipes.Named) if (r.Name == name) return r;
+        foreach (var r in SoundRecipes.Effects) if (r.Name == name) return r;
+        return null;
+    }
+
+    static string[] NamesOf(SoundRecipe[] recipes, params string[] extra)
+    {
+        var names = new string[recipes.Length + extra.Length];
+        for (int i = 0; i < recipes.Length; i++) names[i] = recipes[i].Name;
+        extra.CopyTo(names, recipes.Length);
+        return names;
+    }
+
+    /// <summary>Rendered clips, shared by every game in the process: they never change.</summary>
+    sealed class Catalogue
+    {
+        readonly object gate = new();
+        Dictionary<string, AudioClip>? clips;
+        Task<AudioClip>? music, lofi;
+
+        public void Load()
+        {
+            if (Volatile.Read(ref clips) != null) return;
+            lock (gate)
+            {
+                if (clips != null) return;
+                music = Task.Run(() => Songs.Upbeat().Render());
+                lofi = Task.Run(() => Songs.Lofi().Render());
+                var all = new SoundRecipe[SoundRecipes.Named.Length + SoundRecipes.Effects.Length];
+                SoundRecipes.Named.CopyTo(all, 0);
+                SoundRecipes.Effects.CopyTo(all, SoundRecipes.Named.Length);
+                var rendered = new AudioClip[all.Length];
+                Parallel.For(0, all.Length, i => rendered[i] = all[i].Render());
+                var map = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
+                foreach (var c in rendered) map[c.Name] = c;
+                Volatile.Write(ref clips, map);
+            }
+        }
+
+        public bool TryGet(string name, out AudioClip clip)
+        {
+            if (name == Music) { clip = music!.Result; return true; }
+            if (name == MusicLofi) { clip = lofi!.Result; return true; }
+            return clips!.TryGetValue(name, out clip!);
+        }
+    }
+}
