@@ -118,3 +118,20 @@ public sealed class PickaxeSwingTests : FieldTest
         Assert.Equal(1, Sounds.SwiftStarts);
     }
 }
+
+public sealed class PickaxeClipTests : FieldTest
+{
+    [Fact]
+    public void A_swift_swing_plays_its_own_clip_on_the_pickaxe()
+    {
+        Worlds.isSwiftPickaxesChosen = true;
+        Worlds.swiftPickaxeChance = 101f;
+        StartField();
+        var pickaxe = Pool.GetPickaxeFromPool().GetComponent<PickaxeMechanics>()!;
+        pickaxe.Object.Layer = 6;
+        Host.Advance(0.05f);
+
+        Assert.Equal("SwiftPickaxeRight", pickaxe.swingAnim!.Current!.Name);
+        Assert.True(pickaxe.swingAnim.IsPlaying);
+    }
+}
