@@ -30,7 +30,8 @@ public static class GameArt
         var sw = Stopwatch.StartNew();
         var pieces = Pieces(seed);
         var images = Draw(pieces);
-        var builder = new AtlasBuilder(2048, 2);
+        // Four pixels of padding keep the smaller mipmap levels from bleeding neighbours in.
+        var builder = new AtlasBuilder(2048, 4);
         for (int i = 0; i < pieces.Count; i++)
             builder.Add(pieces[i].Name, images[i], pieces[i].Pivot, pieces[i].Border, pieces[i].PixelsPerUnit);
         atlas = builder.Build("game-art");

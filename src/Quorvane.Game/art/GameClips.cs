@@ -27,17 +27,17 @@ public static class GameClips
     // Raised back, a short wind-up, then down hard onto the target by 0.25 s, when the hit
     // collider opens, with a little recoil before the pickaxe leaves at 0.28 s.
     static AnimationClip Swing(string name) => new AnimationClip(name).Add("Hand/*", ClipProperty.RotationZ, new Curve(
-        new Keyframe(0f, 55f, Ease.Out),
-        new Keyframe(0.11f, 75f, Ease.In),
-        new Keyframe(0.24f, -40f, Ease.Out),
-        new Keyframe(0.3f, -30f)));
+        new Keyframe(0f, 60f, Ease.Out),
+        new Keyframe(0.11f, 100f, Ease.In),
+        new Keyframe(0.24f, -5f, Ease.Out),
+        new Keyframe(0.3f, 5f)));
 
     // A quick wind-up, then two whole turns while the swift collider is open.
     static AnimationClip SwiftSwing(string name) => new AnimationClip(name).Add("Hand/*", ClipProperty.RotationZ, new Curve(
-        new Keyframe(0f, 40f, Ease.Out),
-        new Keyframe(0.08f, 70f, Ease.Linear),
-        new Keyframe(0.62f, 70f - 720f, Ease.Out),
-        new Keyframe(0.66f, 70f - 735f)));
+        new Keyframe(0f, 60f, Ease.Out),
+        new Keyframe(0.08f, 100f, Ease.Linear),
+        new Keyframe(0.62f, 100f - 720f, Ease.Out),
+        new Keyframe(0.66f, 100f - 735f)));
 
     // The banner opens from a flat line, overshooting a little.
     static AnimationClip StartMiningAnim() => new AnimationClip("StartMiningAnim")

@@ -10,13 +10,14 @@ public static class PlaceholderField
     const float HalfW = 0.64f, HalfH = 0.32f;
 
     /// <summary>Centre of the top of block (i, j) in world units.</summary>
-    public static Vector3 TileCentre(int i, int j) => new((i - j) * HalfW, 1.1f - (i + j - (Size - 1)) * HalfH, 0);
+    public static Vector3 TileCentre(int i, int j) => new((i - j) * HalfW, 0.75f - (i + j - (Size - 1)) * HalfH, 0);
 
     public static void Build(Scene scene)
     {
         GameArt.Load();
         GameClips.RegisterAll();
         var root = new SceneObject("PlaceholderField");
+        root.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1);
 
         // Back rows first, so nearer blocks cover farther ones.
         var ground = new SceneObject("Ground", root.Transform);
@@ -86,7 +87,8 @@ public static class PlaceholderField
     {
         var at = rock.Transform.LocalPosition;
         var pickaxe = new SceneObject("Pickaxe", root.Transform);
-        pickaxe.Transform.LocalPosition = at + new Vector3(-0.75f, 0.55f, 0);
+        pickaxe.Transform.LocalPosition = at + new Vector3(-0.95f, 0.35f, 0);
+        pickaxe.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         var player = pickaxe.AddComponent<ClipPlayer>();
         var hand = new SceneObject("Hand", pickaxe.Transform);
         var model = new SceneObject("Pickaxe1", hand.Transform);

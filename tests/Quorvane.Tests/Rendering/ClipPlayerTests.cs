@@ -39,6 +39,28 @@ public class ClipPlayerTests
         Assert.Equal(2f, obj.Transform.LocalPosition.X, 3);
     }
 
+    sealed class PlaysOnFrame : Behaviour
+    {
+        public int AtFrame;
+        protected override void OnFrame()
+        {
+            if (Clock.Frame == AtFrame) GetComponent<ClipPlayer>()!.Play("Slide");
+        }
+    }
+
+    [Fact]
+    public void Clip_started_by_game_code_shows_its_first_pose_that_frame_and_advances_from_the_next()
+    {
+        var (host, obj, player) = Start();
+        obj.Transform.LocalPosition = new Vector3(7, 0, 0);
+        var trigger = obj.AddComponent<PlaysOnFrame>();
+        trigger.AtFrame = Clock.Frame + 2;
+        host.Step(2);
+        Assert.Equal(0f, obj.Transform.LocalPosition.X, 3);
+        host.Step();
+        Assert.Equal(1f, obj.Transform.LocalPosition.X, 3);
+    }
+
     [Fact]
     public void Finished_clip_holds_its_last_pose_and_stops()
     {
