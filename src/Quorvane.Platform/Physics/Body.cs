@@ -1,0 +1,128 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Simple motion for a scene object, integrated by the physics world each sub-step:
+/// gravity × <see cref="GravityScale"/>, then linear drag, then the move. Units are world units
+/// per second and degrees per second. There is no solid response: colliders attached to the
+/// body only report trigger contacts, to the body's object as well as to their own.
+/// </summary>
+public sealed class Body : Component
+{
+    float mass = 1f;
+    Vector2 velocity;
+    internal PhysicsWorld? world;
+    internal int slot = -1;
+
+    /// <summary>World units per second.</summary>
+    public Vector2 Velocity
+    {
+        get => velocity;
+        set => velocity = value;
+    }
+
+    /// <summary>Degrees per second about z, counter-clockwise.</summary>
+    public float AngularVelocity { get; set; }
+
+    /// <summary>Mass an impulse is divided by; at least a tiny positive value.</summary>
+    public float Mass
+    {
+        get => mass;
+        set => mass = MathF.Max(value, 1e-4f);
+    }
+
+    /// <summary>Multiplier of the world's gravity; 0 floats.</summary>
+    public float GravityScale { get; set; } = 1f;
+
+    /// <summary>Linear drag: each sub-step of h seconds divides the velocity by (1 + h × drag).</summary>
+    public float LinearDrag { get; set; }
+
+    /// <summary>Angular drag, applied to the spin like linear drag to the velocity.</summary>
+    public float AngularDrag { get; set; }
+
+    public BodyConstraints Constraints { get; set; }
+
+    /// <summary>Sets velocity and angular velocity to 0.</summary>
+    public void Stop()
+    {
+        velocity = Vector2.Zero;
+        AngularVelocity = 0f;
+    }
+
+    /// <summary>An instant change of velocity by <paramref name="impulse"/> / <see cref="Mass"/>.</summary>
+    public void AddImpulse(Vector2 impulse) => velocity += impulse / mass;
+
+    /// <summary>An instant change of spin by <paramref name="degreesPerSecond"/> / <see cref="Mass"/>.</summary>
+    public void AddAngularImpulse(float degreesPerSecond) => AngularVelocity += degreesPerSecond / mass;
+
+    protected override void OnEnable()
+    {
+        PhysicsWorld.For(Scene).Add(this);
+        AttachColliders(Object);
+    }
+
+    protected override void OnDisable()
+    {
+        world?.Remove(this);
+        DetachColliders(Object, this);
+    }
+
+    /// <summary>One sub-step of <paramref name="h"/> seconds.</summary>
+    internal void Integrate(float h, Vector2 gravity)
+    {
+        var c = Constraints;
+        if ((c & BodyConstraints.FreezePosition) != BodyConstraints.FreezePosition)
+        {
+            var v = velocity + gravity * (GravityScale * h);
+            if (LinearDrag > 0f) v *= 1f / (1f + h * LinearDrag);
+            if ((c & BodyConstraints.FreezePositionX) != 0) v.X = 0f;
+            if ((c & BodyConstraints.FreezePositionY) != 0) v.Y = 0f;
+            velocity = v;
+            if (v.X != 0f || v.Y != 0f)
+            {
+                var t = Transform;
+                var p = t.Position;
+                t.Position = new Vector3(p.X + v.X * h, p.Y + v.Y * h, p.Z);
+            }
+        }
+        else velocity = Vector2.Zero;
+
+        if ((c & BodyConstraints.FreezeRotation) == 0)
+        {
+            float w = AngularVelocity;
+            if (AngularDrag > 0f) AngularVelocity = w *= 1f / (1f + h * AngularDrag);
+            if (w != 0f) Transform.RotateZ(w * h);
+        }
+        else AngularVelocity = 0f;
+    }
+
+    /// <summary>Nearest enabled body on the object or its parents.</summary>
+    internal static Body? FindFor(SceneObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.parent)
+        {
+            var list = t.Object.components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is Body b && b.Enabled && b.Object.ActiveInHierarchy) return b;
+        }
+        return null;
+    }
+
+    // A body switched on claims the colliders below it that had no nearer body.
+    static void AttachColliders(SceneObject o)
+    {
+        var list = o.components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c && c.IsInWorld) c.AttachedBody = FindFor(c.Object);
+        var children = o.Transform.children;
+        for (int i = 0; i < children.Count; i++) AttachColliders(children[i].Object);
+    }
+
+    static void DetachColliders(SceneObject o, Body body)
+    {
+        var list = o.components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider c && c.AttachedBody == body) c.AttachedBody = FindFor(c.Object) is { } b && b != body ? b : null;
+        var children = o.Transform.children;
+        for (int i = 0; i < children.Count; i++) DetachColliders(children[i].Object, body);
+    }
+}

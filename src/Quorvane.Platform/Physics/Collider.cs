@@ -1,0 +1,63 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// A 2D shape on a scene object that reports trigger contacts. Its world shape follows the
+/// object's world transform (x and y only, non-uniform scale included) each physics step.
+/// A pair of colliders meets when at least one is a trigger, their layers meet in the world's
+/// matrix, and they belong neither to the same object nor to the same body. There is no solid
+/// response: a contact only calls <see cref="ITriggerReceiver"/>s.
+/// Switching the collider (or its object) on reports every partner already inside as entering
+/// at the next physics step; switching it off reports exits to partners still touching at the
+/// next step. A collider of zero size touches nothing.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>Centre of the shape in the object's local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>A trigger meets every collider; two non-triggers never meet.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The body this collider moves with: the nearest enabled body on its object or a parent.</summary>
+    public Body? AttachedBody { get; internal set; }
+
+    /// <summary>Physics layer of the collider's object.</summary>
+    public int Layer => Object.Layer;
+
+    /// <summary>True while the collider takes part in the physics world (enabled, object active).</summary>
+    public bool IsInWorld => inWorld;
+
+    // World state, written by the physics world.
+    internal PhysicsWorld? world;
+    internal uint id;
+    internal bool inWorld, inSorted, empty;
+    internal float minX, maxX, minY, maxY;
+    internal Vector2 center, axisU, axisV;
+    internal float radius;
+    internal int layer;
+    internal object? group;
+    internal readonly bool isBox;
+
+    private protected Collider(bool isBox) => this.isBox = isBox;
+
+    protected override void OnEnable()
+    {
+        AttachedBody = Body.FindFor(Object);
+        PhysicsWorld.For(Scene).Add(this);
+    }
+
+    protected override void OnDisable() => world?.Remove(this);
+
+    /// <summary>Computes the world shape and its bounds from the transform; sets <see cref="empty"/> for a shape that touches nothing.</summary>
+    internal abstract void UpdateShape();
+
+    /// <summary>World bounds of the shape as of the last physics step: (min x, min y, max x, max y).</summary>
+    public Vector4 WorldBounds => new(minX, minY, maxX, maxY);
+
+    internal void SetEmpty()
+    {
+        empty = true;
+        minX = maxX = float.MaxValue;
+        minY = maxY = float.MaxValue;
+    }
+}

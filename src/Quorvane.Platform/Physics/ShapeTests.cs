@@ -1,0 +1,58 @@
+namespace Quorvane.Platform;
+
+/// <summary>Overlap tests of world shapes; touching edges count as overlapping.</summary>
+internal static class ShapeTests
+{
+    public static bool Overlap(Collider a, Collider b)
+    {
+        if (!a.isBox)
+            return b.isBox ? DiscBox(a.center, a.radius, b) : DiscDisc(a, b);
+        return b.isBox ? BoxBox(a, b) : DiscBox(b.center, b.radius, a);
+    }
+
+    static bool DiscDisc(Collider a, Collider b)
+    {
+        float r = a.radius + b.radius;
+        return Vector2.DistanceSquared(a.center, b.center) <= r * r;
+    }
+
+    /// <summary>Circle against a box (any parallelogram): centre inside, or an edge within the radius.</summary>
+    static bool DiscBox(Vector2 p, float r, Collider box)
+    {
+        Vector2 u = box.axisU, v = box.axisV, d = p - box.center;
+        float det = u.X * v.Y - u.Y * v.X;
+        float s = (d.X * v.Y - d.Y * v.X) / det;
+        float t = (u.X * d.Y - u.Y * d.X) / det;
+        if (MathF.Abs(s) <= 1f && MathF.Abs(t) <= 1f) return true;
+        Vector2 c = box.center;
+        Vector2 p0 = c - u - v, p1 = c + u - v, p2 = c + u + v, p3 = c - u + v;
+        float r2 = r * r;
+        return SegmentDistanceSquared(p, p0, p1) <= r2 || SegmentDistanceSquared(p, p1, p2) <= r2
+            || SegmentDistanceSquared(p, p2, p3) <= r2 || SegmentDistanceSquared(p, p3, p0) <= r2;
+    }
+
+    static float SegmentDistanceSquared(Vector2 p, Vector2 a, Vector2 b)
+    {
+        Vector2 ab = b - a;
+        float len2 = ab.LengthSquared();
+        float k = len2 > 0f ? Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f) : 0f;
+        return Vector2.DistanceSquared(p, a + ab * k);
+    }
+
+    /// <summary>Separating axes: the edge normals of both boxes.</summary>
+    static bool BoxBox(Collider a, Collider b)
+    {
+        Vector2 d = b.center - a.center;
+        return !Separates(Perp(a.axisU), d, a, b) && !Separates(Perp(a.axisV), d, a, b)
+            && !Separates(Perp(b.axisU), d, a, b) && !Separates(Perp(b.axisV), d, a, b);
+    }
+
+    static Vector2 Perp(Vector2 v) => new(-v.Y, v.X);
+
+    static bool Separates(Vector2 n, Vector2 d, Collider a, Collider b)
+    {
+        float ra = MathF.Abs(Vector2.Dot(a.axisU, n)) + MathF.Abs(Vector2.Dot(a.axisV, n));
+        float rb = MathF.Abs(Vector2.Dot(b.axisU, n)) + MathF.Abs(Vector2.Dot(b.axisV, n));
+        return MathF.Abs(Vector2.Dot(d, n)) > ra + rb;
+    }
+}
