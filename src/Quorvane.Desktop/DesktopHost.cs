@@ -33,6 +33,9 @@ static class DesktopHost
         var host = new WindowHost(store, new StandInAdService());
         var renderer = new RaylibRenderBackend();
         host.RenderBackend = renderer;
+        var audio = RaylibAudio.TryOpen();
+        AudioSystem.Backend = audio;
+        host.Systems.Add(AudioSystem.Frame);
         var input = new RaylibInput();
         UpdateScreenSize();
         host.Start(GameScene.Build);
@@ -55,6 +58,8 @@ static class DesktopHost
 
         host.Quit();
         renderer.Dispose();
+        AudioSystem.Reset();
+        audio?.Dispose();
         store.Dispose();
         Raylib.CloseWindow();
         Log.Info("Quorvane closed");

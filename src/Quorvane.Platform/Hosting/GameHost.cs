@@ -93,6 +93,7 @@ public class GameHost : IAppBackend
         Pointer.Reset();
         Screen.Reset();
         App.Reset();
+        AudioSystem.Reset();
         Camera.Main = new Camera();
     }
 }

@@ -74,8 +74,11 @@ public static class GameSounds
                 var all = new SoundRecipe[SoundRecipes.Named.Length + SoundRecipes.Effects.Length];
                 SoundRecipes.Named.CopyTo(all, 0);
                 SoundRecipes.Effects.CopyTo(all, SoundRecipes.Named.Length);
-                var rendered = new AudioClip[all.Length];
-                Parallel.For(0, all.Length, i => rendered[i] = all[i].Render());
+                // Longest first, one at a time per worker, so no thread is left with the slow tail.
+                Array.Sort(all, (a, b) => b.Length.CompareTo(a.Length));
+                var rendered = new System.Collections.Concurrent.ConcurrentBag<AudioClip>();
+                var order = System.Collections.Concurrent.Partitioner.Create(all, System.Collections.Concurrent.EnumerablePartitionerOptions.NoBuffering);
+                Parallel.ForEach(order, r => rendered.Add(r.Render()));
                 var map = new Dictionary<string, AudioClip>(StringComparer.Ordinal);
                 foreach (var c in rendered) map[c.Name] = c;
                 Volatile.Write(ref clips, map);

@@ -73,6 +73,8 @@ sealed class SoundBuffer
     public SoundBuffer Add(in Note n) => Add(n, 0);
 
     /// <summary>Mixes one note in, shifted by <paramref name="offsetFrames"/> to the left.</summary>
+    // Fully optimised from the first call: the sounds are rendered once, at start-up.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public SoundBuffer Add(in Note n, int offsetFrames)
     {
         int start = (int)MathF.Round(n.At * Rate) - offsetFrames;
@@ -102,18 +104,18 @@ sealed class SoundBuffer
 
         float freq = f0, lpC = lp0, hpC = hp0, decay = 1f;
         float phase = 0f, hold = 0f, lpA = 0f, lpB = 0f, hpState = 0f;
-        float vibPhase = 0f, vibStep = n.Vibrato / Rate;
+        float vibPhase = 0f, vibStep = n.Vibrato / Rate, vib = 1f;
         var data = Data;
         for (int i = 0; i < last; i++)
         {
-            float f = freq;
-            if (n.VibratoDepth != 0f)
+            // Vibrato is slow: its factor is worked out every 32 frames.
+            if (n.VibratoDepth != 0f && (i & 31) == 0)
             {
-                f *= MathF.Pow(2f, n.VibratoDepth / 12f * MathF.Sin(TwoPi * vibPhase));
-                vibPhase += vibStep;
+                vib = MathF.Pow(2f, n.VibratoDepth / 12f * MathF.Sin(TwoPi * vibPhase));
+                vibPhase += vibStep * 32f;
                 if (vibPhase >= 1f) vibPhase -= 1f;
             }
-            float dt = f / Rate;
+            float dt = freq * vib / Rate;
             float x;
             switch (n.Wave)
             {
