@@ -9,6 +9,9 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         PlaceholderScene.Build(scene);
+        // Until the main menu and the wipe exist, the window opens into a world-1 session.
+        FieldScene.Build(scene);
+        DevSessionStart.Add(SessionScene.Build(scene).Session);
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }

@@ -1,0 +1,119 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Session;
+
+/// <summary>A world-1 session run headless: the wave fills the rows, the clock starts once and runs out.</summary>
+public class MiningSessionTests : GameTest
+{
+    SessionScene.Built built = null!;
+
+    void StartSession()
+    {
+        StartScene(scene =>
+        {
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+            DevSessionStart.Add(built.Session);
+        });
+    }
+
+    [Fact]
+    public void A_world_one_session_fills_its_rows_starts_the_clock_once_and_ends_at_15_seconds()
+    {
+        StartSession();
+        Host.Advance(0.6f);
+        // The grid: six rows in place, six tiles each.
+        var rows = built.Session.grassTileRow;
+        Assert.Equal(6, rows.Length);
+        Host.Advance(0.5f);
+        for (int i = 0; i < 6; i++) Assert.Equal(6, rows[i].ChildCount);
+        Assert.Equal(-149f, rows[0].GetChild(1).LocalPosition.X, 2);
+
+        // The wave lays out min(tree, world cap) rocks and the clock waits for the last row.
+        Host.Advance(0.7f);
+        Assert.Equal(10, Scene.Current.FindAllWithTag("Rock").Count);
+        Assert.Equal(0, Stats.miningSessions);
+        Assert.False(SetMiningSceen.isInMiningSession);
+        Host.Advance(1.1f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Assert.Equal(1, Stats.miningSessions);
+        Assert.Equal(1, SetMiningSceen.timesPlayedWorld1);
+        Assert.True(built.Circle.ActiveSelf);
+
+        Host.Advance(14.0f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Host.Advance(0.6f);
+        Assert.False(SetMiningSceen.isInMiningSession);
+        Assert.Equal("00:00", built.Session.TimerShown);
+        Assert.Equal(1, Stats.miningSessions);
+        Assert.InRange(Stats.timeSpentInMiningSession, 15f, 16f);
+        Assert.Contains("OutOfTime", AudioManager.Instance?.Played ?? new List<string>());
+    }
+
+    [Fact]
+    public void Single_placements_between_rows_do_not_start_the_clock_early()
+    {
+        StartSession();
+        Host.Advance(0.75f);
+        // A foreign placement moves the shared row number to the last row while the wave is young.
+        SetMiningSceen.tileWaveNumber = 5;
+        built.Session.SpawnRockCount(1);
+        Host.Advance(0.3f);
+        Assert.False(built.Session.isTimeStarted);
+        Host.Advance(0.6f);
+        Assert.True(built.Session.isTimeStarted);
+        Assert.Equal(11, Scene.Current.FindAllWithTag("Rock").Count);
+    }
+
+    [Fact]
+    public void A_long_frame_applies_the_per_second_effects_once()
+    {
+        StartSession();
+        Host.Advance(3f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        float before = Stats.timeSpentInMiningSession;
+        Host.StepOnce(2.5f);
+        Assert.Equal(before + 1f, Stats.timeSpentInMiningSession);
+    }
+
+    [Fact]
+    public void The_grid_of_a_world_is_placed_once()
+    {
+        StartSession();
+        Host.Advance(1.2f);
+        built.Session.SetTheLevel();
+        Host.Advance(0.5f);
+        for (int i = 0; i < 6; i++) Assert.Equal(6, built.Session.grassTileRow[i].ChildCount);
+    }
+
+    [Fact]
+    public void The_clean_up_returns_active_field_objects_and_clears_the_session_boosts()
+    {
+        StartSession();
+        Host.Advance(3f);
+        SetMiningSceen.isLessThan3 = true;
+        SetMiningSceen.isHalfMiningTime = true;
+        built.Session.ReturnObjectsToPool();
+        Assert.Empty(Scene.Current.FindAllWithTag("Rock"));
+        Assert.False(SetMiningSceen.isLessThan3);
+        Assert.False(SetMiningSceen.isHalfMiningTime);
+        Assert.Equal(1, SpawnProjectiles.totalDarkClouds);
+        Assert.Equal(1, SpawnProjectiles.totalEels);
+    }
+
+    [Theory]
+    [InlineData(30, "30:00")]
+    [InlineData(9, "09:00")]
+    [InlineData(5, "05:00")]
+    public void A_new_session_label_shows_the_full_length(int seconds, string text)
+    {
+        Assert.Equal(text, SetMiningSceen.NewSessionTimerText(seconds));
+    }
+
+    [Fact]
+    public void Screenshots_are_named_by_local_time()
+    {
+        Assert.Equal("Screenshot_2026-03-04_05-06-07.png", SetMiningSceen.ScreenshotFileName(new DateTime(2026, 3, 4, 5, 6, 7)));
+    }
+}
