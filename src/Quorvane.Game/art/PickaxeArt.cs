@@ -75,7 +75,7 @@ static class PickaxeArt
         {
             float t = -1 + 2f * i / (steps - 1);
             var spine = top + perp * t * look.Length - d * (t * t * look.Bend);
-            float th = look.Thick * MathF.Max(0.12f, 1 - MathF.Pow(MathF.Abs(t), 1.6f) * 0.9f);
+            float th = look.Thick * 1.35f * MathF.Max(0.12f, 1 - MathF.Pow(MathF.Abs(t), 1.6f) * 0.9f);
             // Higher tiers get a blunt hammer face on one side.
             if (index >= 8 && t < -0.8f) th = MathF.Max(th, look.Thick * 0.55f);
             poly[i] = spine + d * th / 2;
@@ -89,7 +89,7 @@ static class PickaxeArt
                 float cov = Raster.Cover(sd);
                 if (cov <= 0) continue;
                 // Rounded across its thickness: the side facing the handle's top is lit.
-                float across = Vector2.Dot(p - top, d) / look.Thick;
+                float across = Vector2.Dot(p - top, d) / (look.Thick * 1.35f);
                 float along = Vector2.Dot(p - top, perp) / look.Length;
                 float l = 0.8f + 0.45f * across - 0.15f * along + Raster.SmoothStep(-3, 0, sd) * -0.25f;
                 var c = index == 16 ? Raster.Hsv(along * 0.5f + 0.5f, 0.3f, 1f) : head;

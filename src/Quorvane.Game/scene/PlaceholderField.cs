@@ -10,14 +10,14 @@ public static class PlaceholderField
     const float HalfW = 0.64f, HalfH = 0.32f;
 
     /// <summary>Centre of the top of block (i, j) in world units.</summary>
-    public static Vector3 TileCentre(int i, int j) => new((i - j) * HalfW, 0.75f - (i + j - (Size - 1)) * HalfH, 0);
+    public static Vector3 TileCentre(int i, int j) => new((i - j) * HalfW, 1.2f - (i + j - (Size - 1)) * HalfH, 0);
 
     public static void Build(Scene scene)
     {
         GameArt.Load();
         GameClips.RegisterAll();
         var root = new SceneObject("PlaceholderField");
-        root.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1);
+        root.Transform.LocalScale = new Vector3(1.1f, 1.1f, 1);
 
         // Back rows first, so nearer blocks cover farther ones.
         var ground = new SceneObject("Ground", root.Transform);
