@@ -10,5 +10,18 @@ public static class PlaceholderScene
         PlaceholderField.Build(scene);
         PlaceholderUi.Build();
         PlaceholderCurrency.Build(scene);
+        StartMusic();
+    }
+
+    /// <summary>The upbeat loop, so the placeholder is heard as well as seen.</summary>
+    static void StartMusic()
+    {
+        GameSounds.Load();
+        var source = new SceneObject("Music").AddComponent<AudioSource>();
+        source.Clip = GameSounds.Get("Music");
+        source.Loop = true;
+        source.Output = new GameMixer().Music;
+        source.Volume = 0.5f;
+        source.Play();
     }
 }
