@@ -117,3 +117,62 @@ public class MiningSessionTests : GameTest
         Assert.Equal("Screenshot_2026-03-04_05-06-07.png", SetMiningSceen.ScreenshotFileName(new DateTime(2026, 3, 4, 5, 6, 7)));
     }
 }
+
+/// <summary>The mining circle in a running session hands pickaxes to what it touches while the pointer is held.</summary>
+public class MiningCircleSessionTests : GameTest
+{
+    SessionScene.Built built = null!;
+    SceneObject target = null!;
+
+    void StartAndAim()
+    {
+        StartScene(scene =>
+        {
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+            DevSessionStart.Add(built.Session);
+            // A stand-in target on the rocks' layer, where the circle will be.
+            target = new SceneObject("Target") { Layer = 8 };
+            target.AddComponent<DiscCollider>().Radius = 0.2f;
+        });
+        Host.Advance(3f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        var aim = Camera.Main.WorldToCanvas(target.Transform.Position);
+        float raise = TouchInputAdapter.MiningPointerRaise(Screen.Height);
+        Host.PointerAt(aim.X, Screen.Height - aim.Y - raise);
+    }
+
+    [Fact]
+    public void A_held_pointer_hands_one_pickaxe_per_pulse_and_a_lifted_one_none()
+    {
+        StartAndAim();
+        Host.Advance(2f);
+        Assert.Equal(0, Stats.totalPickaxesSpawned + SpawnProjectiles.totalPickaxesOnScreen);
+        Host.PointerDown();
+        var circle = built.Circle.GetComponent<CircleCollider>()!;
+        int pulsesBefore = circle.Pulses;
+        Host.Advance(1.9f);
+        int pulses = circle.Pulses - pulsesBefore;
+        Assert.InRange(pulses, 2, 4);
+        Assert.True(SpawnProjectiles.totalPickaxesOnScreen > 0 || Stats.totalPickaxesSpawned > 0);
+        Host.PointerUp();
+        Host.Advance(0.1f);
+        int after = circle.Pulses;
+        Host.Advance(1f);
+        Assert.Equal(after, circle.Pulses);
+    }
+
+    [Theory]
+    [InlineData(135, true)]
+    [InlineData(136, false)]
+    public void The_circle_stops_handing_out_above_135_pickaxes(int onScreen, bool handed)
+    {
+        StartAndAim();
+        Host.PointerDown();
+        Host.Step();
+        SpawnProjectiles.totalPickaxesOnScreen = onScreen;
+        var circle = built.Circle.GetComponent<CircleCollider>()!;
+        circle.OnTriggerEnter(target.GetComponent<Collider>()!);
+        Assert.Equal(handed ? onScreen + 1 : onScreen, SpawnProjectiles.totalPickaxesOnScreen);
+    }
+}

@@ -1,0 +1,39 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Bench;
+
+/// <summary>A world-12 session at full field with the pointer held: logic and physics per frame.</summary>
+public sealed class SessionBench : IBenchmark
+{
+    public string Name => "session";
+
+    public void Run()
+    {
+        var host = new HeadlessHost();
+        Rng.Seed(7);
+        SessionScene.Built built = null!;
+        host.Start(scene =>
+        {
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+        });
+        Worlds.levelSelected = 12;
+        Worlds.totalRocks_world12 = 600;
+        Worlds.currentMaxRocks = 600;
+        Worlds.currentRockHP = 1e9f;
+        SkillTree.totalRocksToSpawn = 600;
+        SkillTree.miningTimer = 600;
+        var s = built.Session;
+        s.SetTheLevel();
+        host.Step(30);
+        s.ReturnObjectsToPool();
+        s.SetTimerBeginning();
+        s.StartWaveAnim();
+        host.Advance(4f);
+        host.PointerAt(960, 300);
+        host.PointerDown();
+        Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count}, in session: {SetMiningSceen.isInMiningSession}");
+        Measure.Frames("world-12 session, pointer held", 600, 3000, () => host.Step());
+    }
+}
