@@ -81,8 +81,10 @@ static class PickaxeArt
             poly[i] = spine + d * th / 2;
             poly[steps * 2 - 1 - i] = spine - d * th / 2;
         }
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
+        float minX = Size, minY = Size, maxX = 0, maxY = 0;
+        foreach (var v in poly) { minX = MathF.Min(minX, v.X); minY = MathF.Min(minY, v.Y); maxX = MathF.Max(maxX, v.X); maxY = MathF.Max(maxY, v.Y); }
+        for (int y = Math.Max(0, (int)minY - 1); y < Math.Min(Size, (int)maxY + 2); y++)
+            for (int x = Math.Max(0, (int)minX - 1); x < Math.Min(Size, (int)maxX + 2); x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
                 float sd = Raster.Polygon(poly, p);

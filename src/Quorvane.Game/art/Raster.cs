@@ -169,22 +169,29 @@ static class Raster
         var alpha = new float[w * h];
         for (int i = 0; i < alpha.Length; i++) alpha[i] = src[i * 4 + 3] / 255f;
         var ring = new float[w * h];
+        // How much of the ring each neighbour offset reaches, worked out once.
+        int span = 2 * r + 1;
+        var reach = new float[span * span];
+        for (int dy = -r; dy <= r; dy++)
+            for (int dx = -r; dx <= r; dx++)
+                reach[(dy + r) * span + dx + r] = Math.Clamp(width + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0, 1);
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {
+                // Fully painted pixels hide the ring behind them.
+                if (src[(y * w + x) * 4 + 3] == 255) continue;
                 float best = 0;
                 for (int dy = -r; dy <= r; dy++)
                 {
                     int yy = y + dy;
                     if ((uint)yy >= (uint)h) continue;
+                    int row = yy * w, k = (dy + r) * span + r;
                     for (int dx = -r; dx <= r; dx++)
                     {
                         int xx = x + dx;
                         if ((uint)xx >= (uint)w) continue;
-                        float a = alpha[yy * w + xx];
-                        if (a <= best) continue;
-                        float reach = Math.Clamp(width + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0, 1);
-                        best = MathF.Max(best, a * reach);
+                        float a = alpha[row + xx] * reach[k + dx];
+                        if (a > best) best = a;
                     }
                 }
                 ring[y * w + x] = best;

@@ -21,6 +21,7 @@ public static class PlaceholderField
 
         // Back rows first, so nearer blocks cover farther ones.
         var ground = new SceneObject("Ground", root.Transform);
+        var cycler = ground.AddComponent<GroundCycler>();
         for (int s = 0; s <= 2 * (Size - 1); s++)
             for (int i = 0; i < Size; i++)
             {
@@ -30,6 +31,7 @@ public static class PlaceholderField
                 tile.Transform.LocalPosition = TileCentre(i, j);
                 var sr = tile.AddComponent<SpriteRenderer>();
                 sr.Sprite = GameArt.Tile(0);
+                cycler.Tiles.Add((sr, (i + j) % 2 == 1));
             }
 
         (int i, int j, string kind, int metal)[] rocks =
@@ -169,6 +171,23 @@ public static class PlaceholderField
                 Sparks.Emit(8);
                 yield return rest;
             }
+        }
+    }
+
+    /// <summary>Shows each world's ground in turn, then the chessboard, a few seconds each.</summary>
+    sealed class GroundCycler : Behaviour
+    {
+        public readonly List<(SpriteRenderer Renderer, bool Odd)> Tiles = new();
+        const float Stay = 6f;
+        int shown;
+
+        protected override void OnFrame()
+        {
+            int world = (int)(Clock.Time / Stay) % (ArtPalette.Worlds.Length + 1);
+            if (world == shown) return;
+            shown = world;
+            foreach (var (renderer, odd) in Tiles)
+                renderer.Sprite = world < ArtPalette.Worlds.Length ? GameArt.Tile(world) : GameArt.ChessTile(odd);
         }
     }
 
