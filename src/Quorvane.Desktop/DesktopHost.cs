@@ -38,7 +38,8 @@ static class DesktopHost
         host.Systems.Add(AudioSystem.Frame);
         var input = new RaylibInput();
         UpdateScreenSize();
-        host.Start(GameScene.Build);
+        SetMiningSceen.CaptureScreen = SaveScreen;
+        host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
@@ -49,9 +50,7 @@ static class DesktopHost
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
                 // The smoke test's check: a screenshot after two seconds, then a normal quit.
-                var shot = Raylib.LoadImageFromScreen();
-                Raylib.ExportImage(shot, smokeShot);
-                Raylib.UnloadImage(shot);
+                SaveScreen(smokeShot);
                 break;
             }
         }
@@ -65,6 +64,14 @@ static class DesktopHost
         Log.Info("Quorvane closed");
         Log.CloseFile();
         return 0;
+    }
+
+    /// <summary>Writes what the window shows now to a PNG file.</summary>
+    static void SaveScreen(string path)
+    {
+        var shot = Raylib.LoadImageFromScreen();
+        if (!Raylib.ExportImage(shot, path)) Log.Error("Could not write the screenshot " + path);
+        Raylib.UnloadImage(shot);
     }
 
     static void UpdateScreenSize()

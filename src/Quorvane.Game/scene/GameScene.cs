@@ -8,11 +8,21 @@ public static class GameScene
     /// <summary>Creates every long-lived object of the game in <paramref name="scene"/>.</summary>
     public static void Build(Scene scene)
     {
-        PlaceholderScene.Build(scene);
+        CurrencyScene.Build(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
         DevSessionStart.Add(SessionScene.Build(scene).Session);
         // Last: it places only the saved-state managers no other builder made.
+        PersistenceScene.Build(scene);
+    }
+
+    /// <summary>
+    /// The engine showcase (--showcase): the art, interface and pop-up demos on their own,
+    /// for checking the engine's pieces by eye.
+    /// </summary>
+    public static void BuildShowcase(Scene scene)
+    {
+        PlaceholderScene.Build(scene);
         PersistenceScene.Build(scene);
     }
 }
