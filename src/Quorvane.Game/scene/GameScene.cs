@@ -8,6 +8,9 @@ public static class GameScene
     /// <summary>Creates every long-lived object of the game in <paramref name="scene"/>.</summary>
     public static void Build(Scene scene)
     {
+        // Every sprite and sound is generated once, before any builder asks for one.
+        GameArt.Load();
+        GameSounds.Load();
         CurrencyScene.Build(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
