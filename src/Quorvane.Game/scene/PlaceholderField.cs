@@ -157,14 +157,30 @@ public static class PlaceholderField
         {
             var wait = new WaitSeconds(0.25f);
             var rest = new WaitSeconds(0.65f);
+            var swiftWait = new WaitSeconds(0.1f);
+            var swiftTick = new WaitSeconds(0.14f);
+            var scale = Transform.LocalScale;
             int hits = 0;
             while (true)
             {
+                // Every third rock breaks with a swift swing: twice the size, spinning.
+                bool swift = hits == 2;
+                Transform.LocalScale = swift ? scale * 1.6f : scale;
                 Transform.LocalEulerAngles = new Vector3(0, 0, 8);
-                Player.Play("SwingRight");
+                Player.Play(swift ? "SwiftPickaxeRight" : "SwingRight");
                 Hand.LocalPosition = Vector3.Zero;
                 Hand.LocalEulerAngles = new Vector3(0, 0, -72);
-                yield return wait;
+                if (swift)
+                {
+                    yield return swiftWait;
+                    for (int k = 0; k < 4; k++)
+                    {
+                        Sparks.Emit(6);
+                        Chips.Emit(5);
+                        yield return swiftTick;
+                    }
+                }
+                else yield return wait;
                 hits = (hits + 1) % 3;
                 Crack.Sprite = hits == 0 ? null : GameArt.Crack(hits);
                 Chips.Emit(hits == 0 ? 24 : 10);
