@@ -10,7 +10,17 @@ public static class PlaceholderScene
         PlaceholderField.Build(scene);
         PlaceholderUi.Build();
         PlaceholderCurrency.Build(scene);
+        PlaceholderPhysics.Build(new SceneObject("PlaceholderPhysics"), WhiteSquare());
         StartMusic();
+    }
+
+    /// <summary>A plain 48-pixel square the physics demo tints.</summary>
+    static Sprite WhiteSquare()
+    {
+        var img = new Image(48, 48);
+        for (int y = 0; y < 48; y++)
+            for (int x = 0; x < 48; x++) img.SetPixel(x, y, Color4.White);
+        return Sprite.Whole(new Texture(img, "placeholder-square"));
     }
 
     /// <summary>The upbeat loop, so the placeholder is heard as well as seen.</summary>

@@ -30,12 +30,10 @@ public abstract class Collider : Component
     // World state, written by the physics world.
     internal PhysicsWorld? world;
     internal uint id;
-    internal bool inWorld, inSorted, empty;
+    internal bool inWorld, inRegistry, empty;
     internal float minX, maxX, minY, maxY;
     internal Vector2 center, axisU, axisV;
     internal float radius;
-    internal int layer;
-    internal object? group;
     internal readonly bool isBox;
 
     private protected Collider(bool isBox) => this.isBox = isBox;

@@ -3,7 +3,7 @@ namespace Quorvane.Platform;
 /// <summary>
 /// The scene's 2D physics: moves bodies and reports trigger contacts. Each step is cut into
 /// sub-steps of at most <see cref="MaxSubStep"/> seconds; every sub-step moves the bodies, finds
-/// all overlapping pairs (sweep and prune along x), then delivers the contacts that ended and
+/// all overlapping pairs (through a uniform grid), then delivers the contacts that ended and
 /// after them those that began, each group in the order in which the colliders were last switched
 /// on (earliest first). A contact found by the overlap pass reaches both sides even when a
 /// receiver switches itself or its partner off during the deliveries; that collider then reports
@@ -11,8 +11,12 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class PhysicsWorld : IPhysicsWorld
 {
-    Collider[] sorted = new Collider[64];
-    int sortedCount;
+    Collider[] registered = new Collider[64];
+    int registeredCount;
+    Proxy[] proxies = new Proxy[64];
+    int[] cellStart = new int[64], cellFill = new int[64], cellItems = new int[64];
+    PairTable currentSet = new(), previousSet = new();
+    ulong[] eventKeys = new ulong[64];
     readonly List<Body> bodies = new();
     Contact[] current = new Contact[64], previous = new Contact[64];
     int currentCount, previousCount;
@@ -40,6 +44,11 @@ public sealed class PhysicsWorld : IPhysicsWorld
     /// <summary>Longest sub-step in seconds (default 1/60 s).</summary>
     public float MaxSubStep { get; set; } = 1f / 60f;
 
+    /// <summary>Side of a cell of the broad phase's grid in world units (default 1).</summary>
+    public float CellSize { get; set; } = 1f;
+
+    const int MaxCells = 1 << 16;
+
     /// <summary>Most sub-steps in one step; a longer frame takes longer sub-steps.</summary>
     public int MaxSubSteps { get; set; } = 16;
 
@@ -65,16 +74,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public bool AreTouching(Collider a, Collider b)
     {
         if (!a.inWorld || !b.inWorld || a == b) return false;
-        ulong key = Contact.KeyOf(a, b);
-        int lo = 0, hi = previousCount - 1;
-        while (lo <= hi)
-        {
-            int mid = (lo + hi) >> 1;
-            ulong k = previous[mid].key;
-            if (k == key) return true;
-            if (k < key) lo = mid + 1; else hi = mid - 1;
-        }
-        return false;
+        return previousSet.Contains(Contact.KeyOf(a, b));
     }
 
     // ---- registration ----
@@ -87,11 +87,11 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // A fresh id per switch-on: its old contacts end and its new ones begin.
         c.id = nextId++;
         ColliderCount++;
-        if (c.inSorted) return;
-        c.inSorted = true;
+        if (c.inRegistry) return;
+        c.inRegistry = true;
         c.SetEmpty();
-        if (sortedCount == sorted.Length) Array.Resize(ref sorted, sorted.Length * 2);
-        sorted[sortedCount++] = c;
+        if (registeredCount == registered.Length) Array.Resize(ref registered, registered.Length * 2);
+        registered[registeredCount++] = c;
     }
 
     internal void Remove(Collider c)
@@ -134,75 +134,115 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void OverlapPass()
     {
-        // Drop colliders that left, refresh shapes, then insertion-sort by left edge (nearly sorted each step).
+        // Drop colliders that left and refresh the shapes of the others.
         int n = 0;
-        for (int i = 0; i < sortedCount; i++)
+        float gx0 = float.MaxValue, gy0 = float.MaxValue, gx1 = float.MinValue, gy1 = float.MinValue;
+        for (int i = 0; i < registeredCount; i++)
         {
-            var c = sorted[i];
-            if (!c.inWorld) { c.inSorted = false; continue; }
+            var c = registered[i];
+            if (!c.inWorld) { c.inRegistry = false; continue; }
             c.UpdateShape();
-            c.layer = c.Object.Layer;
-            var body = c.AttachedBody;
-            c.group = body != null ? body : c.Object;
-            sorted[n++] = c;
+            registered[n++] = c;
+            if (c.empty) continue;
+            if (c.minX < gx0) gx0 = c.minX;
+            if (c.minY < gy0) gy0 = c.minY;
+            if (c.maxX > gx1) gx1 = c.maxX;
+            if (c.maxY > gy1) gy1 = c.maxY;
         }
-        Array.Clear(sorted, n, sortedCount - n);
-        sortedCount = n;
-        for (int i = 1; i < n; i++)
-        {
-            var c = sorted[i];
-            float x = c.minX;
-            int j = i - 1;
-            while (j >= 0 && sorted[j].minX > x) { sorted[j + 1] = sorted[j]; j--; }
-            sorted[j + 1] = c;
-        }
-
+        Array.Clear(registered, n, registeredCount - n);
+        registeredCount = n;
         currentCount = 0;
-        var layers = Layers;
+        if (gx0 > gx1) return;
+
+        // Uniform grid over the occupied area; a very spread field gets larger cells.
+        float cell = MathF.Max(CellSize, 1e-3f);
+        float w = gx1 - gx0, h = gy1 - gy0;
+        if ((w / cell + 1f) * (h / cell + 1f) > MaxCells) cell = MathF.Sqrt((w + cell) * (h + cell) / MaxCells) * 1.01f;
+        float inv = 1f / cell;
+        int nx = Math.Min((int)(w * inv) + 1, MaxCells), ny = Math.Max(1, Math.Min((int)(h * inv) + 1, MaxCells / nx));
+        int cells = nx * ny;
+        if (cellStart.Length < cells + 1) cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
+        if (cellFill.Length < cells) cellFill = new int[Math.Max(cells, cellFill.Length * 2)];
+        if (proxies.Length < n) proxies = new Proxy[Math.Max(n, proxies.Length * 2)];
+        Array.Clear(cellStart, 0, cells + 1);
+        int entries = 0;
         for (int i = 0; i < n; i++)
         {
-            var a = sorted[i];
-            if (a.empty) break;
-            float maxX = a.maxX, minY = a.minY, maxY = a.maxY;
-            for (int j = i + 1; j < n; j++)
+            var c = registered[i];
+            ref var p = ref proxies[i];
+            if (c.empty) { p.cx0 = -1; continue; }
+            p.minX = c.minX; p.maxX = c.maxX; p.minY = c.minY; p.maxY = c.maxY;
+            p.cx0 = Math.Clamp((int)((c.minX - gx0) * inv), 0, nx - 1);
+            p.cx1 = Math.Clamp((int)((c.maxX - gx0) * inv), 0, nx - 1);
+            p.cy0 = Math.Clamp((int)((c.minY - gy0) * inv), 0, ny - 1);
+            p.cy1 = Math.Clamp((int)((c.maxY - gy0) * inv), 0, ny - 1);
+            p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+            p.layer = c.Object.Layer & 31;
+            p.trigger = c.IsTrigger;
+            p.obj = c.Object;
+            p.group = (object?)c.AttachedBody ?? c.Object;
+            for (int y = p.cy0; y <= p.cy1; y++)
+                for (int x = p.cx0; x <= p.cx1; x++) cellStart[y * nx + x + 1]++;
+            entries += (p.cx1 - p.cx0 + 1) * (p.cy1 - p.cy0 + 1);
+        }
+        for (int i = 0; i < cells; i++) cellStart[i + 1] += cellStart[i];
+        if (cellItems.Length < entries) cellItems = new int[Math.Max(entries, cellItems.Length * 2)];
+        Array.Copy(cellStart, cellFill, cells);
+        for (int i = 0; i < n; i++)
+        {
+            ref var p = ref proxies[i];
+            if (p.cx0 < 0) continue;
+            for (int y = p.cy0; y <= p.cy1; y++)
+                for (int x = p.cx0; x <= p.cx1; x++) cellItems[cellFill[y * nx + x]++] = i;
+        }
+
+        var layers = Layers;
+        for (int cellIndex = 0; cellIndex < cells; cellIndex++)
+        {
+            int start = cellStart[cellIndex], end = cellStart[cellIndex + 1];
+            if (end - start < 2) continue;
+            int cx = cellIndex % nx, cy = cellIndex / nx;
+            for (int i = start; i < end - 1; i++)
             {
-                var b = sorted[j];
-                if (b.minX > maxX) break;
-                if (b.maxY < minY || b.minY > maxY) continue;
-                if (!a.IsTrigger && !b.IsTrigger) continue;
-                if (a.group == b.group || a.Object == b.Object) continue;
-                if (!layers.Meet(a.layer, b.layer)) continue;
-                if (!ShapeTests.Overlap(a, b)) continue;
-                if (currentCount == current.Length) Array.Resize(ref current, current.Length * 2);
-                current[currentCount++] = a.id < b.id ? new Contact(a, b) : new Contact(b, a);
+                ref var a = ref proxies[cellItems[i]];
+                for (int j = i + 1; j < end; j++)
+                {
+                    int bi = cellItems[j];
+                    ref var b = ref proxies[bi];
+                    if (b.minX > a.maxX || b.maxX < a.minX || b.maxY < a.minY || b.minY > a.maxY) continue;
+                    // A pair sharing several cells is tested only in the first cell of their common area.
+                    if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
+                    if (!a.trigger && !b.trigger) continue;
+                    if (a.group == b.group || a.obj == b.obj) continue;
+                    if (!layers.Meet(a.layer, b.layer)) continue;
+                    if (!ShapeTests.Overlap(in a, in b)) continue;
+                    Collider ca = registered[cellItems[i]], cb = registered[bi];
+                    if (currentCount == current.Length) Array.Resize(ref current, current.Length * 2);
+                    current[currentCount++] = ca.id < cb.id ? new Contact(ca, cb) : new Contact(cb, ca);
+                }
             }
         }
-        current.AsSpan(0, currentCount).Sort(default(Contact.ByKey));
+        // Drop the references the proxies hold to objects.
+        for (int i = 0; i < n; i++) { proxies[i].obj = null; proxies[i].group = null; }
     }
 
-    /// <summary>Compares this pass with the last: exits first, then enters, each in key order.</summary>
+    /// <summary>Compares this pass with the last: exits first, then enters, each sorted by key.</summary>
     void FindEvents()
     {
+        currentSet.Reset(currentCount);
+        for (int i = 0; i < currentCount; i++) currentSet.Add(current[i].key);
         eventCount = 0;
-        int i = 0, j = 0;
-        while (j < previousCount)
-        {
-            ulong pk = previous[j].key;
-            while (i < currentCount && current[i].key < pk) i++;
-            if (i >= currentCount || current[i].key != pk) AddEvent(previous[j]);
-            j++;
-        }
+        for (int j = 0; j < previousCount; j++)
+            if (!currentSet.Contains(previous[j].key)) AddEvent(previous[j]);
         exitCount = eventCount;
-        i = 0; j = 0;
-        while (i < currentCount)
-        {
-            ulong ck = current[i].key;
-            while (j < previousCount && previous[j].key < ck) j++;
-            if (j >= previousCount || previous[j].key != ck) AddEvent(current[i]);
-            i++;
-        }
+        for (int i = 0; i < currentCount; i++)
+            if (!previousSet.Contains(current[i].key)) AddEvent(current[i]);
+        if (exitCount > 1) Array.Sort(eventKeys, events, 0, exitCount);
+        if (eventCount - exitCount > 1) Array.Sort(eventKeys, events, exitCount, eventCount - exitCount);
+
         int stale = previousCount;
         (previous, current) = (current, previous);
+        (previousSet, currentSet) = (currentSet, previousSet);
         previousCount = currentCount;
         Array.Clear(current, 0, stale);
         currentCount = 0;
@@ -210,7 +250,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void AddEvent(in Contact c)
     {
-        if (eventCount == events.Length) Array.Resize(ref events, events.Length * 2);
+        if (eventCount == events.Length)
+        {
+            Array.Resize(ref events, events.Length * 2);
+            Array.Resize(ref eventKeys, events.Length);
+        }
+        eventKeys[eventCount] = c.key;
         var e = c;
         // Who hears it is fixed now: a side whose object is gone or inactive hears no exit.
         e.aHears = Hears(c.a);
@@ -275,6 +320,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 }
 
+/// <summary>Broad-phase copy of a collider's bounds, grid cells and filters, packed for the pair loop.</summary>
+internal struct Proxy
+{
+    public float minX, maxX, minY, maxY;
+    public int cx0, cy0, cx1, cy1, layer;
+    public bool trigger, isBox;
+    public Vector2 center, axisU, axisV;
+    public float radius;
+    public object? obj, group;
+}
+
 /// <summary>A touching pair, lower id first; the key orders pairs by the ids.</summary>
 internal struct Contact
 {
@@ -291,9 +347,4 @@ internal struct Contact
     }
 
     public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? ((ulong)x.id << 32) | y.id : ((ulong)y.id << 32) | x.id;
-
-    public readonly struct ByKey : IComparer<Contact>
-    {
-        public int Compare(Contact x, Contact y) => x.key.CompareTo(y.key);
-    }
 }

@@ -3,30 +3,36 @@ namespace Quorvane.Platform;
 /// <summary>Overlap tests of world shapes; touching edges count as overlapping.</summary>
 internal static class ShapeTests
 {
-    public static bool Overlap(Collider a, Collider b)
+    public static bool Overlap(in Proxy a, in Proxy b)
     {
         if (!a.isBox)
-            return b.isBox ? DiscBox(a.center, a.radius, b) : DiscDisc(a, b);
-        return b.isBox ? BoxBox(a, b) : DiscBox(b.center, b.radius, a);
+            return b.isBox ? DiscBox(a.center, a.radius, in b) : DiscDisc(in a, in b);
+        return b.isBox ? BoxBox(in a, in b) : DiscBox(b.center, b.radius, in a);
     }
 
-    static bool DiscDisc(Collider a, Collider b)
+    static bool DiscDisc(in Proxy a, in Proxy b)
     {
         float r = a.radius + b.radius;
         return Vector2.DistanceSquared(a.center, b.center) <= r * r;
     }
 
     /// <summary>Circle against a box (any parallelogram): centre inside, or an edge within the radius.</summary>
-    static bool DiscBox(Vector2 p, float r, Collider box)
+    static bool DiscBox(Vector2 p, float r, in Proxy box)
     {
         Vector2 u = box.axisU, v = box.axisV, d = p - box.center;
         float det = u.X * v.Y - u.Y * v.X;
         float s = (d.X * v.Y - d.Y * v.X) / det;
         float t = (u.X * d.Y - u.Y * d.X) / det;
         if (MathF.Abs(s) <= 1f && MathF.Abs(t) <= 1f) return true;
+        float r2 = r * r;
+        if (MathF.Abs(Vector2.Dot(u, v)) <= 1e-6f * (u.LengthSquared() + v.LengthSquared()))
+        {
+            // A true rectangle: the nearest point is the clamped one.
+            var q = box.center + u * Math.Clamp(s, -1f, 1f) + v * Math.Clamp(t, -1f, 1f);
+            return Vector2.DistanceSquared(p, q) <= r2;
+        }
         Vector2 c = box.center;
         Vector2 p0 = c - u - v, p1 = c + u - v, p2 = c + u + v, p3 = c - u + v;
-        float r2 = r * r;
         return SegmentDistanceSquared(p, p0, p1) <= r2 || SegmentDistanceSquared(p, p1, p2) <= r2
             || SegmentDistanceSquared(p, p2, p3) <= r2 || SegmentDistanceSquared(p, p3, p0) <= r2;
     }
@@ -40,16 +46,16 @@ internal static class ShapeTests
     }
 
     /// <summary>Separating axes: the edge normals of both boxes.</summary>
-    static bool BoxBox(Collider a, Collider b)
+    static bool BoxBox(in Proxy a, in Proxy b)
     {
         Vector2 d = b.center - a.center;
-        return !Separates(Perp(a.axisU), d, a, b) && !Separates(Perp(a.axisV), d, a, b)
-            && !Separates(Perp(b.axisU), d, a, b) && !Separates(Perp(b.axisV), d, a, b);
+        return !Separates(Perp(a.axisU), d, in a, in b) && !Separates(Perp(a.axisV), d, in a, in b)
+            && !Separates(Perp(b.axisU), d, in a, in b) && !Separates(Perp(b.axisV), d, in a, in b);
     }
 
     static Vector2 Perp(Vector2 v) => new(-v.Y, v.X);
 
-    static bool Separates(Vector2 n, Vector2 d, Collider a, Collider b)
+    static bool Separates(Vector2 n, Vector2 d, in Proxy a, in Proxy b)
     {
         float ra = MathF.Abs(Vector2.Dot(a.axisU, n)) + MathF.Abs(Vector2.Dot(a.axisV, n));
         float rb = MathF.Abs(Vector2.Dot(b.axisU, n)) + MathF.Abs(Vector2.Dot(b.axisV, n));
