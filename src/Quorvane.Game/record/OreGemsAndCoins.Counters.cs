@@ -8,11 +8,11 @@ public partial class OreGemsAndCoins
 {
     public int setTextMax, setTextMaxCount;
     public int setTextMaxGem, setTextMaxCountGem;
-    public CounterLabel? oreMultiplierText, xpMultiplierText, gemMultiplierText;
+    public Label? oreMultiplierText, xpMultiplierText, gemMultiplierText;
 
     public const float OreRestScale = 1.4f, GemThisRoundRestScale = 1.3f, BalanceRestScale = 1.45f;
 
-    static void WriteLabel(CounterLabel? label, string text)
+    static void WriteLabel(Label? label, string text)
     {
         if (label != null) label.Text = text;
     }
@@ -43,15 +43,15 @@ public partial class OreGemsAndCoins
     }
 
     /// <summary>Starts a pulse on any label with its rest scale.</summary>
-    public void ScaleTotalGoldText(CounterLabel? textToScale, float startScale) => Pulse(textToScale, startScale);
+    public void ScaleTotalGoldText(Label? textToScale, float startScale) => Pulse(textToScale, startScale);
 
-    void Pulse(CounterLabel? label, float restScale)
+    void Pulse(Label? label, float restScale)
     {
         if (label != null && Object.ActiveInHierarchy) StartRoutine(ScaleGoldTextAnim(label, restScale));
     }
 
     /// <summary>Grows the label to a random peak of 1.1 to 1.4 times its rest scale and back, in 0.12 to 0.24 s.</summary>
-    public IEnumerator ScaleGoldTextAnim(CounterLabel textToScale, float startScale)
+    public IEnumerator ScaleGoldTextAnim(Label textToScale, float startScale)
     {
         var t = textToScale.Transform;
         float s = startScale;

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 // The counter labels by index, set by the scene builder.
 public partial class OreGemsAndCoins
 {
-    public CounterLabel? totalGoldOre_text, totalGoldBars_text, totalSilverOre_text, totalSilverBars_text,
+    public Label? totalGoldOre_text, totalGoldBars_text, totalSilverOre_text, totalSilverBars_text,
         totalCopperOre_text, totalCopperBars_text, totalSulfurOre_text, totalSulfurBars_text,
         totalObsidianOre_text, totalObsidianBars_text, totalTitaniumOre_text, totalTitaniumBars_text,
         totalRealgarOre_text, totalRealgarBars_text, totalRhodoniteOre_text, totalRhodoniteBars_text,
@@ -11,21 +11,21 @@ public partial class OreGemsAndCoins
         totalViridiumOre_text, totalViridiumBars_text, totalMythrilOre_text, totalMythrilBars_text,
         totalDigititeOre_text, totalDigititeBars_text, totalMagisiteOre_text, totalMagisiteBars_text,
         totalEdeniteOre_text, totalEdeniteBars_text, totalPrismiteOre_text, totalPrismiteBars_text;
-    public CounterLabel? totalRuby_text, totalQuartz_text, totalAmethyst_text, totalPeridot_text,
+    public Label? totalRuby_text, totalQuartz_text, totalAmethyst_text, totalPeridot_text,
         totalSphene_text, totalEmerald_text, totalFireOpal_text, totalDiamond_text,
         totalSpinel_text, totalSlimestone_text, totalTanzanite_text, totalAmmolite_text,
         totalRedOpal_text, totalAlexandrite_text, totalMoonstone_text, totalSolarite_text;
-    public CounterLabel? totalRubyThisRound_text, totalQuartzThisRound_text, totalAmethystThisRound_text, totalPeridotThisRound_text,
+    public Label? totalRubyThisRound_text, totalQuartzThisRound_text, totalAmethystThisRound_text, totalPeridotThisRound_text,
         totalSpheneThisRound_text, totalEmeraldThisRound_text, totalFireOpalThisRound_text, totalDiamondThisRound_text,
         totalSpinelThisRound_text, totalSlimestoneThisRound_text, totalTanzaniteThisRound_text, totalAmmoliteThisRound_text,
         totalRedOpalThisRound_text, totalAlexandriteThisRound_text, totalMoonstoneThisRound_text, totalSolariteThisRound_text;
-    public CounterLabel? totalGoldCoins_text, totalSilverCoins_text, totalCopperCoins_text, totalSulfurCoins_text,
+    public Label? totalGoldCoins_text, totalSilverCoins_text, totalCopperCoins_text, totalSulfurCoins_text,
         totalObsidianCoins_text, totalTitaniumCoins_text, totalRealgarCoins_text, totalRhodoniteCoins_text,
         totalMeteoriteCoins_text, totalAmberiteCoins_text, totalViridiumCoins_text, totalMythrilCoins_text,
         totalDigititeCoins_text, totalMagisiteCoins_text, totalEdeniteCoins_text, totalPrismiteCoins_text;
 
     /// <summary>The session ore label of index 1..16; null for any other index.</summary>
-    public CounterLabel? OreLabel(int index) => index switch
+    public Label? OreLabel(int index) => index switch
     {
         1 => totalGoldOre_text,
         2 => totalSilverOre_text,
@@ -46,7 +46,7 @@ public partial class OreGemsAndCoins
         _ => null,
     };
 
-    public void SetOreLabel(int index, CounterLabel? label)
+    public void SetOreLabel(int index, Label? label)
     {
         switch (index)
         {
@@ -70,7 +70,7 @@ public partial class OreGemsAndCoins
     }
 
     /// <summary>The bar balance label of index 1..16; null for any other index.</summary>
-    public CounterLabel? BarLabel(int index) => index switch
+    public Label? BarLabel(int index) => index switch
     {
         1 => totalGoldBars_text,
         2 => totalSilverBars_text,
@@ -91,7 +91,7 @@ public partial class OreGemsAndCoins
         _ => null,
     };
 
-    public void SetBarLabel(int index, CounterLabel? label)
+    public void SetBarLabel(int index, Label? label)
     {
         switch (index)
         {
@@ -115,7 +115,7 @@ public partial class OreGemsAndCoins
     }
 
     /// <summary>The coin balance label of index 1..16; null for any other index.</summary>
-    public CounterLabel? CoinLabel(int index) => index switch
+    public Label? CoinLabel(int index) => index switch
     {
         1 => totalGoldCoins_text,
         2 => totalSilverCoins_text,
@@ -136,7 +136,7 @@ public partial class OreGemsAndCoins
         _ => null,
     };
 
-    public void SetCoinLabel(int index, CounterLabel? label)
+    public void SetCoinLabel(int index, Label? label)
     {
         switch (index)
         {
@@ -160,7 +160,7 @@ public partial class OreGemsAndCoins
     }
 
     /// <summary>The gem balance label of index 1..16; null for any other index.</summary>
-    public CounterLabel? GemLabel(int index) => index switch
+    public Label? GemLabel(int index) => index switch
     {
         1 => totalRuby_text,
         2 => totalQuartz_text,
@@ -181,7 +181,7 @@ public partial class OreGemsAndCoins
         _ => null,
     };
 
-    public void SetGemLabel(int index, CounterLabel? label)
+    public void SetGemLabel(int index, Label? label)
     {
         switch (index)
         {
@@ -205,7 +205,7 @@ public partial class OreGemsAndCoins
     }
 
     /// <summary>The session gem label of index 1..16; null for any other index.</summary>
-    public CounterLabel? GemThisRoundLabel(int index) => index switch
+    public Label? GemThisRoundLabel(int index) => index switch
     {
         1 => totalRubyThisRound_text,
         2 => totalQuartzThisRound_text,
@@ -226,7 +226,7 @@ public partial class OreGemsAndCoins
         _ => null,
     };
 
-    public void SetGemThisRoundLabel(int index, CounterLabel? label)
+    public void SetGemThisRoundLabel(int index, Label? label)
     {
         switch (index)
         {

@@ -134,11 +134,15 @@ public sealed class CreditTests : GameTest
     {
         Worlds.levelSelected = world;
         SetMiningSceen.totalOresOnScreen = onScreen;
-        var label = new SceneObject("ore").AddComponent<CounterLabel>();
-        int writes = 0;
-        label.Shown = _ => writes++;
+        var label = new SceneObject("ore").AddComponent<Label>();
         ledger.totalGoldOre_text = label;
-        for (int i = 0; i < period * 3; i++) ledger.GiveOres(1, 1);
+        int writes = 0;
+        for (int i = 0; i < period * 3; i++)
+        {
+            string before = label.Text;
+            ledger.GiveOres(1, 1);
+            if (label.Text != before) writes++;
+        }
         Assert.Equal(3, writes);
     }
 
@@ -168,8 +172,8 @@ public sealed class CreditTests : GameTest
             LocalizationScript.isChinese = language == 11;
             Worlds.currentOreMultiplier = 1.5f;
             TheEnding.core_GemValueMultiplier = 0f;
-            ledger.oreMultiplierText = new SceneObject("ore line").AddComponent<CounterLabel>();
-            ledger.gemMultiplierText = new SceneObject("gem line").AddComponent<CounterLabel>();
+            ledger.oreMultiplierText = new SceneObject("ore line").AddComponent<Label>();
+            ledger.gemMultiplierText = new SceneObject("gem line").AddComponent<Label>();
             ledger.DisplayCurrentMultiplier();
             Assert.Equal(oreLine, ledger.oreMultiplierText.Text);
             Assert.Equal(gemLine, ledger.gemMultiplierText.Text);
