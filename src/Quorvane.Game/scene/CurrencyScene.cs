@@ -162,90 +162,17 @@ public static class CurrencyScene
 }
 
 /// <summary>
-/// The currency pictures by metal or gem index 1..16, drawn once and shared by counters, price
-/// icons and pop-ups. The one place to point at the art catalogue's ore, bar, coin and gem
-/// sprites (GameArt.Ore, Bar, Coin, Gem with index − 1) once it is part of the game.
+/// The currency pictures by metal or gem index 1..16, from the art catalogue, shared by counters,
+/// price icons and pop-ups.
 /// </summary>
 public static class CurrencyIcons
 {
-    static Sprite[]? ores, bars, coins, gems;
-    static Sprite? glow;
-
-    public static Sprite Ore(int metal) => Of(ref ores, metal, c => CurrencyArt.Nugget(c), MetalColors, "ore");
-    public static Sprite Bar(int metal) => Of(ref bars, metal, c => CurrencyArt.Bar(c), MetalColors, "bar");
-    public static Sprite Coin(int metal) => Of(ref coins, metal, c => CurrencyArt.Coin(c), MetalColors, "coin");
-    public static Sprite Gem(int gem) => Of(ref gems, gem, c => CurrencyArt.Gem(c), GemColors, "gem");
+    // Drawn on first use: the counters may be built before any other screen has asked for the art.
+    public static Sprite Ore(int metal) { GameArt.Load(); return GameArt.Ore(metal - 1); }
+    public static Sprite Bar(int metal) { GameArt.Load(); return GameArt.Bar(metal - 1); }
+    public static Sprite Coin(int metal) { GameArt.Load(); return GameArt.Coin(metal - 1); }
+    public static Sprite Gem(int gem) { GameArt.Load(); return GameArt.Gem(gem - 1); }
 
     /// <summary>The soft light behind a highlighted counter.</summary>
-    public static Sprite Glow => glow ??= Sprite.Whole(new Texture(CurrencyArt.Glow(), "currency-glow"));
-
-    static Sprite Of(ref Sprite[]? cache, int index, Func<Color4, Image> draw, Color4[] colors, string name)
-    {
-        cache ??= new Sprite[16];
-        ref var sprite = ref cache[index - 1];
-        return sprite ??= Sprite.Whole(new Texture(draw(colors[index - 1]), name + "-" + index));
-    }
-
-    static readonly Color4[] MetalColors =
-    {
-        new(1f, 0.82f, 0.2f), new(0.8f, 0.82f, 0.86f), new(0.85f, 0.5f, 0.3f), new(0.95f, 0.95f, 0.35f),
-        new(0.25f, 0.2f, 0.35f), new(0.6f, 0.66f, 0.72f), new(0.9f, 0.35f, 0.2f), new(0.9f, 0.45f, 0.6f),
-        new(0.45f, 0.35f, 0.3f), new(0.95f, 0.65f, 0.25f), new(0.35f, 0.8f, 0.45f), new(0.4f, 0.75f, 0.95f),
-        new(0.3f, 0.95f, 0.8f), new(0.7f, 0.4f, 0.95f), new(0.55f, 0.95f, 0.55f), new(0.95f, 0.75f, 0.95f),
-    };
-
-    static readonly Color4[] GemColors =
-    {
-        new(0.9f, 0.1f, 0.2f), new(0.95f, 0.9f, 0.95f), new(0.6f, 0.3f, 0.8f), new(0.6f, 0.85f, 0.2f),
-        new(0.8f, 0.9f, 0.3f), new(0.1f, 0.75f, 0.4f), new(1f, 0.45f, 0.15f), new(0.75f, 0.95f, 1f),
-        new(0.95f, 0.35f, 0.55f), new(0.5f, 0.95f, 0.3f), new(0.3f, 0.35f, 0.9f), new(0.5f, 0.8f, 0.7f),
-        new(0.8f, 0.15f, 0.1f), new(0.2f, 0.6f, 0.55f), new(0.85f, 0.88f, 0.95f), new(1f, 0.65f, 0.1f),
-    };
-}
-
-/// <summary>Small drawn pictures of ores, gems, bars and coins, and the highlight's glow.</summary>
-public static class CurrencyArt
-{
-    const int Size = 48;
-
-    public static Image Nugget(Color4 c) => Paint((x, y) =>
-    {
-        float dx = x - 23.5f, dy = (y - 23.5f) * 1.2f;
-        float wobble = 17f + 3f * MathF.Sin(MathF.Atan2(dy, dx) * 5f);
-        return dx * dx + dy * dy < wobble * wobble;
-    }, c);
-
-    public static Image Gem(Color4 c) => Paint((x, y) => MathF.Abs(x - 23.5f) * 1.3f + MathF.Abs(y - 23.5f) < 22f, c);
-
-    public static Image Bar(Color4 c) => Paint((x, y) => y > 12 && y < 36 && x > 4 + (y - 12) / 3f && x < 44 - (y - 12) / 3f, c);
-
-    public static Image Coin(Color4 c) => Paint((x, y) => (x - 23.5f) * (x - 23.5f) + (y - 23.5f) * (y - 23.5f) < 400f, c);
-
-    /// <summary>White light fading out from the centre; the glow's colour tints it.</summary>
-    public static Image Glow()
-    {
-        var img = new Image(Size, Size);
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                float dx = (x - 23.5f) / 24f, dy = (y - 23.5f) / 24f;
-                float a = 1f - MathF.Sqrt(dx * dx + dy * dy);
-                if (a > 0f) img.SetPixel(x, y, new Color4(1f, 1f, 1f, a * a));
-            }
-        return img;
-    }
-
-    static Image Paint(Func<int, int, bool> inside, Color4 c)
-    {
-        var img = new Image(Size, Size);
-        for (int y = 0; y < Size; y++)
-            for (int x = 0; x < Size; x++)
-            {
-                if (!inside(x, y)) continue;
-                bool edge = !inside(x - 2, y) || !inside(x + 2, y) || !inside(x, y - 2) || !inside(x, y + 2);
-                float shade = 0.7f + 0.3f * (y / (float)Size);
-                img.SetPixel(x, y, edge ? new Color4(c.r * 0.45f, c.g * 0.45f, c.b * 0.45f) : new Color4(c.r * shade, c.g * shade, c.b * shade));
-            }
-        return img;
-    }
+    public static Sprite Glow { get { GameArt.Load(); return GameArt.Fx("dot"); } }
 }
