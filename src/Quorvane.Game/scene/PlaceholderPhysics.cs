@@ -11,6 +11,8 @@ public static class PlaceholderPhysics
         var barSprite = bar.AddComponent<SpriteRenderer>();
         barSprite.Sprite = sprite;
         barSprite.Color = Dim;
+        // Over the showcase panel, so the glow can be seen.
+        barSprite.SortingOrder = 200;
         bar.AddComponent(new BoxCollider { Size = new Vector2(0.48f, 0.48f), IsTrigger = true });
         bar.AddComponent<Glow>().Sprite = barSprite;
 
@@ -21,6 +23,7 @@ public static class PlaceholderPhysics
             var sr = gem.AddComponent<SpriteRenderer>();
             sr.Sprite = sprite;
             sr.Color = new Color4(0.6f, 0.9f, 1f);
+            sr.SortingOrder = 201;
             gem.AddComponent(new DiscCollider { Radius = 0.24f });
             var body = gem.AddComponent<Body>();
             body.GravityScale = 0.25f;
