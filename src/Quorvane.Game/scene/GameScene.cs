@@ -14,7 +14,9 @@ public static class GameScene
         CurrencyScene.Build(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
-        DevSessionStart.Add(SessionScene.Build(scene).Session);
+        var session = SessionScene.Build(scene);
+        ResultsFrameScene.Build(scene, session);
+        DevSessionStart.Add(session.Session);
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }

@@ -133,8 +133,7 @@ public partial class SetMiningSceen
         {
             if (Artifacts.setArtifactFrame) OpenFoundArtifactPopUp();
             StartResultsFrame();
-            Ads.ShowWhiteInterstitial();
-            Ads.ShowBoxAd();
+            ShowTimeIsOutInterstitial();
         }
     }
 }

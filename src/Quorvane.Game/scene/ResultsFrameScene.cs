@@ -1,0 +1,417 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// The session's closing interface: the results frame with its rows, headers, badges, dice and
+/// footer; the found-artifact pop-up; the rewarded offers beside the timer; and the wipe. Every
+/// picture is drawn here in code.
+/// </summary>
+public static class ResultsFrameScene
+{
+    public static readonly string[] MetalNames =
+    {
+        "gold", "silver", "copper", "sulfur", "obsidian", "titanium", "realgar", "rhodonite", "meteorite",
+        "amberite", "viridium", "mythril", "digitite", "magisite", "edenite", "prismite",
+    };
+
+    public static readonly string[] GemNames =
+    {
+        "ruby", "quartz", "amethyst", "peridot", "sphene", "emerald", "fireOpal", "diamond", "spinel",
+        "slimestone", "tanzanite", "ammolite", "redOpal", "alexandrite", "moonstone", "solarite",
+    };
+
+    static readonly Color4 Dark = new(0.05f, 0.04f, 0.08f, 0.72f);
+    static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.97f);
+    static readonly Color4 BadgeColor = new(1f, 0.82f, 0.2f, 1f);
+
+    /// <summary>Builds everything on the session's canvas and hands it to the session manager.</summary>
+    public static void Build(Scene scene, SessionScene.Built session)
+    {
+        var manager = session.Session;
+        var canvas = Ui.CreateCanvas("ResultsCanvas", 40);
+        manager.results = BuildFrame(canvas.Transform, manager);
+        manager.artifactPopUp = BuildArtifactPopUp(canvas.Transform, manager);
+        manager.oreGemsAndCoinsScript ??= manager.oreScript ?? scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
+        manager.overlappingSoundsScript ??= scene.FindFirst<OverlappingSounds>(includeInactive: true)
+            ?? new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
+        manager.tutorialsScript ??= scene.FindFirst<Tutorials>(includeInactive: true)
+            ?? new SceneObject("Tutorials").AddComponent<Tutorials>();
+        manager.transitionsScript ??= scene.FindFirst<Transitions>(includeInactive: true)
+            ?? new SceneObject("Transitions").AddComponent<Transitions>();
+        BuildOffers(session.Canvas.Transform, manager, session.Level);
+    }
+
+    // --- Results frame ---
+
+    public static ResultsFrame BuildFrame(Transform canvas, SetMiningSceen manager)
+    {
+        var f = new ResultsFrame();
+        var root = Ui.Create("TimesUpFrame", canvas);
+        root.Stretch();
+        f.timesUpFrame = root.Object;
+        Ui.CreateImage("TimesUpBackdrop", root.Transform, Dark).Rect.Stretch();
+
+        var panel = Ui.CreateImage("TimesUpFrameAnim", root.Transform, PanelColor, Art("ui/panel"));
+        panel.Kind = ImageKind.Sliced;
+        panel.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(1000, 620));
+        var clips = panel.Object.AddComponent<ClipPlayer>();
+        clips.AddClip(OpeningClip());
+        clips.DefaultClip = OpeningClipName;
+        f.timesUpFrameAnim = panel.Rect;
+        var p = panel.Transform;
+
+        var title = Ui.CreateLabel("TimeIsUpText", p, LocalizationScript.timesUp, 64f);
+        title.Rect.Place(new Vector2(0.5f, 1f), Centre, new Vector2(0, -52), new Vector2(700, 80));
+        title.Alignment = TextAlignment.Center;
+        f.timeIsUpText = title.Object;
+
+        f.oreGatheredText = Header(p, "OreGatheredText", "ORES");
+        f.coinsCraftedText = Header(p, "CoinsCraftedText", "COINS CRAFTED");
+        f.totalCoinsText = Header(p, "TotalCoinsText", "TOTAL COINS");
+        f.barsCraftedText = Header(p, "BarsCraftedText", "BARS CRAFTED");
+        f.totalBarsText = Header(p, "TotalBarsText", "TOTAL BARS");
+        f.gemsGatheredText = Header(p, "GemsGatheredText", "GEMS");
+        f.totalGemsText = Header(p, "TotalGemsText", "TOTAL GEMS");
+        f.doubleOreCoin = Picture("DoubleOreCoin", f.oreGatheredText.Transform, BrokenCoin(), new Vector2(-120, 0), 44).Object;
+        f.doubleGemCoin = Picture("DoubleGemCoin", f.gemsGatheredText.Transform, BrokenCoin(), new Vector2(-100, 0), 44).Object;
+        f.doubleOreCoin.SetActive(false);
+        f.doubleGemCoin.SetActive(false);
+
+        for (int m = 1; m <= 16; m++) BuildMetalRow(f, p, m);
+        for (int g = 1; g <= 16; g++) BuildGemRow(f, p, g);
+
+        f.totalXPGatheredText = FooterGroup(p, "TotalXPGatheredText", "XP GAINED", out f.xpThisRoundText, out var xpBadge);
+        f.xpGainedHighscore = xpBadge;
+        f.totalRocksMinedText = FooterGroup(p, "TotalRocksMinedText", "ROCKS MINED", out f.rocksMinedThisRoundText, out var rockBadge);
+        f.rocksMinedHighscore = rockBadge;
+        var levelUp = Ui.Create("LeveledUPText", p);
+        levelUp.Place(Centre, Centre, new Vector2(0, -151), new Vector2(420, 120));
+        f.leveledUPText = levelUp.Object;
+        f.leveledUPLabel = Ui.CreateLabel("Text", levelUp.Transform, "", 42f);
+        f.leveledUPLabel.Rect.Stretch();
+        f.leveledUPLabel.Alignment = TextAlignment.Center;
+
+        f.UPGRADES_btn = ResultButton(p, "UPGRADES_btn", "UPGRADES", "blue", -230, manager.Upgrades_BTN);
+        f.QUORVANE_btn = ResultButton(p, "QUORVANE_btn", "CONTINUE", "green", 230, manager.QuorvaneBTN);
+
+        root.Object.SetActive(false);
+        return f;
+    }
+
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public const string OpeningClipName = "TimesUpFrameOpen";
+
+    // The panel grows out of nothing with a little overshoot.
+    static AnimationClip OpeningClip() => new AnimationClip(OpeningClipName)
+        .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 0.2f, Ease.Back), new Keyframe(0.25f, 1)))
+        .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 0.2f, Ease.Back), new Keyframe(0.25f, 1)));
+
+    static SceneObject Header(Transform panel, string name, string caption)
+    {
+        var label = Ui.CreateLabel(name, panel, caption, 30f);
+        label.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(240, 50));
+        label.Alignment = TextAlignment.Center;
+        label.WordWrap = false;
+        return label.Object;
+    }
+
+    static void BuildMetalRow(ResultsFrame f, Transform panel, int m)
+    {
+        int i = m - 1;
+        string metal = MetalNames[i], Metal = Capital(metal);
+        var row = Ui.Create(Metal + "Row", panel);
+        row.Place(Centre, Centre, Vector2.Zero, new Vector2(1200, 60));
+        f.metalRows[i] = row;
+        var ore = Art("ore/" + metal);
+        var bar = Art("bar/" + metal);
+        var coin = Art("coin/" + metal);
+
+        f.oresGathered[i] = IconCell(row.Transform, metal + "OresGathered", ore, metal + "OreGathered_text", out f.oreGatheredTexts[i]);
+        f.barsCrafted[i] = IconCell(row.Transform, metal + "BarsCrafted", bar, metal + "BarsCrafted_text", out f.barsCraftedTexts[i]);
+        f.totalBars[i] = IconCell(row.Transform, "total" + Metal + "Bars", bar, "total" + Metal + "Bars_Text", out f.totalBarsTexts[i]);
+        // The coin pictures sit on their labels: a coin column that is off shows nothing, though its cell is on.
+        f.coinsCrafted[i] = CoinCell(row.Transform, metal + "CoinsCrafted", coin, metal + "CoinsCrafted_text", out f.coinsCraftedTexts[i]);
+        f.totalCoins[i] = CoinCell(row.Transform, "total" + Metal + "Coins", coin, "total" + Metal + "Coins_text", out f.totalCoinsTexts[i]);
+
+        f.metalHighscoreTexts[i] = Badge(f.oresGathered[i]!.Transform, metal + "HighscoreText", new Vector2(10, 30));
+        f.metalHighscoreTexts[i]!.SetActive(false);
+        f.oreDiceIdon[i] = Picture("OreDiceIcon_" + metal, f.oresGathered[i]!.Transform, Dice(), new Vector2(-86, 0), 30).Object;
+        f.oreDiceIdon[i]!.SetActive(false);
+        if (m == 1)
+        {
+            // The gold coin cells show only while the coin columns are on.
+            f.coinsCraftedTexts[i]!.Object.AddComponent<ShownWithCoinColumns>();
+            f.totalCoinsTexts[i]!.Object.AddComponent<ShownWithCoinColumns>();
+        }
+    }
+
+    static void BuildGemRow(ResultsFrame f, Transform panel, int g)
+    {
+        int i = g - 1;
+        string gem = GemNames[i], Gem = Capital(gem);
+        var row = Ui.Create(Gem + "Row", panel);
+        row.Place(Centre, Centre, Vector2.Zero, new Vector2(1200, 60));
+        f.gemRows[i] = row;
+        var sprite = Art("gem/" + i);
+        f.gemsGathered[i] = IconCell(row.Transform, gem + "sGathered", sprite, gem + "Gathered_text", out f.gemGatheredTexts[i]);
+        f.totalGems[i] = IconCell(row.Transform, "total" + Gem + "s", sprite, "total" + Gem + "_text", out f.totalGemTexts[i]);
+        f.gemHighscoreTexts[i] = Badge(f.gemsGathered[i]!.Transform, gem + "HighscoreText", new Vector2(10, 30));
+        f.gemHighscoreTexts[i]!.SetActive(false);
+        f.gemDiceIcon[i] = Picture("GemDiceIcon_" + gem, f.gemsGathered[i]!.Transform, Dice(), new Vector2(-86, 0), 30).Object;
+        f.gemDiceIcon[i]!.SetActive(false);
+        f.gemsGathered[i]!.SetActive(false);
+        f.totalGems[i]!.SetActive(false);
+    }
+
+    static SceneObject IconCell(Transform row, string name, Sprite? sprite, string labelName, out Label? label)
+    {
+        var cell = Ui.Create(name, row);
+        cell.Place(Centre, Centre, Vector2.Zero, new Vector2(170, 56));
+        Picture("Icon", cell.Transform, sprite, new Vector2(-55, 0), 44);
+        label = ValueLabel(cell.Transform, labelName);
+        return cell.Object;
+    }
+
+    static SceneObject CoinCell(Transform row, string name, Sprite? sprite, string labelName, out Label? label)
+    {
+        var cell = Ui.Create(name, row);
+        cell.Place(Centre, Centre, Vector2.Zero, new Vector2(170, 56));
+        label = ValueLabel(cell.Transform, labelName);
+        Picture("Icon", label.Transform, sprite, new Vector2(-75, 0), 40);
+        return cell.Object;
+    }
+
+    static Label ValueLabel(Transform cell, string name)
+    {
+        var label = Ui.CreateLabel(name, cell, "0", 30f);
+        label.Rect.Place(Centre, Centre, new Vector2(22, 0), new Vector2(110, 50));
+        label.Alignment = TextAlignment.Left;
+        label.WordWrap = false;
+        return label;
+    }
+
+    static UiImage Picture(string name, Transform parent, Sprite? sprite, Vector2 at, float size)
+    {
+        var image = Ui.CreateImage(name, parent, sprite != null ? Color4.White : new Color4(0.8f, 0.8f, 0.85f, 1f), sprite);
+        image.Rect.Place(Centre, Centre, at, new Vector2(size, size));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    static SceneObject Badge(Transform parent, string name, Vector2 at)
+    {
+        var badge = Ui.CreateImage(name, parent, BadgeColor, Art("ui/button-gold"));
+        badge.Kind = ImageKind.Sliced;
+        badge.RaycastTarget = false;
+        badge.Rect.Place(Centre, Centre, at, new Vector2(150, 34));
+        badge.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
+        var text = Ui.CreateLabel("Text", badge.Transform, LocalizationScript.newBest, 26f);
+        text.Rect.Stretch();
+        text.Alignment = TextAlignment.Center;
+        text.RaycastTarget = false;
+        return badge.Object;
+    }
+
+    static SceneObject FooterGroup(Transform panel, string name, string caption, out Label value, out SceneObject badge)
+    {
+        var group = Ui.Create(name, panel);
+        group.Place(Centre, Centre, Vector2.Zero, new Vector2(300, 110));
+        var title = Ui.CreateLabel("Caption", group.Transform, caption, 32f);
+        title.Rect.Place(Centre, Centre, new Vector2(0, 30), new Vector2(300, 40));
+        title.Alignment = TextAlignment.Center;
+        value = Ui.CreateLabel("Value", group.Transform, "", 52f);
+        value.Rect.Place(Centre, Centre, new Vector2(0, -20), new Vector2(300, 60));
+        badge = Badge(group.Transform, "Highscore", new Vector2(-18, 58));
+        badge.SetActive(false);
+        return group.Object;
+    }
+
+    static SceneObject ResultButton(Transform panel, string name, string caption, string look, float x, Action click)
+    {
+        var button = Ui.CreateButton(name, panel, caption, click);
+        var image = button.Object.GetComponent<UiImage>()!;
+        image.Sprite = Art("ui/button-" + look);
+        image.Kind = ImageKind.Sliced;
+        image.Color = Color4.White;
+        button.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0f), Centre, new Vector2(x, 0), new Vector2(320, 86));
+        return button.Object;
+    }
+
+    /// <summary>Keeps the gold coin cells in step with the market tab, which shows the coin columns.</summary>
+    sealed class ShownWithCoinColumns : Behaviour
+    {
+        protected override void OnLateFrame() => Transform.GetChild(0).Object.SetActive(TabScenes.isTheMarketUnlocked);
+    }
+
+    // --- Found-artifact pop-up ---
+
+    public static FoundArtifactPopUp BuildArtifactPopUp(Transform canvas, SetMiningSceen manager)
+    {
+        var p = new FoundArtifactPopUp();
+        var dark = Ui.CreateImage("ArtifactFoundFrameDark", canvas, Dark);
+        dark.Rect.Stretch();
+        p.artifactFoundFrameDark = dark.Object;
+
+        var panel = Ui.Create("ArtifactNameAndTextPopUp", canvas);
+        panel.Place(Centre, Centre, Vector2.Zero, new Vector2(620, 560));
+        p.artifactNameAndTextPopUp = panel.Object;
+        p.greenBtn = RarityFrame(panel.Transform, "GreenBtn", "green", manager);
+        p.blueBtn = RarityFrame(panel.Transform, "BlueBtn", "blue", manager);
+        p.redBtn = RarityFrame(panel.Transform, "RedBtn", "red", manager);
+        p.yellowBtn = RarityFrame(panel.Transform, "YellowBtn", "gold", manager);
+
+        var glowObject = Ui.Create("ArtifactGlowParticle", panel.Transform);
+        glowObject.Place(Centre, Centre, new Vector2(0, 60), new Vector2(10, 10));
+        var glow = glowObject.Object.AddComponent<ParticleSystem>();
+        glow.Sprite = Art("fx/dot");
+        glow.BlendStartColors = true;
+        glow.Rate = 18f;
+        glow.LifetimeMin = 0.8f;
+        glow.LifetimeMax = 1.4f;
+        glow.StartSizeMin = 1.2f;
+        glow.StartSizeMax = 2.2f;
+        glow.StartSpeedMin = 0.2f;
+        glow.StartSpeedMax = 0.6f;
+        glow.Spread = 180f;
+        p.artifactGlowParticle = glow;
+
+        for (int i = 0; i < 36; i++)
+        {
+            var icon = Picture(ArtifactIconName(i), panel.Transform, ArtifactIcon(i), new Vector2(0, 60), 180);
+            icon.Object.SetActive(false);
+            p.artifactPopUpIcons[i] = icon.Object;
+        }
+        p.artifactFoundText = Ui.CreateLabel("ArtifactFoundText", panel.Transform, "", 40f);
+        p.artifactFoundText.Rect.Place(Centre, Centre, new Vector2(0, -140), new Vector2(560, 140));
+        p.artifactFoundText.Alignment = TextAlignment.Center;
+        p.artifactFoundText.RaycastTarget = false;
+
+        var close = Ui.CreateButton("CloseArtifactFound", panel.Transform, "OK", manager.SetFoundArtifactFrameOff);
+        close.Object.GetComponent<UiImage>()!.Sprite = Art("ui/button-grey");
+        close.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0f), Centre, new Vector2(0, 10), new Vector2(200, 70));
+
+        dark.Object.SetActive(false);
+        panel.Object.SetActive(false);
+        return p;
+    }
+
+    static readonly string[] ArtifactKeys =
+    {
+        "brick", "coolrock", "acorn", "wood", "satchel", "crystal", "stonerune", "hourglass", "compass", "boxingglove",
+        "magnet", "magicwand", "sonicring", "knife", "sword", "axe", "fistsculpture", "goldrune", "envelope", "goldring",
+        "arrows", "creeperhead", "detonator", "fallingstar", "diamondrune", "mappiece1", "mappiece2", "necklace",
+        "estusflask", "bluering", "chesspiece", "mushroom", "goldendice", "gemring", "crown", "cookie",
+    };
+
+    public static string ArtifactIconName(int index) => ArtifactKeys[index] + "PopUpIcon";
+
+    // The rarity frame is the panel itself in the rarity's colour; a press on it closes the pop-up too.
+    static SceneObject RarityFrame(Transform panel, string name, string look, SetMiningSceen manager)
+    {
+        var frame = Ui.CreateImage(name, panel, Color4.White, Art("ui/button-" + look));
+        frame.Kind = ImageKind.Sliced;
+        frame.Rect.Stretch();
+        frame.Object.AddComponent<Button>().OnClick.AddListener(manager.SetFoundArtifactFrameOff);
+        frame.Object.SetActive(false);
+        return frame.Object;
+    }
+
+    // --- Offers beside the timer ---
+
+    public static void BuildOffers(Transform canvas, SetMiningSceen manager, LevelMechanics? level)
+    {
+        var video = VideoSprite();
+        var addTime = OfferButton(canvas, "MiningAddTimeRewardButton", "+30s", new Vector2(20, -76), video, manager.RewardAddMiningTime);
+        var levelUp = OfferButton(canvas, "MiningLevelRewardButton", "LEVEL", new Vector2(160, -76), video,
+            () => level?.RewardLevelUp());
+        manager.miningAddTimeRewardButton = addTime;
+        manager.miningLevelRewardButton = levelUp;
+        addTime.SetActive(false);
+        levelUp.SetActive(false);
+    }
+
+    static SceneObject OfferButton(Transform canvas, string name, string caption, Vector2 at, Sprite? video, Action click)
+    {
+        var button = Ui.CreateButton(name, canvas, caption, click);
+        var image = button.Object.GetComponent<UiImage>()!;
+        image.Sprite = Art("ui/button-gold");
+        image.Kind = ImageKind.Sliced;
+        image.Color = Color4.White;
+        button.Object.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(0, 1), at, new Vector2(126, 46));
+        SetMiningSceen.AddVideoCornerIcon(button.Object, video, new Vector2(30, 30), new Vector2(-5, -16));
+        return button.Object;
+    }
+
+    // --- Generated pictures ---
+
+    static Sprite? Art(string name) => GameArt.IsLoaded && GameArt.Atlas.TryGet(name, out var s) ? s : null;
+
+    static string Capital(string s) => char.ToUpperInvariant(s[0]) + s.Substring(1);
+
+    static Sprite Whole(Image image, string name) => Sprite.Whole(new Texture(image, name), 100f, name);
+
+    /// <summary>A golden die showing five.</summary>
+    public static Sprite Dice()
+    {
+        var img = UiArt.Box(48, 48, 9, ArtPalette.Hex("#F4C430"), ArtPalette.Hex("#9A6A10"), 3, false);
+        var pip = ArtPalette.Hex("#3A2A08");
+        foreach (var (x, y) in new[] { (14, 14), (34, 14), (24, 24), (14, 34), (34, 34) })
+            Raster.FillCircle(img, new Vector2(x, y), 4f, pip);
+        return Whole(img, "results/dice");
+    }
+
+    /// <summary>A coin split by a crack.</summary>
+    public static Sprite BrokenCoin()
+    {
+        var img = new Image(48, 48);
+        Raster.FillCircle(img, new Vector2(24, 24), 21f, ArtPalette.Hex("#9A6A10"));
+        Raster.FillCircle(img, new Vector2(24, 24), 17f, ArtPalette.Hex("#F0B030"));
+        Raster.Line(img, new Vector2(20, 4), new Vector2(27, 20), 3f, ArtPalette.Hex("#2A1A04"));
+        Raster.Line(img, new Vector2(27, 20), new Vector2(21, 30), 3f, ArtPalette.Hex("#2A1A04"));
+        Raster.Line(img, new Vector2(21, 30), new Vector2(28, 44), 3f, ArtPalette.Hex("#2A1A04"));
+        return Whole(img, "results/broken-coin");
+    }
+
+    /// <summary>A film-reel play sign for the rewarded offers.</summary>
+    public static Sprite VideoSprite()
+    {
+        var img = UiArt.Box(40, 40, 8, ArtPalette.Hex("#D0403A"), ArtPalette.Hex("#7A1E1E"), 2, false);
+        Span<Vector2> play = stackalloc Vector2[] { new(14, 10), new(30, 20), new(14, 30) };
+        Raster.FillPolygon(img, play, Color4.White);
+        return Whole(img, "results/video");
+    }
+
+    /// <summary>A medallion per artifact: its own hue and a star of its own number of points.</summary>
+    public static Sprite ArtifactIcon(int index)
+    {
+        var img = new Image(96, 96);
+        float hue = index / 36f;
+        var rim = Hsv(hue, 0.6f, 0.45f);
+        var fill = Hsv(hue, 0.55f, 0.9f);
+        Raster.Glow(img, new Vector2(48, 48), 46f, new Color4(fill.r, fill.g, fill.b, 0.35f));
+        Raster.FillCircle(img, new Vector2(48, 48), 36f, rim);
+        Raster.FillCircle(img, new Vector2(48, 48), 31f, fill);
+        int points = 3 + index % 6;
+        Span<Vector2> star = stackalloc Vector2[18];
+        for (int k = 0; k < points * 2; k++)
+        {
+            float a = MathF.PI * k / points - MathF.PI / 2f + index;
+            float r = k % 2 == 0 ? 24f : 11f;
+            star[k] = new Vector2(48 + r * MathF.Cos(a), 48 + r * MathF.Sin(a));
+        }
+        Raster.FillPolygon(img, star[..(points * 2)], Color4.White);
+        Raster.Outline(img, new Color4(0, 0, 0, 0.6f), 2f);
+        return Whole(img, "results/artifact/" + index);
+    }
+
+    static Color4 Hsv(float h, float s, float v)
+    {
+        float i = MathF.Floor(h * 6f), f = h * 6f - i;
+        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
+        return ((int)i % 6) switch
+        {
+            0 => new Color4(v, t, p), 1 => new Color4(q, v, p), 2 => new Color4(p, v, t),
+            3 => new Color4(p, q, v), 4 => new Color4(t, p, v), _ => new Color4(v, p, q),
+        };
+    }
+}

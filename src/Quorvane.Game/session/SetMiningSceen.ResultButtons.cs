@@ -1,0 +1,42 @@
+namespace Quorvane.Game;
+
+/// <summary>The results frame's two ways on, and the advertising at the session's end.</summary>
+public partial class SetMiningSceen
+{
+    public Transitions? transitionsScript;
+
+    partial void StartResultsFrame() => StartRoutine(OpenTimeIsOutFrame());
+
+    partial void HideResultsFrame() => results?.timesUpFrame.SetActive(false);
+
+    /// <summary>Back to the upgrade screen behind a black interstitial.</summary>
+    public void Upgrades_BTN()
+    {
+        // A second press during the wipe would start a second wipe and ask for a second advert.
+        if (Transitions.isInTransition) return;
+        Ads.ShowBlackInterstitial();
+        Transitions.isMiningSessionTransition_upgrades = true;
+        StartTransition();
+    }
+
+    /// <summary>A new session in the same world, behind a black interstitial and a box ad.</summary>
+    public void QuorvaneBTN()
+    {
+        if (Transitions.isInTransition) return;
+        Ads.ShowBlackInterstitial();
+        Ads.ShowBoxAd();
+        Transitions.isMiningSessionTransition_qrv = true;
+        StartTransition();
+    }
+
+    public void ShowTimeIsOutInterstitial()
+    {
+        Ads.ShowWhiteInterstitial();
+        Ads.ShowBoxAd();
+    }
+
+    void StartTransition()
+    {
+        (transitionsScript ?? Transitions.Instance)?.StartTransition(true);
+    }
+}

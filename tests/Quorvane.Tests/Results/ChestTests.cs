@@ -1,0 +1,77 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+using Quorvane.Tests.Currency;
+
+namespace Quorvane.Tests.Results;
+
+/// <summary>The ending's chest wears down under plain hits, cracks twice and bursts into the ending.</summary>
+public class ChestTests : GameTest
+{
+    TreasureChestMechanics chest = null!;
+    Collider pickaxe = null!;
+    AudioManager audio = null!;
+
+    void StartChest()
+    {
+        StartScene(scene =>
+        {
+            audio = new SceneObject("AudioManager").AddComponent<AudioManager>();
+            new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
+            var o = new SceneObject("TreasureChest");
+            o.SetActive(false);
+            new SceneObject("treasureChestFull", o.Transform);
+            new SceneObject("treasureChestBroken1", o.Transform);
+            new SceneObject("treasureChestBroken2", o.Transform);
+            chest = o.AddComponent<TreasureChestMechanics>();
+            pickaxe = new SceneObject("Pickaxe") { Layer = 6 }.AddComponent<DiscCollider>();
+        });
+        Rng.Source = new ScriptedRandom();
+        chest.Object.SetActive(true);
+    }
+
+    int Cracks() => audio.Played.Count(s => s == "ChestCrack");
+
+    [Fact]
+    public void The_chest_bursts_on_the_416th_plain_hit_and_starts_the_ending()
+    {
+        StartChest();
+        for (int i = 0; i < 415; i++) chest.OnTriggerEnter(pickaxe);
+        Assert.False(chest.isChestBroken);
+        Assert.Equal(125f, chest.hp);
+        Assert.True(chest.treasureChestBroken2!.ActiveSelf);
+        Assert.Equal(2, Cracks());
+        chest.OnTriggerEnter(pickaxe);
+        Assert.True(chest.isChestBroken);
+        Assert.True(TheEnding.playEnding);
+        Assert.Equal(416, Stats.totalPickaxeHits);
+        chest.OnTriggerEnter(pickaxe);
+        Assert.Equal(416, Stats.totalPickaxeHits);
+        Host.Advance(1f);
+        Assert.False(chest.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_first_crack_shows_on_the_hit_after_two_thirds()
+    {
+        StartChest();
+        chest.hp = chest.chestHP_Crack1 + 100f;
+        chest.DamageChest(125f);
+        Assert.Equal(0, Cracks());
+        Assert.True(chest.treasureChestfull!.ActiveSelf);
+        chest.DamageChest(125f);
+        Assert.Equal(1, Cracks());
+        Assert.True(chest.treasureChestBroken1!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Bombs_and_anomalies_do_nothing_while_the_clock_is_stopped()
+    {
+        StartChest();
+        var fire = new SceneObject("Fire") { Layer = 21 }.AddComponent<DiscCollider>();
+        chest.OnTriggerEnter(fire);
+        Assert.Equal(TheEnding.finalChestHP, chest.hp);
+        SetMiningSceen.isInMiningSession = true;
+        chest.OnTriggerEnter(fire);
+        Assert.Equal(TheEnding.finalChestHP - 125f, chest.hp);
+    }
+}
