@@ -1,7 +1,7 @@
 namespace Quorvane.Platform;
 
 /// <summary>Alpha and input flags for a whole subtree of a canvas; nested groups multiply.</summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     public float Alpha { get; set; } = 1f;
 

@@ -4,11 +4,18 @@ namespace Quorvane.Platform;
 /// Something a canvas draws inside a rectangle: an image or a label. Its colour is multiplied by
 /// the tint of a button's colour transition and by the alpha of enclosing canvas groups.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAlphaTarget
 {
     UiRect? rect;
 
     public Color4 Color { get; set; } = Color4.White;
+
+    /// <summary>The colour's alpha, for fades driven by clips.</summary>
+    public float Alpha
+    {
+        get => Color.a;
+        set => Color = Color.WithAlpha(value);
+    }
 
     /// <summary>Whether the pointer can hit this graphic (and so be blocked by it).</summary>
     public bool RaycastTarget { get; set; } = true;
