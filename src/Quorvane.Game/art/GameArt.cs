@@ -7,6 +7,7 @@ namespace Quorvane.Game;
 /// field draws in a few batches. <see cref="Load"/> runs once (later calls do nothing); the
 /// lookups throw before it. Names read "kind/which", e.g. "rock/gold/full", "gem/3", "ui/panel".
 /// </summary>
+[SharedCache]
 public static class GameArt
 {
     public const int DefaultSeed = 7177;

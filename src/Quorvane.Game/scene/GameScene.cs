@@ -11,6 +11,7 @@ public static class GameScene
         // Every sprite and sound is generated once, before any builder asks for one.
         GameArt.Load();
         GameSounds.Load();
+        new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
         CurrencyScene.Build(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);

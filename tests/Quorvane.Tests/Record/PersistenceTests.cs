@@ -35,7 +35,7 @@ public sealed class PersistenceTests : GameTest
         Host.Advance(1f);
 
         var d = Store.Durable;
-        Assert.Equal(1589, d.Count);
+        Assert.Equal(1589, d.Keys.Count(k => k.StartsWith(RecordFixtures.Key(""), StringComparison.Ordinal)));
         Assert.Equal(1, d[RecordFixtures.Key("exists")].Int);
         Assert.Equal("0", d[RecordFixtures.Key("totalGoldBars")].Text);
         Assert.Equal(1, d[RecordFixtures.Key("isGoldRocksSpawning")].Int);

@@ -21,6 +21,7 @@ public static class StaticState
         foreach (var type in SafeTypes(assembly))
         {
             if (type.IsGenericTypeDefinition) continue;
+            if (type.IsDefined(typeof(Quorvane.Platform.SharedCacheAttribute), inherit: false)) continue;
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
             foreach (var f in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {

@@ -5,6 +5,7 @@ namespace Quorvane.Game;
 /// at once (in parallel, well under a second) and starts the two music tracks in the background;
 /// asking for a track before it is ready waits for it.
 /// </summary>
+[SharedCache]
 public static class GameSounds
 {
     public const string Music = "Music", MusicLofi = "MusicLofi";
