@@ -29,6 +29,9 @@ public partial class PickaxeMechanics : Behaviour
 
     protected override void OnCreate()
     {
+        // A copy made while the pool is dry joins the others, whose small parent sets the size it is drawn at.
+        if (Transform.Parent == null && Scene.FindIncludingInactive("PickaxeParent") is { } parent)
+            Transform.SetParent(parent.Transform, keepWorld: false);
         rightCollider = Transform.Find("RightPickaxeCollider")?.Object;
         leftCollider = Transform.Find("LeftPickaxeCollider")?.Object;
         hand = Transform.Find("Hand");

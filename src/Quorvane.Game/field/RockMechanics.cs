@@ -209,7 +209,7 @@ public partial class RockMechanics : Behaviour
 
     protected override void OnDisable() => StopAllRoutines();
 
-    // The rigid body comes with the physics; until then a rock has none to free or freeze.
+    // The body is frozen once the rock stands, so nothing can push it off its tile.
     partial void FindBody();
     partial void FreeBody();
     partial void FreezeBody();

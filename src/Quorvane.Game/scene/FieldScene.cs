@@ -30,6 +30,7 @@ public static partial class FieldScene
         pool.pickaxeParent = pickaxeParent.Transform;
         pool.rockBreakPrefab = RockBreak;
         pool.rockBreakParent = breakParent.Transform;
+        SetFieldLayers(scene);
 
         if (scene.FindIncludingInactive("SpawnProjectiles") == null)
         {
@@ -83,18 +84,21 @@ public static partial class FieldScene
             sr.Color = Color4.Lerp(Color4.White, FieldArt.MetalColors[(n - 1) % 16 + 1], 0.6f);
             sr.SortingOrder = 500;
         }
-        AddHitCollider(pickaxe, "RightPickaxeCollider", RockMechanics.PickaxeRightLayer, new Vector3(8f, 4f, 0f));
-        AddHitCollider(pickaxe, "LeftPickaxeCollider", RockMechanics.PickaxeLeftLayer, new Vector3(-8f, 4f, 0f));
-        AddHitCollider(pickaxe, "SwiftCollider", RockMechanics.PickaxeRightLayer, new Vector3(0f, 4f, 0f));
+        // The circle stands a pickaxe a little above and to one side of its target; the side
+        // colliders sit back on the target so a blow lands on it rather than on its neighbours.
+        AddHitCollider(pickaxe, "RightPickaxeCollider", RockMechanics.PickaxeRightLayer, new Vector3(5.5f, -3f, 0f), HitRadius);
+        AddHitCollider(pickaxe, "LeftPickaxeCollider", RockMechanics.PickaxeLeftLayer, new Vector3(-5.5f, -3f, 0f), HitRadius);
+        // The swift swing spins twice round the pickaxe and catches all it sweeps.
+        AddHitCollider(pickaxe, "SwiftCollider", RockMechanics.PickaxeRightLayer, new Vector3(0f, -1.5f, 0f), SwiftRadius);
         AddSwingClips(pickaxe);
         pickaxe.AddComponent<PickaxeMechanics>();
     }
 
-    static SceneObject AddHitCollider(SceneObject pickaxe, string name, int layer, Vector3 at)
+    static SceneObject AddHitCollider(SceneObject pickaxe, string name, int layer, Vector3 at, float radius)
     {
         var o = new SceneObject(name, pickaxe.Scene, pickaxe.Transform, active: false) { Layer = layer };
         o.Transform.LocalPosition = at;
-        AddHitShape(o);
+        AddHitShape(o, radius);
         return o;
     }
 
@@ -106,8 +110,7 @@ public static partial class FieldScene
         particle.AddComponent<RockBreakingParticleMechanics>();
     }
 
-    // Shapes, bodies and clips join as the physics and the clip player arrive.
     static partial void AddRockBody(SceneObject rock);
-    static partial void AddHitShape(SceneObject collider);
+    static partial void AddHitShape(SceneObject collider, float radius);
     static partial void AddSwingClips(SceneObject pickaxe);
 }
