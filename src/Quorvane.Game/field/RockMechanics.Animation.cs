@@ -52,11 +52,14 @@ public partial class RockMechanics
         squashRoutine = null;
     }
 
-    /// <summary>Rocks lower on the field draw over those above; a chunk overlay one step over its rock.</summary>
+    /// <summary>Rocks lower on the field draw over those above; a chunk overlay one step over its rock, cracks two.</summary>
     IEnumerator SetZPos(SpriteRenderer rendererObject, bool isChunks)
     {
         yield return SortPause;
         int order = -(int)Transform.LocalPosition.Y;
         rendererObject.SortingOrder = isChunks ? order + 1 : order;
+        // A broken look's cracks lie over it and over a chunk overlay.
+        var crack = rendererObject.Transform.Find(FieldScene.CrackChild)?.Object.GetComponent<SpriteRenderer>();
+        if (crack != null) crack.SortingOrder = order + 2;
     }
 }

@@ -9,6 +9,9 @@ public static partial class FieldScene
     /// <summary>Copies of the pickaxe live under a parent this small, so the hand's offsets read in model units.</summary>
     public const float PickaxeParentScale = 0.05f;
 
+    /// <summary>Size of a pickaxe model in the pickaxe's own units, so a plain swing is about as long as a rock is wide.</summary>
+    public const float PickaxeModelScale = 11f;
+
     public static readonly Template Rock = new("Rock", BuildRock);
     public static readonly Template Pickaxe = new("Pickaxe", BuildPickaxe);
     public static readonly Template RockBreak = new("RockBreak", BuildRockBreak);
@@ -16,6 +19,7 @@ public static partial class FieldScene
     /// <summary>Makes the spawner and the field parents, and hands the field's templates to the pool (made here when missing).</summary>
     public static void Build(Scene scene)
     {
+        GameArt.Load();
         var pool = scene.FindIncludingInactive("ObjectPool")?.GetComponent<ObjectPool>()
             ?? new SceneObject("ObjectPool").AddComponent<ObjectPool>();
 
@@ -43,34 +47,38 @@ public static partial class FieldScene
     {
         rock.Tag = "Rock";
         rock.Layer = RockMechanics.RockLayer;
-        Look(rock, "RegularRock", FieldArt.PlainRock, Color4.White);
-        Look(rock, "rock_broken1", FieldArt.Cracked(1, false), Color4.White);
-        Look(rock, "rock_broken2", FieldArt.Cracked(2, false), Color4.White);
-        Look(rock, "RegularRock2", FieldArt.PlainRock2, Color4.White);
-        Look(rock, "rock2_broken1", FieldArt.Cracked(1, true), Color4.White);
-        Look(rock, "rock2_broken2", FieldArt.Cracked(2, true), Color4.White);
-        Look(rock, "rainbowRock", FieldArt.RainbowRock, Color4.White);
-        Look(rock, "rainbowRockBroken1", FieldArt.Cracked(1, false), new Color4(1f, 0.8f, 1f));
-        Look(rock, "rainbowRockBroken2", FieldArt.Cracked(2, false), new Color4(1f, 0.8f, 1f));
+        Look(rock, "RegularRock", GameArt.PlainRock(0));
+        Look(rock, "rock_broken1", GameArt.PlainRock(0), 1);
+        Look(rock, "rock_broken2", GameArt.PlainRock(0), 2);
+        Look(rock, "RegularRock2", GameArt.PlainRock(1));
+        Look(rock, "rock2_broken1", GameArt.PlainRock(1), 1);
+        Look(rock, "rock2_broken2", GameArt.PlainRock(1), 2);
+        Look(rock, "rainbowRock", GameArt.RainbowRock);
+        Look(rock, "rainbowRockBroken1", GameArt.RainbowRock, 1);
+        Look(rock, "rainbowRockBroken2", GameArt.RainbowRock, 2);
         for (int m = 1; m <= 16; m++)
         {
             string metal = FieldKinds.Metals[m];
-            var tint = FieldArt.MetalColors[m];
-            Look(rock, "rock_chunk" + metal, FieldArt.ChunkOverlay, tint);
-            Look(rock, "rock_full" + metal, FieldArt.FullRock, tint);
-            Look(rock, metal + "Broken1", FieldArt.Cracked(1, false), Color4.Lerp(tint, Color4.White, 0.3f));
-            Look(rock, metal + "Broken2", FieldArt.Cracked(2, false), Color4.Lerp(tint, Color4.White, 0.5f));
+            // The chunk overlay is the whole nugget rock, drawn one step over the plain look it covers.
+            Look(rock, "rock_chunk" + metal, GameArt.Rock(m - 1));
+            Look(rock, "rock_full" + metal, GameArt.Rock(m - 1, full: true));
+            Look(rock, metal + "Broken1", GameArt.Rock(m - 1, full: true), 1);
+            Look(rock, metal + "Broken2", GameArt.Rock(m - 1, full: true), 2);
         }
         AddRockBody(rock);
         rock.AddComponent<RockMechanics>();
     }
 
-    static void Look(SceneObject rock, string name, Sprite sprite, Color4 tint)
+    /// <summary>Name of the crack overlay under a broken look; it sorts two steps over its look, above a chunk overlay.</summary>
+    public const string CrackChild = "Crack";
+
+    static void Look(SceneObject rock, string name, Sprite sprite, int crackStage = 0)
     {
         var o = new SceneObject(name, rock.Scene, rock.Transform, active: false);
-        var sr = o.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.Color = tint;
+        o.AddComponent<SpriteRenderer>().Sprite = sprite;
+        if (crackStage == 0) return;
+        var crack = new SceneObject(CrackChild, rock.Scene, o.Transform, active: true);
+        crack.AddComponent<SpriteRenderer>().Sprite = GameArt.Crack(crackStage);
     }
 
     static void BuildPickaxe(SceneObject pickaxe)
@@ -79,9 +87,9 @@ public static partial class FieldScene
         for (int n = 1; n <= 22; n++)
         {
             var model = new SceneObject("Pickaxe" + n, pickaxe.Scene, hand.Transform, active: false);
+            model.Transform.LocalScale = new Vector3(PickaxeModelScale, PickaxeModelScale, 1f);
             var sr = model.AddComponent<SpriteRenderer>();
-            sr.Sprite = FieldArt.PickaxeHead;
-            sr.Color = Color4.Lerp(Color4.White, FieldArt.MetalColors[(n - 1) % 16 + 1], 0.6f);
+            sr.Sprite = GameArt.Pickaxe(n - 1);
             sr.SortingOrder = 500;
         }
         // The circle stands a pickaxe a little above and to one side of its target; the side
@@ -104,9 +112,25 @@ public static partial class FieldScene
 
     static void BuildRockBreak(SceneObject particle)
     {
-        var sr = particle.AddComponent<SpriteRenderer>();
-        sr.Sprite = FieldArt.Dust;
-        sr.SortingOrder = 400;
+        var chips = particle.AddComponent<ParticleSystem>();
+        chips.Sprite = GameArt.Fx("chip");
+        chips.SortingOrder = 400;
+        chips.PlayOnEnable = false;
+        chips.Looping = false;
+        chips.Rate = 0f;
+        chips.MaxParticles = RockBreakingParticleMechanics.Chips;
+        chips.LifetimeMin = 0.45f;
+        chips.LifetimeMax = 0.9f;
+        chips.StartSpeedMin = 1.2f;
+        chips.StartSpeedMax = 2.8f;
+        chips.Direction = 90f;
+        chips.Spread = 80f;
+        chips.Gravity = 7f;
+        chips.SpinMax = 360f;
+        chips.StartSizeMin = 0.05f;
+        chips.StartSizeMax = 0.11f;
+        chips.StartColorA = ArtPalette.Stone;
+        chips.StartColorB = ArtPalette.StoneDark;
         particle.AddComponent<RockBreakingParticleMechanics>();
     }
 
