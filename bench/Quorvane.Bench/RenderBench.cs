@@ -21,29 +21,7 @@ public sealed class RenderBench : IBenchmark
 
         var host = new HeadlessHost();
         var backend = new NullRenderBackend();
-        var rng = new SeededRandom(5);
-        host.Start(_ =>
-        {
-            for (int i = 0; i < 3000; i++)
-            {
-                var o = new SceneObject("S" + i);
-                o.Transform.LocalPosition = new Vector3(rng.NextUnit() * 18 - 9, rng.NextUnit() * 10 - 5, 0);
-                o.Transform.LocalEulerAngles = new Vector3(0, 0, rng.NextUnit() * 30);
-                var sr = o.AddComponent<SpriteRenderer>();
-                sr.Sprite = (i % 4) switch { 0 => GameArt.Tile(i % 12), 1 => GameArt.Rock(i % 16), 2 => GameArt.Gem(i % 16), _ => GameArt.Pickaxe(i % 22) };
-                sr.SortingOrder = i % 4 == 0 ? 0 : 10 + i % 12;
-            }
-            for (int k = 0; k < 5; k++)
-            {
-                var fx = new SceneObject("Fx" + k).AddComponent<ParticleSystem>();
-                fx.Sprite = GameArt.Fx("dot");
-                fx.MaxParticles = 100;
-                fx.Rate = 100;
-                fx.LifetimeMin = fx.LifetimeMax = 1.2f;
-                fx.Gravity = 2;
-                fx.SortingOrder = 50;
-            }
-        });
+        host.Start(_ => BuildField());
         host.Step(120);
         Measure.Frames("frame with 3,000 sprites + 500 particles (scene + render)", 60, 600, () =>
         {
@@ -52,5 +30,30 @@ public sealed class RenderBench : IBenchmark
         });
         Measure.Frames("renderer alone (sort + 3,500 quads)", 60, 600, () => host.Renderer.Render(backend, Camera.Main, host.Scene));
         Console.WriteLine($"quads {backend.Quads}, batches {backend.Batches}");
+    }
+
+    /// <summary>3,000 sprites of every kind and five particle systems of 100 particles.</summary>
+    public static void BuildField()
+    {
+        var rng = new SeededRandom(5);
+        for (int i = 0; i < 3000; i++)
+        {
+            var o = new SceneObject("S" + i);
+            o.Transform.LocalPosition = new Vector3(rng.NextUnit() * 18 - 9, rng.NextUnit() * 10 - 5, 0);
+            o.Transform.LocalEulerAngles = new Vector3(0, 0, rng.NextUnit() * 30);
+            var sr = o.AddComponent<SpriteRenderer>();
+            sr.Sprite = (i % 4) switch { 0 => GameArt.Tile(i % 12), 1 => GameArt.Rock(i % 16), 2 => GameArt.Gem(i % 16), _ => GameArt.Pickaxe(i % 22) };
+            sr.SortingOrder = i % 4 == 0 ? 0 : 10 + i % 12;
+        }
+        for (int k = 0; k < 5; k++)
+        {
+            var fx = new SceneObject("Fx" + k).AddComponent<ParticleSystem>();
+            fx.Sprite = GameArt.Fx("dot");
+            fx.MaxParticles = 100;
+            fx.Rate = 100;
+            fx.LifetimeMin = fx.LifetimeMax = 1.2f;
+            fx.Gravity = 2;
+            fx.SortingOrder = 50;
+        }
     }
 }
