@@ -33,7 +33,7 @@ public sealed class SessionBench : IBenchmark
         host.Advance(4f);
         host.PointerAt(960, 300);
         host.PointerDown();
-        Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count}, in session: {SetMiningSceen.isInMiningSession}");
+        Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count} (counted {SetMiningSceen.totalRocksOnScreen}), in session: {SetMiningSceen.isInMiningSession}");
         Measure.Frames("world-12 session, pointer held", 600, 3000, () => host.Step());
     }
 }

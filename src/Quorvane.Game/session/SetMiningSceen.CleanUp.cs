@@ -15,6 +15,9 @@ public partial class SetMiningSceen
         // Nothing granted between sessions is tripled or sped up.
         isLessThan3 = false;
         isHalfMiningTime = false;
+        // The cursor is hidden only while the clock runs; a session cut short must not keep it hidden.
+        ShowSystemCursor();
+        // The poison-mushroom total joins the reset here once the hazards declare it.
         SpawnProjectiles.totalDarkClouds = 1;
         SpawnProjectiles.totalEels = 1;
         rocksMinedThisRound = 0;
@@ -102,7 +105,10 @@ public partial class SetMiningSceen
         if (stopMusic) AudioManager.Instance?.Stop(name);
     }
 
-    /// <summary>Writes the screen to a file; the host fills it in where it can draw (no host, no picture).</summary>
+    /// <summary>
+    /// Writes what the screen shows to a PNG file. It receives the full path of the file, whose folder
+    /// already exists; the host that draws sets it. Left unset (headless), no picture is written.
+    /// </summary>
     public static Action<string>? CaptureScreen;
 
     /// <summary>Saves the screen as "Screenshots/Screenshot_yyyy-MM-dd_HH-mm-ss.png" in the data folder. Returns the path.</summary>

@@ -186,9 +186,13 @@ public partial class SetMiningSceen
         goldenWatch?.SetActive(false);
     }
 
+    /// <summary>
+    /// Gives the pointer back after mining: the game counts as a touch game everywhere, yet on a
+    /// desktop the mouse is what the player steers with, so the system cursor always comes back.
+    /// </summary>
     void ShowSystemCursor()
     {
-        if (!TouchInputAdapter.IsTouchRuntime()) Screen.CursorVisible = true;
+        Screen.CursorVisible = true;
         normalCursor?.SetActive(false);
     }
 

@@ -12,12 +12,27 @@ public partial class SetMiningSceen
     {
         int world = Worlds.levelSelected;
         if ((uint)(world - 1) >= SessionWorlds.Count) return;
+        ShowGridOf(world);
         if (!IsWorldLoaded(world) && !gridStarted[world])
         {
             gridStarted[world] = true;
             StartRoutine(SetLevelTiles(world));
         }
         timesSpawnedTHISLEVEL = RowAmountOf(world);
+    }
+
+    /// <summary>
+    /// Shows the grid of <paramref name="world"/> and hides the others. A rock placed under the row
+    /// parent of a hidden grid would switch off and on again, and count twice on the field.
+    /// </summary>
+    public void ShowGridOf(int world)
+    {
+        for (int w = 1; w <= SessionWorlds.Count; w++)
+        {
+            var rows = RowsOf(w);
+            var grid = rows.Length > 0 ? rows[0].Parent : null;
+            grid?.Object.SetActive(w == world);
+        }
     }
 
     /// <summary>True once the grid of this world has been laid in this run.</summary>

@@ -78,6 +78,31 @@ public class MiningSessionTests : GameTest
     }
 
     [Fact]
+    public void A_session_in_another_world_shows_its_grid_and_lays_out_every_rock_once()
+    {
+        StartScene(scene =>
+        {
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+        });
+        Worlds.levelSelected = 12;
+        Worlds.totalRocks_world12 = 100;
+        Worlds.currentMaxRocks = 100;
+        Worlds.currentRockHP = 3f;
+        SkillTree.totalRocksToSpawn = 100;
+        built.Session.SetTheLevel();
+        Host.Advance(0.5f);
+        built.Session.ReturnObjectsToPool();
+        built.Session.StartWaveAnim();
+        Host.Advance(1.5f);
+
+        Assert.True(built.Session.goldTileRow[0].Parent!.Object.ActiveInHierarchy);
+        Assert.False(built.Session.grassTileRow[0].Parent!.Object.ActiveSelf);
+        Assert.Equal(100, Scene.Current.FindAllWithTag("Rock").Count);
+        Assert.Equal(100, SetMiningSceen.totalRocksOnScreen);
+    }
+
+    [Fact]
     public void The_grid_of_a_world_is_placed_once()
     {
         StartSession();
@@ -94,7 +119,10 @@ public class MiningSessionTests : GameTest
         Host.Advance(3f);
         SetMiningSceen.isLessThan3 = true;
         SetMiningSceen.isHalfMiningTime = true;
+        Assert.False(Screen.CursorVisible);
         built.Session.ReturnObjectsToPool();
+        // A session cut short still gives the mouse its cursor back.
+        Assert.True(Screen.CursorVisible);
         Assert.Empty(Scene.Current.FindAllWithTag("Rock"));
         Assert.False(SetMiningSceen.isLessThan3);
         Assert.False(SetMiningSceen.isHalfMiningTime);
@@ -109,6 +137,54 @@ public class MiningSessionTests : GameTest
     public void A_new_session_label_shows_the_full_length(int seconds, string text)
     {
         Assert.Equal(text, SetMiningSceen.NewSessionTimerText(seconds));
+    }
+
+    [Fact]
+    public void The_system_cursor_hides_while_the_clock_runs_and_comes_back_when_it_ends()
+    {
+        StartSession();
+        Host.Advance(2f);
+        Assert.True(Screen.CursorVisible);
+        Host.Advance(1f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Assert.False(Screen.CursorVisible);
+        Host.Advance(15f);
+        Assert.False(SetMiningSceen.isInMiningSession);
+        Assert.True(Screen.CursorVisible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_screenshot_goes_to_its_folder_and_logs_its_full_path(bool hostCaptures)
+    {
+        string root = Path.Combine(Path.GetTempPath(), "quorvane-shots-" + Guid.NewGuid().ToString("N"));
+        string? given = null;
+        bool folderThere = false;
+        if (hostCaptures)
+            SetMiningSceen.CaptureScreen = path =>
+            {
+                given = path;
+                folderThere = Directory.Exists(Path.GetDirectoryName(path));
+            };
+        App.DataFolder = root;
+        try
+        {
+            StartSession();
+            string path = built.Session.TakeScreenshot();
+
+            Assert.Equal(Path.Combine(root, "Screenshots"), Path.GetDirectoryName(path));
+            Assert.True(Directory.Exists(Path.Combine(root, "Screenshots")));
+            Assert.Matches(@"^Screenshot_\d{4}-\d{2}-\d{2}_\d{2}-\d{2}-\d{2}\.png$", Path.GetFileName(path));
+            Assert.Contains("Screenshot saved to: " + path, Logged(LogLevel.Info));
+            Assert.Equal(hostCaptures ? path : null, given);
+            Assert.Equal(hostCaptures, folderThere);
+        }
+        finally
+        {
+            App.DataFolder = null!;
+            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+        }
     }
 
     [Fact]
