@@ -240,7 +240,14 @@ public static class ResultsFrameScene
     /// <summary>Keeps the gold coin cells in step with the market tab, which shows the coin columns.</summary>
     sealed class ShownWithCoinColumns : Behaviour
     {
-        protected override void OnLateFrame() => Transform.GetChild(0).Object.SetActive(TabScenes.isTheMarketUnlocked);
+        protected override void OnLateFrame()
+        {
+            bool on = TabScenes.isTheMarketUnlocked;
+            Transform.GetChild(0).Object.SetActive(on);
+            // The value too: with the coin columns off it would sit on the bars column.
+            var label = GetComponent<Label>();
+            if (label != null) label.Enabled = on;
+        }
     }
 
     // --- Found-artifact pop-up ---

@@ -39,6 +39,20 @@ public class ResultsFrameTests : ResultsFixture
         Assert.Contains(4, TutorialsManager.FramesShown);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gold_coin_values_show_only_with_the_coin_columns(bool market)
+    {
+        TabScenes.isTheMarketUnlocked = market;
+        StartFrameScene();
+        Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
+        Host.Advance(1.5f);
+        Assert.Equal(market, Frame.coinsCraftedTexts[0]!.Enabled);
+        Assert.Equal(market, Frame.totalCoinsTexts[0]!.Enabled);
+        Assert.True(Frame.barsCraftedTexts[0]!.Enabled);
+    }
+
     [Fact]
     public void Five_metals_and_nine_gems_show_five_gem_rows_in_the_wide_frame()
     {
