@@ -13,7 +13,7 @@ public static class CurrencyScene
     const int PopUpOrder = 60;
 
     // Canvas units: the size an icon shows at, the height of a counter row, the counters' text size.
-    const float IconSize = 44f, RowHeight = 62f, TextSize = 28f;
+    const float IconSize = 44f, RowHeight = 58f, TextSize = 28f;
 
     // World units: how wide a pop-up's icon is at a pop-up scale of 1.
     const float PopUpIconWidth = 2.4f;
@@ -49,7 +49,8 @@ public static class CurrencyScene
         return ledger;
     }
 
-    static float Row(int index) => 455f - RowHeight * (index - 1);
+    // The top row leaves room for the session's reward offers in the corner.
+    static float Row(int index) => 400f - RowHeight * (index - 1);
 
     /// <summary>A counter's frame (under its lookup name), its hidden glow and its label "Text".</summary>
     public readonly record struct CounterParts(SceneObject Frame, SceneObject Glow, Label Text);

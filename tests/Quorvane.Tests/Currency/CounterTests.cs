@@ -22,9 +22,9 @@ public sealed class CounterTests : GameTest
     }
 
     [Theory]
-    [InlineData("TotalGoldOreFrame", 50f, 85f)]
-    [InlineData("TotalPrismiteBars", 190f, 1015f)]
-    [InlineData("TotalRubyFrame", 1750f, 85f)]
+    [InlineData("TotalGoldOreFrame", 50f, 140f)]
+    [InlineData("TotalPrismiteBars", 190f, 1010f)]
+    [InlineData("TotalRubyFrame", 1750f, 140f)]
     public void A_counter_stands_where_the_canvas_draws_it_so_flights_end_on_it(string name, float x, float y)
     {
         StartScene(scene => ledger = CurrencyScene.Build(scene));
