@@ -38,6 +38,19 @@ public static class ResultsFrameScene
         manager.transitionsScript ??= scene.FindFirst<Transitions>(includeInactive: true)
             ?? new SceneObject("Transitions").AddComponent<Transitions>();
         BuildOffers(session.Canvas.Transform, manager, session.Level);
+        SupplyArtifactFoundIcons(scene);
+    }
+
+    /// <summary>
+    /// The found icons the trial offers copy their pictures from, kept hidden until the artifact
+    /// gallery brings its own.
+    /// </summary>
+    static void SupplyArtifactFoundIcons(Scene scene)
+    {
+        var artifacts = scene.FindFirst<Artifacts>(includeInactive: true) ?? new SceneObject("Artifacts").AddComponent<Artifacts>();
+        var holder = new SceneObject("ArtifactFoundIcons", active: false);
+        for (int i = 0; i < 36; i++)
+            artifacts.foundIcons[i] ??= Ui.CreateImage(ArtifactKeys[i] + "FoundIcon", holder.Transform, Color4.White, ArtifactIcon(i)).Object;
     }
 
     // --- Results frame ---
@@ -389,7 +402,12 @@ public static class ResultsFrameScene
     }
 
     /// <summary>A medallion per artifact: its own hue and a star of its own number of points.</summary>
-    public static Sprite ArtifactIcon(int index)
+    static readonly Sprite?[] artifactIcons = new Sprite?[36];
+
+    /// <summary>Artifact <paramref name="index"/>'s medallion, drawn once.</summary>
+    public static Sprite ArtifactIcon(int index) => artifactIcons[index] ??= DrawArtifactIcon(index);
+
+    static Sprite DrawArtifactIcon(int index)
     {
         var img = new Image(96, 96);
         float hue = index / 36f;

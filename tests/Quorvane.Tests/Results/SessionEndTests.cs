@@ -116,6 +116,17 @@ public class SessionEndTests : GameTest
     }
 
     [Fact]
+    public void Trial_artifact_offers_show_the_artifacts_pictures()
+    {
+        StartSession();
+        RunUntilSession();
+        S.RefreshMiningTrialRewardButtons();
+        var shown = S.sessionTrialArtifactIconObjects.Where(o => o != null && o.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, o => Assert.NotNull(o!.GetComponent<UiImage>()!.Sprite));
+    }
+
+    [Fact]
     public void A_second_trial_click_during_a_video_cannot_swap_the_reward()
     {
         StartSession();
