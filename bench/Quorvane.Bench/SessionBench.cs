@@ -34,6 +34,9 @@ public sealed class SessionBench : IBenchmark
         host.PointerAt(960, 300);
         host.PointerDown();
         Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count} (counted {SetMiningSceen.totalRocksOnScreen}), in session: {SetMiningSceen.isInMiningSession}");
+        int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
         Measure.Frames("world-12 session, pointer held", 600, 3000, () => host.Step());
+        // A frame that pays for a collection shows as the worst one.
+        Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
     }
 }
