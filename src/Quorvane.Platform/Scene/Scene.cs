@@ -203,37 +203,54 @@ public sealed class Scene
     internal void RunEnableSteps(SceneObject root)
     {
         if (!IsRunning) return;
-        EnableTree(root);
-    }
-
-    void EnableTree(SceneObject o)
-    {
-        if (!o.ActiveInHierarchy) return;
-        for (int i = 0; i < o.components.Count; i++)
+        // A snapshot of the subtree: an enable step may destroy or move objects out of it, and
+        // every object still active afterwards must have had its enable steps.
+        var subtree = RentList();
+        Collect(root, subtree, includeInactive: false);
+        for (int k = 0; k < subtree.Count; k++)
         {
-            var c = o.components[i];
-            if (!c.Enabled || c.enableNotified || !o.ActiveInHierarchy) continue;
-            if (!c.created) { c.created = true; Safe(c, 0); }
-            if (c.Enabled && !c.enableNotified && o.ActiveInHierarchy) NotifyEnable(c);
+            var o = subtree[k];
+            for (int i = 0; i < o.components.Count; i++)
+            {
+                var c = o.components[i];
+                if (!c.Enabled || c.enableNotified || !o.ActiveInHierarchy || o.IsDestroyed) continue;
+                if (!c.created) { c.created = true; Safe(c, 0); }
+                if (c.Enabled && !c.enableNotified && o.ActiveInHierarchy && !o.IsDestroyed) NotifyEnable(c);
+            }
         }
-        var children = o.Transform.children;
-        for (int i = 0; i < children.Count; i++) EnableTree(children[i].Object);
+        ReturnList(subtree);
     }
 
     internal void RunDisableSteps(SceneObject root)
     {
         // Clear the flags of the whole subtree first: a disable step sees its object inactive.
-        var changed = new List<SceneObject>();
+        var changed = RentList();
         ClearActive(root, changed);
-        foreach (var o in changed)
+        for (int k = 0; k < changed.Count; k++)
         {
-            if (!IsRunning) continue;
+            var o = changed[k];
             for (int i = 0; i < o.components.Count; i++)
             {
                 var c = o.components[i];
-                if (c.enableNotified && !o.ActiveInHierarchy) NotifyDisable(c);
+                // An earlier disable step may have woken the object again.
+                if (o.ActiveInHierarchy || o.IsDestroyed) break;
+                if (c.enableNotified) { if (IsRunning) NotifyDisable(c); }
+                // A disabled behaviour's routines run on while its object is active, but not past it.
+                else if (c is Behaviour b) Routines.StopAll(b);
             }
         }
+        ReturnList(changed);
+    }
+
+    // Activation runs in pool hand-outs every frame, so its scratch lists are reused.
+    readonly Stack<List<SceneObject>> spareLists = new();
+
+    List<SceneObject> RentList() => spareLists.Count > 0 ? spareLists.Pop() : new List<SceneObject>();
+
+    void ReturnList(List<SceneObject> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     static void ClearActive(SceneObject o, List<SceneObject> changed)
@@ -266,20 +283,26 @@ public sealed class Scene
 
     internal void DestroyObject(SceneObject o)
     {
-        if (o.ActiveSelf && o.ActiveInHierarchy) RunDisableSteps(o);
-        var all = new List<SceneObject>();
+        if (o.ActiveInHierarchy) RunDisableSteps(o);
+        var all = RentList();
         Collect(o, all, includeInactive: true);
         foreach (var x in all)
         {
-            foreach (var c in x.components)
+            // Marked first, so a destroy step that destroys this object or one below it again does nothing.
+            if (x.IsDestroyed) continue;
+            x.MarkDestroyed();
+            for (int i = 0; i < x.components.Count; i++)
             {
+                var c = x.components[i];
+                // Destroyed halfway through a deactivation: its disable step still comes first.
+                if (c.enableNotified) NotifyDisable(c);
                 if (c is Behaviour b) Routines.StopAll(b);
                 if (c.frameSlot >= 0) { frameList[c.frameSlot] = null; c.frameSlot = -1; frameHoles++; }
                 if (c.lateSlot >= 0) { lateList[c.lateSlot] = null; c.lateSlot = -1; lateHoles++; }
                 if (c.created) Safe(c, 3);
             }
-            x.MarkDestroyed();
         }
+        ReturnList(all);
         var p = o.Transform.parent;
         if (p != null) p.children.Remove(o.Transform);
         else roots.Remove(o);
