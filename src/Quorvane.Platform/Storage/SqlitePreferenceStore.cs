@@ -27,17 +27,19 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         try
         {
             conn = OpenAndCheck(path);
+            // A table that passes the check but cannot be read as ours counts as damaged too.
+            LoadAll(conn);
         }
-        catch (Exception e) when (e is SqliteException or InvalidDataException)
+        catch (Exception e) when (e is SqliteException or InvalidDataException or InvalidOperationException or InvalidCastException)
         {
             conn?.Dispose();
+            values.Clear();
             SqliteConnection.ClearAllPools();
             MovedAsidePath = MoveAside(path);
             Log.Error("Preferences file " + path + " could not be read (" + e.Message + "); moved aside to " + MovedAsidePath + ", starting a fresh store");
             conn = OpenAndCheck(path);
         }
         connection = conn;
-        LoadAll();
     }
 
     static SqliteConnection OpenAndCheck(string path)
@@ -86,9 +88,9 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         return target;
     }
 
-    void LoadAll()
+    void LoadAll(SqliteConnection conn)
     {
-        using var cmd = connection.CreateCommand();
+        using var cmd = conn.CreateCommand();
         cmd.CommandText = "SELECT key, kind, ival, rval, sval FROM prefs;";
         using var r = cmd.ExecuteReader();
         while (r.Read())

@@ -151,4 +151,28 @@ public sealed class StoreTests : GameTest
         Assert.NotNull(again.MovedAsidePath);
         Assert.True(File.Exists(again.MovedAsidePath));
     }
+
+    // Files that pass the integrity check but whose save table cannot be read as ours.
+    [Theory]
+    [InlineData("CREATE TABLE prefs (name TEXT, value TEXT); INSERT INTO prefs VALUES ('a', 'b');")]
+    [InlineData("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, rval REAL, sval TEXT) WITHOUT ROWID; INSERT INTO prefs VALUES ('level', 1, NULL, NULL, NULL);")]
+    public void An_unreadable_save_table_is_moved_aside_instead_of_failing_the_start(string sql)
+    {
+        Directory.CreateDirectory(dir);
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + DbPath + ";Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = sql;
+            cmd.ExecuteNonQuery();
+        }
+        var original = File.ReadAllBytes(DbPath);
+        using var s = new SqlitePreferenceStore(DbPath);
+        Assert.NotNull(s.MovedAsidePath);
+        Assert.Equal(original, File.ReadAllBytes(s.MovedAsidePath!));
+        Assert.Empty(s.Keys);
+        s.SetInt("fresh", 1);
+        s.Flush();
+        Assert.Equal(original, File.ReadAllBytes(s.MovedAsidePath!));
+    }
 }
