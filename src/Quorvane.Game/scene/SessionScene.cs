@@ -76,7 +76,8 @@ public static partial class SessionScene
             var rest = SetMiningSceen.RowLocalPosition(n, i);
             var mid = new Vector2(rest.X, rest.Y) + along * ((n - 1) / 2f);
             parent.LocalPosition = new Vector3(mid.X, mid.Y + 10f, 0f);
-            parent.LocalRotation = Transform.FromEuler(0f, 0f, -angle);
+            // Turned onto the row's own line, mirrored so the placement range runs from tile 0 to the last tile.
+            parent.LocalRotation = Transform.FromEuler(0f, 0f, angle);
             float s = rowLength / (2f * halfRange);
             parent.LocalScale = new Vector3(-s, s, 1f);
             parents[i] = parent;

@@ -26,6 +26,32 @@ public sealed class WorldOneSessionTests : GameTest
     }
 
     [Fact]
+    public void Every_rock_of_the_wave_lies_on_a_row_of_the_grid()
+    {
+        StartScene(GameScene.Build);
+        Host.Advance(2.1f);
+        var rows = SetMiningSceen.instance!.grassTileRow;
+        int onRows = 0;
+        foreach (var rock in SpawnProjectiles.rockArray)
+        {
+            if (!rock.ActiveInHierarchy) continue;
+            var p = rock.Transform.Position;
+            for (int i = 0; i < rows.Length; i++)
+            {
+                var a = rows[i].GetChild(0).Position;
+                var b = rows[i].GetChild(rows[i].ChildCount - 1).Position;
+                var along = new Vector2(b.X - a.X, b.Y - a.Y);
+                var to = new Vector2(p.X - a.X, p.Y - a.Y);
+                float t = Vector2.Dot(to, along) / along.LengthSquared();
+                float off = MathF.Abs(to.X * along.Y - to.Y * along.X) / along.Length();
+                // Within the row's span and nearer its line than half the spacing of two rows.
+                if (t >= -0.05f && t <= 1.05f && off < 0.3f) { onRows++; break; }
+            }
+        }
+        Assert.Equal(10, onRows);
+    }
+
+    [Fact]
     public void A_new_game_session_fills_its_rows_breaks_rocks_under_the_held_pointer_and_ends_after_15_seconds()
     {
         StartScene(GameScene.Build);
