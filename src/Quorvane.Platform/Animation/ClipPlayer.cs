@@ -67,7 +67,7 @@ public sealed class ClipPlayer : Component
 
     public void Play(AnimationClip clip)
     {
-        if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = Bind(clip);
+        if (!bindings.TryGetValue(clip, out var b) || Stale(b)) bindings[clip] = b = Bind(clip);
         active = b;
         Current = clip;
         Time = 0;
@@ -114,6 +114,17 @@ public sealed class ClipPlayer : Component
             list.Add(MakeBinding(track, target));
         }
         return list.ToArray();
+    }
+
+    // A bound target destroyed or moved away since the clip was bound: find the targets again by path.
+    bool Stale(Binding[] list)
+    {
+        for (int i = 0; i < list.Length; i++)
+        {
+            var t = list[i].Target;
+            if (t.Object.IsDestroyed || !t.IsChildOf(Transform)) return true;
+        }
+        return false;
     }
 
     Binding MakeBinding(ClipTrack track, Transform target) => new()

@@ -139,4 +139,18 @@ public class ClipPlayerTests
         var expected = Transform.FromEuler(0, 40, 90);
         Assert.True(MathF.Abs(Quaternion.Dot(expected, obj.Transform.LocalRotation)) > 0.9999f);
     }
+
+    [Fact]
+    public void A_clip_finds_a_child_rebuilt_under_the_same_name_after_the_old_one_was_destroyed()
+    {
+        var (host, obj, player) = Start(p => p.AddClip(new AnimationClip("Nudge")
+            .Add("Child", ClipProperty.PositionX, new Curve(new Keyframe(0, 3, Ease.Linear), new Keyframe(1, 3)))));
+        player.Play("Nudge");
+        SceneObject.Destroy(obj.Transform.Find("Child")!.Object);
+        var rebuilt = new SceneObject("Child", obj.Transform);
+        player.Play("Nudge");
+        Assert.Equal(3f, rebuilt.Transform.LocalPosition.X, 3);
+        host.Step();
+        Assert.Equal(3f, rebuilt.Transform.LocalPosition.X, 3);
+    }
 }
