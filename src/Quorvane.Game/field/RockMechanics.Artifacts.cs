@@ -14,12 +14,12 @@ public partial class RockMechanics
         for (int i = 0; i < 36; i++)
         {
             if (Artifacts.oneArtifactSpawned) break;
-            if (FieldKinds.ArtifactFound(i) || !ArtifactGate(i)) continue;
+            if (Artifacts.FoundFlag(i) || !ArtifactGate(i)) continue;
             float chance = chances != null && i < chances.Length ? chances[i] : 0f;
             if (Rng.Range(0f, ArtifactDrawTop(i)) < m * chance)
             {
                 Artifacts.oneArtifactSpawned = true;
-                FieldKinds.ArtifactSpawned(i) = true;
+                Artifacts.SpawnedFlag(i) = true;
                 artifactSpawnOnThisRock = true;
             }
         }
@@ -82,6 +82,6 @@ public partial class RockMechanics
         if (!Artifacts.oneArtifactSpawned || !artifactSpawnOnThisRock) return;
         Artifacts.oneArtifactMined = true;
         for (int i = 0; i < 36; i++)
-            if (FieldKinds.ArtifactSpawned(i)) FieldKinds.ArtifactFound(i) = true;
+            if (Artifacts.SpawnedFlag(i)) Artifacts.FoundFlag(i) = true;
     }
 }

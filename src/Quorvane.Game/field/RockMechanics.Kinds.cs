@@ -68,6 +68,16 @@ public partial class RockMechanics
                 currentBrokenRock1Sprite = rock2Broken1Sprite;
                 currentBrokenRock2Sprite = rock2Broken2Sprite;
             }
+            // A big rock has a plain look of its own; the draw above is still taken.
+            if (isDoubleInSize && bigRock != null)
+            {
+                currentActiveRock = bigRock.Object;
+                currentBrokenRock1 = bigRockBroken1?.Object;
+                currentBrokenRock2 = bigRockBroken2?.Object;
+                currentRockSprite = bigRockSprite;
+                currentBrokenRock1Sprite = bigRockBroken1Sprite;
+                currentBrokenRock2Sprite = bigRockBroken2Sprite;
+            }
             if (isChunk) StartSort(currentChunkSprite, true);
         }
 

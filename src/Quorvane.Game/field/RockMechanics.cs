@@ -59,6 +59,10 @@ public partial class RockMechanics : Behaviour
     public Transform? rainbowRock, rainbowRockBroken1, rainbowRockBroken2;
     public SpriteRenderer? rainbowRockSprite, rainbowRockBroken1Sprite, rainbowRockBroken2Sprite;
 
+    // The big rock's own plain look and its two broken stages.
+    public Transform? bigRock, bigRockBroken1, bigRockBroken2;
+    public SpriteRenderer? bigRockSprite, bigRockBroken1Sprite, bigRockBroken2Sprite;
+
     // found<Metal>: that metal's children have been looked up.
     readonly bool[] found = new bool[17];
 
@@ -119,6 +123,9 @@ public partial class RockMechanics : Behaviour
         (rainbowRock, rainbowRockSprite) = Child("rainbowRock");
         (rainbowRockBroken1, rainbowRockBroken1Sprite) = Child("rainbowRockBroken1");
         (rainbowRockBroken2, rainbowRockBroken2Sprite) = Child("rainbowRockBroken2");
+        (bigRock, bigRockSprite) = Child("BigRock");
+        (bigRockBroken1, bigRockBroken1Sprite) = Child("bigRock_broken1");
+        (bigRockBroken2, bigRockBroken2Sprite) = Child("bigRock_broken2");
         FindBody();
         SpawnProjectiles.AddRock(Object);
     }
@@ -227,6 +234,7 @@ public partial class RockMechanics : Behaviour
         Hide(regularRock2); Hide(rock2Broken1); Hide(rock2Broken2);
         Hide(regularRock); Hide(rockBroken1); Hide(rockBroken2);
         Hide(rainbowRock); Hide(rainbowRockBroken1); Hide(rainbowRockBroken2);
+        Hide(bigRock); Hide(bigRockBroken1); Hide(bigRockBroken2);
         for (int m = 1; m <= 16; m++)
         {
             if (!found[m]) continue;

@@ -8,6 +8,6 @@ public partial class Artifacts
         var parent = Scene.FindIncludingInactive("ArtifactStuckPrent")?.Transform;
         if (parent == null) return;
         for (int i = 0; i < parent.ChildCount && i < 36; i++)
-            parent.GetChild(i).Object.SetActive(FieldKinds.ArtifactSpawned(i));
+            parent.GetChild(i).Object.SetActive(Artifacts.SpawnedFlag(i));
     }
 }

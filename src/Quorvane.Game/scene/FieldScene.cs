@@ -40,7 +40,18 @@ public static partial class FieldScene
         {
             var spawner = new SceneObject("SpawnProjectiles").AddComponent<SpawnProjectiles>();
             spawner.setMiningScreenScript = scene.FindIncludingInactive("SetMiningScreen")?.GetComponent<SetMiningSceen>();
+            spawner.destroyRandomRockCollider = BuildDestroyRandomRockCollider(scene);
         }
+    }
+
+    /// <summary>Radius of the destroy-random-rock collider: it lands on a rock's base and reaches into that rock alone.</summary>
+    public const float DestroyRandomRockRadius = 0.1f;
+
+    static SceneObject BuildDestroyRandomRockCollider(Scene scene)
+    {
+        var o = new SceneObject("DestroyRandomRockCollider", scene, null, active: false) { Layer = SpawnProjectiles.DestroyRandomRockLayer };
+        AddHitShape(o, DestroyRandomRockRadius);
+        return o;
     }
 
     static void BuildRock(SceneObject rock)
@@ -53,6 +64,10 @@ public static partial class FieldScene
         Look(rock, "RegularRock2", GameArt.PlainRock(1));
         Look(rock, "rock2_broken1", GameArt.PlainRock(1), 1);
         Look(rock, "rock2_broken2", GameArt.PlainRock(1), 2);
+        // The big look is drawn finer; brought to the plain look's footprint, the big rock's own scale sizes it.
+        Look(rock, "BigRock", GameArt.BigRock, 0, big: true);
+        Look(rock, "bigRock_broken1", GameArt.BigRock, 1, big: true);
+        Look(rock, "bigRock_broken2", GameArt.BigRock, 2, big: true);
         Look(rock, "rainbowRock", GameArt.RainbowRock);
         Look(rock, "rainbowRockBroken1", GameArt.RainbowRock, 1);
         Look(rock, "rainbowRockBroken2", GameArt.RainbowRock, 2);
@@ -72,13 +87,17 @@ public static partial class FieldScene
     /// <summary>Name of the crack overlay under a broken look; it sorts two steps over its look, above a chunk overlay.</summary>
     public const string CrackChild = "Crack";
 
-    static void Look(SceneObject rock, string name, Sprite sprite, int crackStage = 0)
+    /// <summary>Scale of the big look under its rock: its picture is that much finer than the plain one.</summary>
+    public const float BigLookScale = RockArt.Width / (float)RockArt.BigWidth;
+
+    static void Look(SceneObject rock, string name, Sprite sprite, int crackStage = 0, bool big = false)
     {
         var o = new SceneObject(name, rock.Scene, rock.Transform, active: false);
         o.AddComponent<SpriteRenderer>().Sprite = sprite;
+        if (big) o.Transform.LocalScale = new Vector3(BigLookScale, BigLookScale, 1f);
         if (crackStage == 0) return;
         var crack = new SceneObject(CrackChild, rock.Scene, o.Transform, active: true);
-        crack.AddComponent<SpriteRenderer>().Sprite = GameArt.Crack(crackStage);
+        crack.AddComponent<SpriteRenderer>().Sprite = GameArt.Crack(crackStage, big);
     }
 
     static void BuildPickaxe(SceneObject pickaxe)

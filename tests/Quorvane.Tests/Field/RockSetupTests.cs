@@ -105,4 +105,54 @@ public sealed class RockSetupTests : FieldTest
         Assert.Equal(4, rock.currentChunkSprite!.SortingOrder);
         Assert.True(rock.LookOf(1).chunkOf!.Object.ActiveSelf);
     }
+
+    [Theory]
+    // big, gold chunk chance, full gold chance, look shown
+    [InlineData(false, 0f, 0f, "RegularRock")]
+    [InlineData(true, 0f, 0f, "BigRock")]
+    [InlineData(true, 100f, 0f, "BigRock")]
+    [InlineData(true, 0f, 100f, "rock_fullGold")]
+    public void A_big_rock_wears_its_own_look_unless_it_is_all_metal(bool big, float chunk, float full, string look)
+    {
+        Worlds.isBigRocksChosen = big;
+        Worlds.rockDoubleSizeChance = 101f;
+        SkillTree.goldChunkChance = chunk;
+        SkillTree.fullGoldRockChance = full;
+        StartField();
+        Rng.Source = new FieldRandom().Ints(1);
+
+        var rock = GrownRock();
+
+        Assert.Equal(look, rock.currentActiveRock!.Name);
+        Assert.True(rock.currentActiveRock.ActiveSelf);
+        Assert.Equal(look == "BigRock", rock.bigRock!.Object.ActiveSelf);
+        Assert.False(rock.regularRock!.Object.ActiveSelf && big);
+        Assert.Equal(chunk > 0f, rock.LookOf(1).chunkOf!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_big_rock_cracks_with_the_big_cracks_and_keeps_a_plain_rock_footprint()
+    {
+        SetMiningSceen.isInMiningSession = true;
+        Worlds.isBigRocksChosen = true;
+        Worlds.rockDoubleSizeChance = 101f;
+        StartField();
+        var rock = GrownRock();
+        var look = rock.bigRock!.Object;
+        Assert.Same(GameArt.BigRock, look.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Equal(GameArt.PlainRock(0).Size.X, GameArt.BigRock.Size.X * look.Transform.LocalScale.X, 2);
+
+        rock.DamageRock(rock.rockHP - rock.rockHP_Crack1 + 1f, false);
+        Assert.False(look.ActiveSelf);
+        Assert.Same(rock.bigRockBroken1!.Object, rock.currentBrokenRock1);
+        Assert.True(rock.bigRockBroken1.Object.ActiveSelf);
+        Assert.Same(GameArt.Crack(1, big: true), CrackOf(rock.bigRockBroken1));
+
+        rock.DamageRock(rock.rockHP - rock.rockHP_Crack2 + 1f, false);
+        Assert.False(rock.bigRockBroken1.Object.ActiveSelf);
+        Assert.True(rock.bigRockBroken2!.Object.ActiveSelf);
+        Assert.Same(GameArt.Crack(2, big: true), CrackOf(rock.bigRockBroken2));
+    }
+
+    static Sprite? CrackOf(Transform look) => look.Find(FieldScene.CrackChild)?.Object.GetComponent<SpriteRenderer>()?.Sprite;
 }

@@ -1,4 +1,4 @@
-// Generated: the 36 artifact flags by artifact index, in index order.
+// Generated: the 36 artifact flags by artifact index, in index order; rocks, the pop-up and the offers all reach them here.
 namespace Quorvane.Game;
 
 public partial class Artifacts
