@@ -31,11 +31,24 @@ public sealed class SessionBench : IBenchmark
         s.SetTimerBeginning();
         s.StartWaveAnim();
         host.Advance(4f);
-        host.PointerAt(960, 300);
+        // The pointer moves from rock to rock, half a second on each, as a player sweeps the field.
+        int frame = 0;
+        void Aim()
+        {
+            var rocks = SpawnProjectiles.rockArray;
+            if (rocks.Count == 0) return;
+            var aim = Camera.Main.WorldToCanvas(rocks[frame / 30 * 37 % rocks.Count].Transform.Position);
+            host.PointerAt(aim.X, Screen.Height - aim.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
+        }
+        Aim();
         host.PointerDown();
         Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count} (counted {SetMiningSceen.totalRocksOnScreen}), in session: {SetMiningSceen.isInMiningSession}");
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
-        Measure.Frames("world-12 session, pointer held", 600, 3000, () => host.Step());
+        Measure.Frames("world-12 session, pointer held", 600, 3000, () =>
+        {
+            if (++frame % 30 == 0) Aim();
+            host.Step();
+        });
         // A frame that pays for a collection shows as the worst one.
         Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
     }
