@@ -29,7 +29,7 @@ static class DesktopHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
 
-        var store = new SqlitePreferenceStore(Path.Combine(App.DataFolder, Preferences.FileName));
+        var store = OpenStore();
         var host = new WindowHost(store, new StandInAdService());
         var renderer = new RaylibRenderBackend();
         host.RenderBackend = renderer;
@@ -64,6 +64,24 @@ static class DesktopHost
         Log.Info("Quorvane closed");
         Log.CloseFile();
         return 0;
+    }
+
+    /// <summary>
+    /// The save file, or, when it can be neither opened nor set aside (a read-only folder, say),
+    /// a store in memory: the game still runs and the file on disk is left exactly as it was.
+    /// </summary>
+    static IPreferenceStore OpenStore()
+    {
+        string path = Path.Combine(App.DataFolder, Preferences.FileName);
+        try
+        {
+            return new SqlitePreferenceStore(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            Log.Error("The save at " + path + " cannot be used (" + e.Message + "); this run will not be saved");
+            return new MemoryPreferenceStore();
+        }
     }
 
     /// <summary>Writes what the window shows now to a PNG file.</summary>

@@ -7,6 +7,7 @@ namespace Quorvane.Platform;
 public sealed class SceneRenderer
 {
     readonly List<IDrawable> drawables = new();
+    readonly Dictionary<IDrawable, int> slots = new(ReferenceEqualityComparer.Instance);
     Entry[] order = new Entry[256];
 
     struct Entry
@@ -21,14 +22,23 @@ public sealed class SceneRenderer
     public int Count => drawables.Count;
 
     /// <summary>Adds a drawable (a component does this when enabled).</summary>
-    public void Register(IDrawable d) => drawables.Add(d);
+    public void Register(IDrawable d)
+    {
+        if (!slots.TryAdd(d, drawables.Count)) return;
+        drawables.Add(d);
+    }
 
+    /// <summary>Removes a drawable in constant time (pooled objects come and go every frame).</summary>
     public void Unregister(IDrawable d)
     {
-        int i = drawables.IndexOf(d);
-        if (i < 0) return;
+        if (!slots.Remove(d, out int i)) return;
         int last = drawables.Count - 1;
-        drawables[i] = drawables[last];
+        if (i != last)
+        {
+            var moved = drawables[last];
+            drawables[i] = moved;
+            slots[moved] = i;
+        }
         drawables.RemoveAt(last);
     }
 

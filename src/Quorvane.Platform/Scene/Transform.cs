@@ -192,17 +192,13 @@ public sealed class Transform
         return false;
     }
 
+    // A dirty transform always has dirty descendants (a child only refreshes after its parent),
+    // so the walk can stop at the first one already dirty.
     void MarkDirty()
     {
-        if (dirty) { MarkChildrenDirty(); return; }
+        if (dirty) return;
         dirty = true;
-        MarkChildrenDirty();
-    }
-
-    void MarkChildrenDirty()
-    {
-        foreach (var c in children)
-            if (!c.dirty || c.children.Count > 0) c.MarkDirty();
+        foreach (var c in children) c.MarkDirty();
     }
 
     void Refresh()

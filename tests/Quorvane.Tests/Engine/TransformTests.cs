@@ -86,4 +86,26 @@ public class TransformTests : GameTest
         Assert.Equal(0, b.Transform.SiblingIndex);
         Assert.Equal(1, a.Transform.SiblingIndex);
     }
+
+    [Fact]
+    public void A_grandchild_follows_every_move_of_its_ancestors_between_reads()
+    {
+        StartScene(_ => { });
+        var a = new SceneObject("a");
+        var b = new SceneObject("b", a.Transform);
+        var c = new SceneObject("c", b.Transform);
+        c.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Near(new Vector3(1, 0, 0), c.Transform.Position);
+        a.Transform.LocalPosition = new Vector3(10, 0, 0);
+        b.Transform.LocalPosition = new Vector3(0, 5, 0);
+        a.Transform.LocalPosition = new Vector3(20, 0, 0);
+        Near(new Vector3(21, 5, 0), c.Transform.Position);
+        _ = a.Transform.Position;
+        b.Transform.LocalScale = new Vector3(2, 2, 1);
+        Near(new Vector3(22, 5, 0), c.Transform.Position);
+        var d = new SceneObject("d");
+        d.Transform.LocalPosition = new Vector3(0, -100, 0);
+        b.Transform.SetParent(d.Transform, keepWorld: false);
+        Near(new Vector3(2, -95, 0), c.Transform.Position);
+    }
 }
