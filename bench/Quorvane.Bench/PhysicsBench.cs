@@ -23,7 +23,8 @@ public sealed class PhysicsBench : IBenchmark
             foreach (int k in new[] { 1, 4, 16 })
             {
                 var field = new Field(k, narrowed);
-                Measure.Frames($"  physics step {k,2}x ({field.Colliders} colliders, {field.Bodies} bodies)", 200, 2400 / k + 100, field.Frame);
+                // A long warm-up: the field of a real session has run for minutes, its code fully compiled.
+                Measure.Frames($"  physics step {k,2}x ({field.Colliders} colliders, {field.Bodies} bodies)", 4000 / k + 200, 2400 / k + 100, field.Frame);
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
         }

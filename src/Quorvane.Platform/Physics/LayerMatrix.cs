@@ -11,6 +11,9 @@ public sealed class LayerMatrix
     /// <summary>True when colliders on these two layers may touch.</summary>
     public bool Meet(int a, int b) => ((masks[a & 31] >> (b & 31)) & 1u) != 0;
 
+    /// <summary>The layers that meet <paramref name="layer"/>, one bit each.</summary>
+    internal uint Row(int layer) => masks[layer & 31];
+
     /// <summary>Sets whether the two layers meet, both ways round.</summary>
     public void Set(int a, int b, bool meet)
     {

@@ -13,13 +13,23 @@ public sealed class PhysicsWorld : IPhysicsWorld
 {
     Collider[] registered = new Collider[64];
     int registeredCount;
+    // Per collider of the pass, by registry index: bounds and filters, cells, owners, exact shape.
+    Entry[] bounds = new Entry[64];
+    CellSpan[] spans = new CellSpan[64];
+    Owner[] owners = new Owner[64];
     Proxy[] proxies = new Proxy[64];
-    int[] cellStart = new int[64], cellFill = new int[64], cellItems = new int[64];
-    PairTable currentSet = new(), previousSet = new();
+    int[] cellStart = new int[64], cellFill = new int[64];
+    Entry[] cellItems = new Entry[64];
+    // Pairs found by this pass, and the contacts of the last one (keyed by the table).
+    Found[] found = new Found[64];
+    int foundCount;
+    Contact[] contacts = new Contact[64];
+    int contactCount;
+    readonly PairTable table = new();
+    int[] entering = new int[64];
+    uint pass;
     ulong[] eventKeys = new ulong[64];
     readonly List<Body> bodies = new();
-    Contact[] current = new Contact[64], previous = new Contact[64];
-    int currentCount, previousCount;
     Contact[] events = new Contact[64];
     int exitCount, eventCount;
     uint nextId = 1;
@@ -58,7 +68,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public int BodyCount => bodies.Count;
 
     /// <summary>Contacts found by the last overlap pass.</summary>
-    public int ContactCount => previousCount;
+    public int ContactCount => contactCount;
 
     /// <summary>Advances <paramref name="deltaSeconds"/> of game time; nothing happens for 0 (paused).</summary>
     public void Step(float deltaSeconds)
@@ -74,7 +84,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public bool AreTouching(Collider a, Collider b)
     {
         if (!a.inWorld || !b.inWorld || a == b) return false;
-        return previousSet.Contains(Contact.KeyOf(a, b));
+        return table.Find(Contact.KeyOf(a, b)) >= 0;
     }
 
     // ---- registration ----
@@ -134,69 +144,85 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void OverlapPass()
     {
-        // Drop colliders that left and refresh the shapes of the others.
+        // Drop colliders that left; refresh the shapes and filters of the others in one visit.
         int n = 0;
         float gx0 = float.MaxValue, gy0 = float.MaxValue, gx1 = float.MinValue, gy1 = float.MinValue;
+        if (bounds.Length < registeredCount) GrowPass(registeredCount);
+        var layers = Layers;
         for (int i = 0; i < registeredCount; i++)
         {
             var c = registered[i];
             if (!c.inWorld) { c.inRegistry = false; continue; }
             c.UpdateShape();
-            registered[n++] = c;
-            if (c.empty) continue;
+            int k = n++;
+            registered[k] = c;
+            ref var e = ref bounds[k];
+            if (c.empty) { e.index = -1; continue; }
+            e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY; e.index = k;
             if (c.minX < gx0) gx0 = c.minX;
             if (c.minY < gy0) gy0 = c.minY;
             if (c.maxX > gx1) gx1 = c.maxX;
             if (c.maxY > gy1) gy1 = c.maxY;
+            var o = c.Object;
+            int layer = o.Layer & 31;
+            e.layer = (byte)layer;
+            e.meets = layers.Row(layer);
+            e.trigger = c.IsTrigger;
+            ref var w = ref owners[k];
+            w.obj = o;
+            w.group = (object?)c.AttachedBody ?? o;
+            ref var p = ref proxies[k];
+            p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
         }
         Array.Clear(registered, n, registeredCount - n);
         registeredCount = n;
-        currentCount = 0;
+        foundCount = 0;
         if (gx0 > gx1) return;
 
         // Uniform grid over the occupied area; a very spread field gets larger cells.
         float cell = MathF.Max(CellSize, 1e-3f);
-        float w = gx1 - gx0, h = gy1 - gy0;
-        if ((w / cell + 1f) * (h / cell + 1f) > MaxCells) cell = MathF.Sqrt((w + cell) * (h + cell) / MaxCells) * 1.01f;
+        float gw = gx1 - gx0, gh = gy1 - gy0;
+        if ((gw / cell + 1f) * (gh / cell + 1f) > MaxCells) cell = MathF.Sqrt((gw + cell) * (gh + cell) / MaxCells) * 1.01f;
         float inv = 1f / cell;
-        int nx = Math.Min((int)(w * inv) + 1, MaxCells), ny = Math.Max(1, Math.Min((int)(h * inv) + 1, MaxCells / nx));
+        int nx = Math.Min((int)(gw * inv) + 1, MaxCells), ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, MaxCells / nx));
         int cells = nx * ny;
         if (cellStart.Length < cells + 1) cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
         if (cellFill.Length < cells) cellFill = new int[Math.Max(cells, cellFill.Length * 2)];
-        if (proxies.Length < n) proxies = new Proxy[Math.Max(n, proxies.Length * 2)];
         Array.Clear(cellStart, 0, cells + 1);
         int entries = 0;
         for (int i = 0; i < n; i++)
         {
-            var c = registered[i];
-            ref var p = ref proxies[i];
-            if (c.empty) { p.cx0 = -1; continue; }
-            p.minX = c.minX; p.maxX = c.maxX; p.minY = c.minY; p.maxY = c.maxY;
-            p.cx0 = Math.Clamp((int)((c.minX - gx0) * inv), 0, nx - 1);
-            p.cx1 = Math.Clamp((int)((c.maxX - gx0) * inv), 0, nx - 1);
-            p.cy0 = Math.Clamp((int)((c.minY - gy0) * inv), 0, ny - 1);
-            p.cy1 = Math.Clamp((int)((c.maxY - gy0) * inv), 0, ny - 1);
-            p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
-            p.layer = c.Object.Layer & 31;
-            p.trigger = c.IsTrigger;
-            p.obj = c.Object;
-            p.group = (object?)c.AttachedBody ?? c.Object;
-            for (int y = p.cy0; y <= p.cy1; y++)
-                for (int x = p.cx0; x <= p.cx1; x++) cellStart[y * nx + x + 1]++;
-            entries += (p.cx1 - p.cx0 + 1) * (p.cy1 - p.cy0 + 1);
+            ref var e = ref bounds[i];
+            if (e.index < 0) continue;
+            int x0 = Math.Clamp((int)((e.minX - gx0) * inv), 0, nx - 1);
+            int x1 = Math.Clamp((int)((e.maxX - gx0) * inv), 0, nx - 1);
+            int y0 = Math.Clamp((int)((e.minY - gy0) * inv), 0, ny - 1);
+            int y1 = Math.Clamp((int)((e.maxY - gy0) * inv), 0, ny - 1);
+            e.cx0 = (ushort)x0; e.cy0 = (ushort)y0;
+            spans[i] = new CellSpan(x1, y1);
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++) cellStart[y * nx + x + 1]++;
+            entries += (x1 - x0 + 1) * (y1 - y0 + 1);
         }
         for (int i = 0; i < cells; i++) cellStart[i + 1] += cellStart[i];
-        if (cellItems.Length < entries) cellItems = new int[Math.Max(entries, cellItems.Length * 2)];
+        if (cellItems.Length < entries) cellItems = new Entry[Math.Max(entries, cellItems.Length * 2)];
         Array.Copy(cellStart, cellFill, cells);
+        var items = cellItems;
         for (int i = 0; i < n; i++)
         {
-            ref var p = ref proxies[i];
-            if (p.cx0 < 0) continue;
-            for (int y = p.cy0; y <= p.cy1; y++)
-                for (int x = p.cx0; x <= p.cx1; x++) cellItems[cellFill[y * nx + x]++] = i;
+            var e = bounds[i];
+            if (e.index < 0) continue;
+            var span = spans[i];
+            for (int y = e.cy0; y <= span.cy1; y++)
+                for (int x = e.cx0; x <= span.cx1; x++)
+                {
+                    // Each cell stays sorted by left edge, so the pair loop below can stop early.
+                    int cellIndex = y * nx + x, k = cellFill[cellIndex]++, first = cellStart[cellIndex];
+                    while (k > first && items[k - 1].minX > e.minX) { items[k] = items[k - 1]; k--; }
+                    items[k] = e;
+                }
         }
 
-        var layers = Layers;
         for (int cellIndex = 0; cellIndex < cells; cellIndex++)
         {
             int start = cellStart[cellIndex], end = cellStart[cellIndex + 1];
@@ -204,48 +230,93 @@ public sealed class PhysicsWorld : IPhysicsWorld
             int cx = cellIndex % nx, cy = cellIndex / nx;
             for (int i = start; i < end - 1; i++)
             {
-                ref var a = ref proxies[cellItems[i]];
+                ref var a = ref items[i];
+                float aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
+                uint aMeets = a.meets;
+                bool aTrigger = a.trigger;
+                int aCy0 = a.cy0;
                 for (int j = i + 1; j < end; j++)
                 {
-                    int bi = cellItems[j];
-                    ref var b = ref proxies[bi];
-                    if (b.minX > a.maxX || b.maxX < a.minX || b.maxY < a.minY || b.minY > a.maxY) continue;
-                    // A pair sharing several cells is tested only in the first cell of their common area.
-                    if (Math.Max(a.cx0, b.cx0) != cx || Math.Max(a.cy0, b.cy0) != cy) continue;
-                    if (!a.trigger && !b.trigger) continue;
-                    if (a.group == b.group || a.obj == b.obj) continue;
-                    if (!layers.Meet(a.layer, b.layer)) continue;
-                    if (!ShapeTests.Overlap(in a, in b)) continue;
-                    Collider ca = registered[cellItems[i]], cb = registered[bi];
-                    if (currentCount == current.Length) Array.Resize(ref current, current.Length * 2);
-                    current[currentCount++] = ca.id < cb.id ? new Contact(ca, cb) : new Contact(cb, ca);
+                    ref var b = ref items[j];
+                    // b starts at or right of a's left edge: past a's right edge nothing more overlaps.
+                    if (b.minX > aMaxX) break;
+                    // One test for the rest of the cheap filters. The pair belongs to the cell
+                    // holding the lower-left corner of their common area (b's left edge, as sorted),
+                    // so a pair sharing several cells is tested once.
+                    bool candidate = (b.maxY >= aMinY) & (b.minY <= aMaxY)
+                        & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
+                        & (b.cx0 == cx) & (Math.Max(aCy0, b.cy0) == cy);
+                    if (candidate) TestPair(a.index, b.index);
                 }
             }
         }
-        // Drop the references the proxies hold to objects.
-        for (int i = 0; i < n; i++) { proxies[i].obj = null; proxies[i].group = null; }
+        // Drop the references held to objects.
+        Array.Clear(owners, 0, n);
+    }
+
+    void GrowPass(int count)
+    {
+        int size = Math.Max(count, bounds.Length * 2);
+        bounds = new Entry[size];
+        spans = new CellSpan[size];
+        owners = new Owner[size];
+        proxies = new Proxy[size];
+    }
+
+    void TestPair(int ia, int ib)
+    {
+        ref var oa = ref owners[ia];
+        ref var ob = ref owners[ib];
+        if (oa.group == ob.group || oa.obj == ob.obj) return;
+        if (!ShapeTests.Overlap(in proxies[ia], in proxies[ib])) return;
+        uint ida = registered[ia].id, idb = registered[ib].id;
+        if (foundCount == found.Length) Array.Resize(ref found, found.Length * 2);
+        found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
 
     /// <summary>Compares this pass with the last: exits first, then enters, each sorted by key.</summary>
     void FindEvents()
     {
-        currentSet.Reset(currentCount);
-        for (int i = 0; i < currentCount; i++) currentSet.Add(current[i].key);
+        // Contacts that go on are only stamped; the rest of the table changes only for exits and enters.
+        uint now = ++pass;
+        int enters = 0;
+        for (int i = 0; i < foundCount; i++)
+        {
+            int slot = table.Find(found[i].key);
+            if (slot >= 0) contacts[slot].seen = now;
+            else
+            {
+                if (enters == entering.Length) Array.Resize(ref entering, entering.Length * 2);
+                entering[enters++] = i;
+            }
+        }
         eventCount = 0;
-        for (int j = 0; j < previousCount; j++)
-            if (!currentSet.Contains(previous[j].key)) AddEvent(previous[j]);
+        for (int k = 0; k < contactCount;)
+        {
+            if (contacts[k].seen == now) { k++; continue; }
+            AddEvent(contacts[k]);
+            table.Remove(contacts[k].key);
+            int last = --contactCount;
+            if (k != last)
+            {
+                contacts[k] = contacts[last];
+                table.Set(contacts[k].key, k);
+            }
+            contacts[last] = default;
+        }
         exitCount = eventCount;
-        for (int i = 0; i < currentCount; i++)
-            if (!previousSet.Contains(current[i].key)) AddEvent(current[i]);
+        for (int i = 0; i < enters; i++)
+        {
+            ref var f = ref found[entering[i]];
+            if (contactCount == contacts.Length) Array.Resize(ref contacts, contacts.Length * 2);
+            var c = new Contact(registered[f.a], registered[f.b]) { seen = now };
+            contacts[contactCount] = c;
+            table.Set(c.key, contactCount++);
+            AddEvent(c);
+        }
         if (exitCount > 1) Array.Sort(eventKeys, events, 0, exitCount);
         if (eventCount - exitCount > 1) Array.Sort(eventKeys, events, exitCount, eventCount - exitCount);
-
-        int stale = previousCount;
-        (previous, current) = (current, previous);
-        (previousSet, currentSet) = (currentSet, previousSet);
-        previousCount = currentCount;
-        Array.Clear(current, 0, stale);
-        currentCount = 0;
+        foundCount = 0;
     }
 
     void AddEvent(in Contact c)
@@ -320,15 +391,58 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 }
 
-/// <summary>Broad-phase copy of a collider's bounds, grid cells and filters, packed for the pair loop.</summary>
+/// <summary>World shape of a collider, copied for the exact tests.</summary>
 internal struct Proxy
 {
-    public float minX, maxX, minY, maxY;
-    public int cx0, cy0, cx1, cy1, layer;
-    public bool trigger, isBox;
     public Vector2 center, axisU, axisV;
     public float radius;
+    public bool isBox;
+}
+
+/// <summary>
+/// A collider as kept in each grid cell it covers: bounds, registry index, its first cell, and
+/// the filters that decide, before any shape test, whether two colliders may meet. 32 bytes.
+/// </summary>
+internal struct Entry
+{
+    public float minX, maxX, minY, maxY;
+    public int index;
+    public ushort cx0, cy0;
+    public uint meets;
+    public byte layer;
+    public bool trigger;
+}
+
+/// <summary>The last grid column and row a collider covers.</summary>
+internal readonly struct CellSpan
+{
+    public readonly int cx1, cy1;
+
+    public CellSpan(int cx1, int cy1)
+    {
+        this.cx1 = cx1;
+        this.cy1 = cy1;
+    }
+}
+
+/// <summary>The object and the body-or-object of a collider: two colliders of one group never meet.</summary>
+internal struct Owner
+{
     public object? obj, group;
+}
+
+/// <summary>A pair found by the overlap pass: its key and the registry indices, lower id first.</summary>
+internal readonly struct Found
+{
+    public readonly ulong key;
+    public readonly int a, b;
+
+    public Found(ulong key, int a, int b)
+    {
+        this.key = key;
+        this.a = a;
+        this.b = b;
+    }
 }
 
 /// <summary>A touching pair, lower id first; the key orders pairs by the ids.</summary>
@@ -337,6 +451,7 @@ internal struct Contact
     public ulong key;
     public Collider a, b;
     public bool aHears, bHears;
+    public uint seen;
 
     public Contact(Collider a, Collider b)
     {
@@ -344,6 +459,7 @@ internal struct Contact
         this.b = b;
         key = ((ulong)a.id << 32) | b.id;
         aHears = bHears = true;
+        seen = 0;
     }
 
     public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? ((ulong)x.id << 32) | y.id : ((ulong)y.id << 32) | x.id;
