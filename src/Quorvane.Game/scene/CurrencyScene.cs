@@ -21,7 +21,7 @@ public static class CurrencyScene
     /// <summary>Builds the ledger, the counters, the highlight and the pop-up kinds; returns the ledger.</summary>
     public static OreGemsAndCoins Build(Scene scene)
     {
-        new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
+        if (scene.FindIncludingInactive("OverlappingSounds") == null) new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
         var ledgerObject = new SceneObject("OreGemsAndCoins");
         var ledger = ledgerObject.AddComponent<OreGemsAndCoins>();
         ledgerObject.AddComponent<FormatNumbers>();

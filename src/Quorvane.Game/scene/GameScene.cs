@@ -11,6 +11,7 @@ public static class GameScene
         // Every sprite and sound is generated once, before any builder asks for one.
         GameArt.Load();
         GameSounds.Load();
+        SoundScene.Build(scene);
         new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
         CurrencyScene.Build(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
@@ -28,6 +29,7 @@ public static class GameScene
     /// </summary>
     public static void BuildShowcase(Scene scene)
     {
+        SoundScene.Build(scene);
         PlaceholderScene.Build(scene);
         PersistenceScene.Build(scene);
     }

@@ -11,7 +11,6 @@ public static class PlaceholderScene
         PlaceholderUi.Build();
         PlaceholderCurrency.Build(scene);
         PlaceholderPhysics.Build(new SceneObject("PlaceholderPhysics"), WhiteSquare());
-        StartMusic();
     }
 
     /// <summary>A plain 48-pixel square the physics demo tints.</summary>
@@ -21,17 +20,5 @@ public static class PlaceholderScene
         for (int y = 0; y < 48; y++)
             for (int x = 0; x < 48; x++) img.SetPixel(x, y, Color4.White);
         return Sprite.Whole(new Texture(img, "placeholder-square"));
-    }
-
-    /// <summary>The upbeat loop, so the placeholder is heard as well as seen.</summary>
-    static void StartMusic()
-    {
-        GameSounds.Load();
-        var source = new SceneObject("Music").AddComponent<AudioSource>();
-        source.Clip = GameSounds.Get("Music");
-        source.Loop = true;
-        source.Output = new GameMixer().Music;
-        source.Volume = 0.5f;
-        source.Play();
     }
 }

@@ -1,18 +1,18 @@
 namespace Quorvane.Game;
 
-/// <summary>Rapid effect sounds; at most one start of each kind per instant of game time.</summary>
-public partial class OverlappingSounds : Behaviour
+public partial class OverlappingSounds
 {
-    float materialCollectTime = -1f;
+    public static float currentCollectTime;
 
-    /// <summary>The number of collect pops actually started (sound number 1 at a new time).</summary>
+    /// <summary>The number of collect pops actually started (sound number 1 at a new frame).</summary>
     public int MaterialCollectStarts { get; private set; }
 
-    /// <summary>The collect pop for sound number 1; a call at the same time as the last one is skipped.</summary>
+    /// <summary>The collect pop at a pitch of 0.88..1.12, for sound number 1 only; any number still takes the frame.</summary>
     public void PlaySoundMaterialCollect(int soundNumber, float currentTime)
     {
-        if (currentTime == materialCollectTime) return;
-        materialCollectTime = currentTime;
-        if (soundNumber == 1) MaterialCollectStarts++;
+        if (SameFrame(ref currentCollectTime, currentTime) || soundNumber != 1) return;
+        popSource!.Pitch = Rng.Range(0.88f, 1.12f);
+        Shot(popSource, popSound1, count: false);
+        MaterialCollectStarts++;
     }
 }

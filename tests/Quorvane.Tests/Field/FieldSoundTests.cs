@@ -43,8 +43,8 @@ public sealed class FieldSoundTests : FieldTest
         StartField();
         for (int i = 0; i < 15; i++)
         {
-            Sounds.PlaySound(1, i);
-            Sounds.PlaySoundRockBreaking(1, i);
+            Sounds.PlaySound(1, i + 1);
+            Sounds.PlaySoundRockBreaking(1, i + 1);
             var hit = Sounds.Transform.Find("PickaxeHitSound")!.Object.GetComponent<AudioSource>()!;
             var crack = Sounds.Transform.Find("RockBreakSound")!.Object.GetComponent<AudioSource>()!;
             Assert.InRange(hit.Pitch, 0.94f, 1.25f);
