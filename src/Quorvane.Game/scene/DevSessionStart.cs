@@ -32,19 +32,9 @@ public sealed class DevSessionStart : Behaviour
         StandInWorldOne();
         s.SetTheLevel();
         Worlds.isLevel1Loaded = true;
-        s.ReturnObjectsToPool();
-        ClearFieldCounters();
-        s.SetTimerBeginning();
+        Transitions.ResetUnderCover(s, Scene);
         yield return Opened;
         s.StartWaveAnim();
-    }
-
-    static void ClearFieldCounters()
-    {
-        SetMiningSceen.totalRocksOnScreen = 0;
-        SetMiningSceen.totalOresOnScreen = 0;
-        SetMiningSceen.totalGemsOnScreen = 0;
-        SpawnProjectiles.totalPickaxesOnScreen = 0;
     }
 
     // World values the world map will copy when a world is selected.

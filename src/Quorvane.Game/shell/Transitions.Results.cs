@@ -41,11 +41,7 @@ public partial class Transitions : Behaviour
         bool nextSession = isMiningSessionTransition_qrv;
         bool fromResults = nextSession || isMiningSessionTransition_upgrades;
         var session = SetMiningSceen.instance;
-        session?.ReturnObjectsToPool();
-        (session?.oreScript ?? Scene.FindFirst<OreGemsAndCoins>(includeInactive: true))?.ResetOresAndGemsThisRound();
-        LevelMechanics.ResetBetweenTransitions();
-        ClearSessionTallies();
-        session?.SetTimerBeginning();
+        ResetUnderCover(session, Scene);
         if (fromResults) SetMiningSceen.ResetSessionRewardAdState();
         isMiningSessionTransition_qrv = false;
         isMiningSessionTransition_upgrades = false;
@@ -55,6 +51,19 @@ public partial class Transitions : Behaviour
         if (!nextSession || session == null) yield break;
         yield return BeforeWave;
         session.StartWaveAnim();
+    }
+
+    /// <summary>
+    /// What every wipe does while the screen is covered: the field goes back to the pool, the
+    /// session's ores, gems, experience and tallies are cleared and the clock is set to full.
+    /// </summary>
+    public static void ResetUnderCover(SetMiningSceen? session, Scene scene)
+    {
+        session?.ReturnObjectsToPool();
+        (session?.oreScript ?? scene.FindFirst<OreGemsAndCoins>(includeInactive: true))?.ResetOresAndGemsThisRound();
+        LevelMechanics.ResetBetweenTransitions();
+        ClearSessionTallies();
+        session?.SetTimerBeginning();
     }
 
     static void ClearSessionTallies()
