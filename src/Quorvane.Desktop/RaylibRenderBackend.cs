@@ -65,19 +65,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void EndFrame()
     {
-        DrawOverlays();
         Raylib.EndMode2D();
         Raylib.EndDrawing();
-    }
-
-    /// <summary>The stand-in for rewarded videos, drawn over everything while it counts down.</summary>
-    void DrawOverlays()
-    {
-        if (Ads.Service is not StandInAdService { IsShowing: true } ads) return;
-        FillQuad(Quad.FromRect(0, 0, 1920, 1080), new Color4(0, 0, 0, 0.75f));
-        FillQuad(Quad.FromRect(560, 340, 800, 400), new Color4(0.16f, 0.15f, 0.22f, 1f));
-        Raylib.DrawText("Advertisement", 720, 440, 64, Color.RayWhite);
-        Raylib.DrawText(MathF.Ceiling(ads.SecondsLeft).ToString("0"), 930, 560, 80, Color.Gold);
     }
 
     Texture2D Upload(PTexture texture)

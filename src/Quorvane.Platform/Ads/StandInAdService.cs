@@ -10,6 +10,9 @@ public sealed class StandInAdService : IAdService
     Action? pending;
     double endsAt;
     int requestFrame;
+    SceneObject? panel;
+    Label? countdown;
+    int shownSeconds = -1;
 
     public const float VideoSeconds = 3f;
 
@@ -28,17 +31,58 @@ public sealed class StandInAdService : IAdService
         pending = onEarned;
         endsAt = Clock.UnscaledTimeExact + VideoSeconds;
         requestFrame = Clock.Frame;
+        ShowPanel();
     }
 
     public void ShowBlackInterstitial() => calls.Add(AdCall.BlackInterstitial);
     public void ShowWhiteInterstitial() => calls.Add(AdCall.WhiteInterstitial);
     public void ShowBoxAd() => calls.Add(AdCall.BoxAd);
 
+    /// <summary>The panel that stands for the video: over everything, and it takes every click meanwhile.</summary>
+    public SceneObject? Panel => panel;
+
+    void ShowPanel()
+    {
+        if (Scene.Current == null) return;
+        if (!SceneObject.Exists(panel) || panel!.Scene != Scene.Current)
+        {
+            var canvas = Ui.CreateCanvas("AdvertisementStandIn", 30000);
+            panel = canvas.Object;
+            var shade = Ui.CreateImage("Shade", canvas.Transform, new Color4(0, 0, 0, 0.75f));
+            shade.Rect.Stretch();
+            var box = Ui.CreateImage("Box", canvas.Transform, new Color4(0.16f, 0.15f, 0.22f, 1f));
+            box.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(800, 400));
+            var title = Ui.CreateLabel("Title", box.Transform, "Advertisement", 64);
+            title.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(760, 90));
+            title.Alignment = TextAlignment.Center;
+            countdown = Ui.CreateLabel("Countdown", box.Transform, "", 80);
+            countdown.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(300, 110));
+            countdown.Alignment = TextAlignment.Center;
+            countdown.Color = new Color4(1f, 0.8f, 0.1f, 1f);
+        }
+        shownSeconds = -1;
+        UpdateCountdown();
+        panel.SetActive(true);
+    }
+
+    void UpdateCountdown()
+    {
+        int seconds = (int)MathF.Ceiling(SecondsLeft);
+        if (seconds == shownSeconds || countdown == null) return;
+        shownSeconds = seconds;
+        countdown.Text = Digits[Math.Clamp(seconds, 0, Digits.Length - 1)];
+    }
+
+    static readonly string[] Digits = { "0", "1", "2", "3" };
+
     public void Tick()
     {
-        if (pending == null || Clock.Frame == requestFrame || Clock.UnscaledTimeExact < endsAt) return;
+        if (pending == null) return;
+        UpdateCountdown();
+        if (Clock.Frame == requestFrame || Clock.UnscaledTimeExact < endsAt) return;
         var action = pending;
         pending = null;
+        if (SceneObject.Exists(panel)) panel!.SetActive(false);
         try { action(); }
         catch (Exception e) { Log.Error("Reward action failed: " + e); }
     }

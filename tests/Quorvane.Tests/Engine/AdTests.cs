@@ -14,11 +14,14 @@ public class AdTests : GameTest
         Ads.ShowRewarded(() => rewards++);
         Assert.Equal(0, rewards);
         Assert.True(ads.IsShowing);
+        Assert.True(ads.Panel!.ActiveSelf);
         Ads.ShowRewarded(() => rewards += 100);
         Host.Advance(2.9f);
         Assert.Equal(0, rewards);
+        Assert.Equal("1", ads.Panel.Transform.Find("Box/Countdown")!.Object.GetComponent<Label>()!.Text);
         Host.Advance(0.2f);
         Assert.Equal(1, rewards);
+        Assert.False(ads.Panel.ActiveSelf);
         Host.Advance(5f);
         Assert.Equal(1, rewards);
         Assert.Equal(new[] { AdCall.Rewarded, AdCall.Rewarded }, ads.Calls);
