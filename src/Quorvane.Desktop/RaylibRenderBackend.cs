@@ -41,6 +41,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Raylib.ClearBackground(Color.Black);
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         Raylib.BeginMode2D(fit);
+        // Mirrored sprites (a half turn about y, a flip) wind their quads the other way; both sides draw.
+        Rlgl.DisableBackfaceCulling();
         Raylib.DrawRectangle(0, 0, (int)Quorvane.Platform.Camera.CanvasWidth, (int)Quorvane.Platform.Camera.CanvasHeight, ToColor(clear));
     }
 
