@@ -7,7 +7,9 @@ namespace Quorvane.Bench;
 /// The fullest mining field (400 rocks, 136 pickaxes, 300 pop-ups, 200 break particles,
 /// 150 hazards and beams) at 1x, 4x and 16x; the field's area grows with the load so the
 /// crowding stays that of a real field. Each measured frame switches pickaxe colliders and
-/// wraps movers, then runs one physics step of 1/60 s with its trigger deliveries.
+/// wraps movers (untimed), then times one physics step of 1/60 s with its trigger deliveries. Two
+/// configurations: the game's own (what the field's builders give each object), and a
+/// stress field where every object carries a trigger and every layer meets every layer.
 /// </summary>
 public sealed class PhysicsBench : IBenchmark
 {
@@ -15,26 +17,56 @@ public sealed class PhysicsBench : IBenchmark
 
     public void Run()
     {
-        foreach (bool narrowed in new[] { false, true })
+        foreach (bool game in new[] { true, false })
         {
-            Console.WriteLine(narrowed
-                ? "layer matrix narrowed: pop-ups and particles meet rocks and pickaxes only"
-                : "layer matrix: every layer meets every layer");
+            Console.WriteLine(game
+                ? "game configuration: rocks solid and still, pickaxe hit discs and hazards triggers, pickaxes never meet pickaxes, pop-ups and particles without colliders"
+                : "stress field: every object a trigger, every layer meets every layer");
             foreach (int k in new[] { 1, 4, 16 })
             {
-                var field = new Field(k, narrowed);
+                IField field = game ? new GameField(k) : new Field(k);
                 // A long warm-up: the field of a real session has run for minutes, its code fully compiled.
-                Measure.Frames($"  physics step {k,2}x ({field.Colliders} colliders, {field.Bodies} bodies)", 4000 / k + 200, 2400 / k + 100, field.Frame);
+                StepOnly($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, 2400 / k + 100, field);
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
         }
     }
 
-    sealed class Field
+    /// <summary>
+    /// Like <see cref="Measure.Frames"/>, but times the physics step alone: the scene's own work
+    /// of switching objects on and off between steps is not physics.
+    /// </summary>
+    static void StepOnly(string label, int warmup, int count, IField field)
     {
-        public readonly PhysicsWorld World;
-        public int Colliders => World.ColliderCount;
-        public int Bodies => World.BodyCount;
+        for (int i = 0; i < warmup; i++) { field.Frame(); field.World.Step(1f / 60f); }
+        var times = new double[count];
+        long bytes = 0;
+        var sw = new System.Diagnostics.Stopwatch();
+        for (int i = 0; i < count; i++)
+        {
+            field.Frame();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            field.World.Step(1f / 60f);
+            times[i] = sw.Elapsed.TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Array.Sort(times);
+        Console.WriteLine($"{label}: median {times[count / 2]:0.000} ms, p99 {times[(int)(count * 0.99)]:0.000} ms, worst {times[^1]:0.000} ms, {bytes / (double)count:0.#} B/step");
+    }
+
+    interface IField
+    {
+        PhysicsWorld World { get; }
+        long Hits { get; }
+
+        /// <summary>The scene's work before a step: switching hit colliders, wrapping movers.</summary>
+        void Frame();
+    }
+
+    sealed class Field : IField
+    {
+        public PhysicsWorld World { get; }
         public long Hits => counter.Calls;
         readonly Counter counter = new();
         readonly List<Collider> pickaxeHits = new();
@@ -42,7 +74,7 @@ public sealed class PhysicsBench : IBenchmark
         readonly float halfW, halfH;
         int frame;
 
-        public Field(int k, bool narrowed)
+        public Field(int k)
         {
             var scene = new Scene();
             scene.MakeCurrent();
@@ -90,14 +122,6 @@ public sealed class PhysicsBench : IBenchmark
             }
             scene.Begin();
             World = PhysicsWorld.For(scene);
-            if (narrowed)
-                foreach (int layer in new[] { 9, 11 })
-                {
-                    World.Layers.SetAll(layer, false);
-                    World.Layers.Set(layer, 6, true);
-                    World.Layers.Set(layer, 7, true);
-                    World.Layers.Set(layer, 8, true);
-                }
         }
 
         SceneObject Place(string name, SceneObject root, Random rng, int layer)
@@ -135,7 +159,127 @@ public sealed class PhysicsBench : IBenchmark
                     if (movers[i].GravityScale > 0) movers[i].Velocity = new Vector2(movers[i].Velocity.X, 3f);
                 }
             }
-            World.Step(1f / 60f);
+        }
+    }
+
+    /// <summary>
+    /// The field as the game builds it: a rock is a solid disc (layer 8) with a still body; a
+    /// pickaxe, under a parent scaled 0.05, turns as it swings and carries three trigger discs
+    /// (right and swift on layer 6, left on layer 7) whose objects are switched on for a hit
+    /// window of two frames; pickaxe layers never meet each other. Ore and gem pop-ups and break
+    /// particles carry no collider, so they are not in the physics world at all. Hazards are
+    /// triggers on their damage layers (12, 13, 21..26), beams long turning boxes, the rest
+    /// spikes and blobs moving by velocity; one mining circle pulses.
+    /// </summary>
+    sealed class GameField : IField
+    {
+        public PhysicsWorld World { get; }
+        public long Hits => counter.Calls;
+        readonly Counter counter = new();
+        readonly List<SceneObject> hitObjects = new();
+        readonly List<Transform> pickaxes = new();
+        readonly List<Body> movers = new();
+        readonly Collider circle;
+        readonly float halfW, halfH;
+        int frame;
+
+        static readonly int[] HazardLayers = { 12, 13, 21, 22, 23, 24, 25, 26 };
+
+        public GameField(int k)
+        {
+            var scene = new Scene();
+            scene.MakeCurrent();
+            float grow = MathF.Sqrt(k);
+            halfW = 9.6f * grow;
+            halfH = 5.4f * grow;
+            var rng = new Random(17);
+            var rockParent = new SceneObject("RockParent");
+            var pickaxeParent = new SceneObject("PickaxeParent");
+            pickaxeParent.Transform.LocalScale = new Vector3(0.05f, 0.05f, 1f);
+            var hazardParent = new SceneObject("Hazards");
+
+            for (int i = 0; i < 400 * k; i++)
+            {
+                var rock = Place("Rock", rockParent.Transform, rng, 8, 1f);
+                rock.Tag = "Rock";
+                rock.AddComponent(new DiscCollider { Radius = 0.36f, Offset = new Vector2(0f, 0.21f) });
+                rock.AddComponent<Body>().GravityScale = 0f;
+                rock.AddComponent(counter.Receiver());
+            }
+            for (int i = 0; i < 136 * k; i++)
+            {
+                var pick = Place("Pickaxe", pickaxeParent.Transform, rng, 0, 20f);
+                pickaxes.Add(pick.Transform);
+                Hit(pick, "RightPickaxeCollider", 6, new Vector3(5.5f, -3f, 0f), 2f);
+                Hit(pick, "LeftPickaxeCollider", 7, new Vector3(-5.5f, -3f, 0f), 2f);
+                Hit(pick, "SwiftCollider", 6, new Vector3(0f, -1.5f, 0f), 4f);
+            }
+            for (int i = 0; i < 150 * k; i++)
+            {
+                int layer = HazardLayers[i % HazardLayers.Length];
+                bool beam = i % 3 == 0;
+                var hazard = Place(beam ? "BeamOfLight" : "IceSpike", hazardParent.Transform, rng, layer, 1f);
+                hazard.Tag = beam ? "BeamOfLight" : "IceSpike";
+                hazard.Transform.LocalEulerAngles = new Vector3(0, 0, rng.Next(0, 360));
+                if (beam) hazard.AddComponent(new BoxCollider { Size = new Vector2(0.4f, 3f), IsTrigger = true });
+                else if (i % 3 == 1) hazard.AddComponent(new BoxCollider { Size = new Vector2(0.5f, 0.15f), IsTrigger = true });
+                else hazard.AddComponent(new DiscCollider { Radius = 0.3f, IsTrigger = true });
+                var b = hazard.AddComponent<Body>();
+                b.GravityScale = 0f;
+                float a = (float)(rng.NextDouble() * Math.PI * 2);
+                b.Velocity = beam ? Vector2.Zero : new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 3 == 1 ? 9f : 1.5f);
+                b.AngularVelocity = beam ? 20f : 0f;
+                movers.Add(b);
+            }
+            var hand = new SceneObject("HandCollider") { Layer = 20 };
+            circle = hand.AddComponent(new DiscCollider { Radius = 0.5f, IsTrigger = true });
+            scene.Begin();
+            World = PhysicsWorld.For(scene);
+            World.Layers.Set(6, 6, false);
+            World.Layers.Set(7, 7, false);
+            World.Layers.Set(6, 7, false);
+        }
+
+        void Hit(SceneObject pick, string name, int layer, Vector3 at, float radius)
+        {
+            var o = new SceneObject(name, pick.Transform) { Layer = layer };
+            o.Transform.LocalPosition = at;
+            o.AddComponent(new DiscCollider { Radius = radius, IsTrigger = true });
+            o.SetActive(false);
+            hitObjects.Add(o);
+        }
+
+        SceneObject Place(string name, Transform parent, Random rng, int layer, float unit)
+        {
+            var o = new SceneObject(name, parent);
+            o.Layer = layer;
+            o.Transform.LocalPosition = new Vector3((float)(rng.NextDouble() * 2 - 1) * halfW * unit, (float)(rng.NextDouble() * 2 - 1) * halfH * unit, 0);
+            return o;
+        }
+
+        public void Frame()
+        {
+            frame++;
+            // Every pickaxe turns through its swing; a third of its swings are swift.
+            for (int i = 0; i < pickaxes.Count; i++) pickaxes[i].RotateZ(6f);
+            for (int i = 0; i < hitObjects.Count; i += 3)
+            {
+                int phase = (i / 3 + frame) % 9;
+                bool swift = (i / 3 + frame / 9) % 3 == 0;
+                hitObjects[i].SetActive(!swift && phase < 2 && (frame / 9 & 1) == 0);
+                hitObjects[i + 1].SetActive(!swift && phase < 2 && (frame / 9 & 1) == 1);
+                hitObjects[i + 2].SetActive(swift && phase < 2);
+            }
+            // The mining circle pulses for about 0.04 s out of every 0.5 s, moving between pulses.
+            circle.Enabled = frame % 30 < 3;
+            if (frame % 30 == 3) circle.Transform.LocalPosition = new Vector3(((frame * 7) % 19) - 9.5f, ((frame * 3) % 11) - 5.5f, 0);
+            for (int i = (frame & 7); i < movers.Count; i += 8)
+            {
+                var t = movers[i].Transform;
+                var p = t.LocalPosition;
+                if (p.X < -halfW || p.X > halfW || p.Y < -halfH || p.Y > halfH)
+                    t.LocalPosition = new Vector3(-Math.Clamp(p.X, -halfW, halfW) * 0.98f, -Math.Clamp(p.Y, -halfH, halfH) * 0.98f, 0);
+            }
         }
     }
 

@@ -10,7 +10,13 @@ public sealed class BoxCollider : Collider
     public BoxCollider() : base(isBox: true) { }
 
     /// <summary>Width and height in the object's local units.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => size;
+        set { size = value; shapeStale = true; }
+    }
+
+    Vector2 size = Vector2.One;
 
     internal override void UpdateShape()
     {

@@ -13,7 +13,11 @@ namespace Quorvane.Platform;
 public abstract class Collider : Component
 {
     /// <summary>Centre of the shape in the object's local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set { offset = value; shapeStale = true; }
+    }
 
     /// <summary>A trigger meets every collider; two non-triggers never meet.</summary>
     public bool IsTrigger { get; set; }
@@ -35,6 +39,11 @@ public abstract class Collider : Component
     internal Vector2 center, axisU, axisV;
     internal float radius;
     internal readonly bool isBox;
+    // The world shape is recomputed only when the transform's stamp moves or a setting changes:
+    // rocks stand still for most of a session.
+    internal bool shapeStale = true;
+    uint shapeStamp;
+    Vector2 offset;
 
     private protected Collider(bool isBox) => this.isBox = isBox;
 
@@ -45,6 +54,16 @@ public abstract class Collider : Component
     }
 
     protected override void OnDisable() => world?.Remove(this);
+
+    /// <summary>Brings the world shape up to date with the transform and the settings.</summary>
+    internal void Refresh()
+    {
+        uint stamp = Transform.WorldStamp;
+        if (stamp == shapeStamp && !shapeStale) return;
+        shapeStamp = stamp;
+        shapeStale = false;
+        UpdateShape();
+    }
 
     /// <summary>Computes the world shape and its bounds from the transform; sets <see cref="empty"/> for a shape that touches nothing.</summary>
     internal abstract void UpdateShape();

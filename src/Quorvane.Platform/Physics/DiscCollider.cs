@@ -9,7 +9,13 @@ public sealed class DiscCollider : Collider
     public DiscCollider() : base(isBox: false) { }
 
     /// <summary>Radius in the object's local units.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => localRadius;
+        set { localRadius = value; shapeStale = true; }
+    }
+
+    float localRadius = 0.5f;
 
     internal override void UpdateShape()
     {

@@ -100,6 +100,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         if (c.inRegistry) return;
         c.inRegistry = true;
         c.SetEmpty();
+        c.shapeStale = true;
         if (registeredCount == registered.Length) Array.Resize(ref registered, registered.Length * 2);
         registered[registeredCount++] = c;
     }
@@ -153,7 +154,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             var c = registered[i];
             if (!c.inWorld) { c.inRegistry = false; continue; }
-            c.UpdateShape();
+            c.Refresh();
             int k = n++;
             registered[k] = c;
             ref var e = ref bounds[k];
@@ -171,6 +172,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             ref var w = ref owners[k];
             w.obj = o;
             w.group = (object?)c.AttachedBody ?? o;
+            w.id = c.id;
             ref var p = ref proxies[k];
             p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
         }
@@ -269,7 +271,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         ref var ob = ref owners[ib];
         if (oa.group == ob.group || oa.obj == ob.obj) return;
         if (!ShapeTests.Overlap(in proxies[ia], in proxies[ib])) return;
-        uint ida = registered[ia].id, idb = registered[ib].id;
+        uint ida = oa.id, idb = ob.id;
         if (foundCount == found.Length) Array.Resize(ref found, found.Length * 2);
         found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
@@ -425,10 +427,11 @@ internal readonly struct CellSpan
     }
 }
 
-/// <summary>The object and the body-or-object of a collider: two colliders of one group never meet.</summary>
+/// <summary>The object and the body-or-object of a collider (two colliders of one group never meet), and its id.</summary>
 internal struct Owner
 {
     public object? obj, group;
+    public uint id;
 }
 
 /// <summary>A pair found by the overlap pass: its key and the registry indices, lower id first.</summary>

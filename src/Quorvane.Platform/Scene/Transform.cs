@@ -14,6 +14,7 @@ public sealed class Transform
     Quaternion worldRotation = Quaternion.Identity;
     Vector3 lossyScale = Vector3.One;
     bool dirty = true;
+    uint worldStamp;
     internal Transform? parent;
     internal readonly List<Transform> children = new();
 
@@ -92,6 +93,12 @@ public sealed class Transform
     public Matrix4x4 LocalToWorld
     {
         get { Refresh(); return localToWorld; }
+    }
+
+    /// <summary>Changes each time the world matrix is recomputed: while it stays, so does the world placement.</summary>
+    internal uint WorldStamp
+    {
+        get { Refresh(); return worldStamp; }
     }
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -217,6 +224,7 @@ public sealed class Transform
             worldRotation = Normalize(parent.worldRotation * localRotation);
             lossyScale = parent.lossyScale * localScale;
         }
+        worldStamp++;
         dirty = false;
     }
 

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Physics;
+
+/// <summary>A collider whose placement stays keeps its world shape between steps; every way of changing it must still count.</summary>
+public class StillColliderTests
+{
+    public static TheoryData<string> Changes => new()
+    {
+        "move the object", "move the parent", "scale the parent", "turn the object",
+        "grow the radius", "shift the offset", "switch off and on elsewhere",
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_still_collider_changed_after_many_still_steps_enters_and_exits(string change)
+    {
+        var g = new PhysicsTestGame();
+        var parent = new SceneObject("Parent");
+        // A long thin box beside the rock: it reaches the rock only once it turns.
+        var rock = change == "turn the object"
+            ? g.Box("Rock", 0, 1.5f, 0.2f, 4f, trigger: false)
+            : g.Disc("Rock", 0, 0, 0.3f, trigger: false, parent: parent.Transform);
+        g.Disc("Hit", 2f, 1.5f, 0.3f);
+        var disc = rock.GetComponent<DiscCollider>();
+        g.Step(30);
+        Assert.Empty(g.Take());
+
+        void Apply(bool there)
+        {
+            switch (change)
+            {
+                case "move the object": rock.Transform.Position = new Vector3(there ? 1.8f : 0f, there ? 1.5f : 0f, 0); break;
+                case "move the parent": parent.Transform.Position = new Vector3(there ? 1.8f : 0f, there ? 1.5f : 0f, 0); break;
+                case "scale the parent":
+                    parent.Transform.Position = new Vector3(0.5f, 0.5f, 0);
+                    parent.Transform.LocalScale = there ? new Vector3(2f, 2f, 1f) : new Vector3(0.1f, 0.1f, 1f);
+                    rock.Transform.LocalPosition = new Vector3(0.75f, 0.5f, 0);
+                    break;
+                case "turn the object": rock.Transform.LocalEulerAngles = new Vector3(0, 0, there ? 90f : 0f); break;
+                case "grow the radius":
+                    rock.Transform.Position = new Vector3(0f, 1.5f, 0);
+                    g.Step(30);
+                    disc!.Radius = there ? 1.8f : 0.3f;
+                    break;
+                case "shift the offset": disc!.Offset = there ? new Vector2(1.8f, 1.5f) : Vector2.Zero; break;
+                case "switch off and on elsewhere":
+                    disc!.Enabled = false;
+                    g.Step(30);
+                    rock.Transform.Position = new Vector3(there ? 1.8f : 0f, there ? 1.5f : 0f, 0);
+                    disc.Enabled = true;
+                    break;
+            }
+        }
+
+        Apply(there: true);
+        g.Step();
+        // Both sides hear it; the order follows switch-on order, which the re-enabled case changes.
+        Assert.Equal(new[] { "Hit+Rock", "Rock+Hit" }, g.Take().Order());
+        g.Step(30);
+        Assert.Empty(g.Take());
+        Apply(there: false);
+        g.Step();
+        var log = g.Take();
+        Assert.Contains("Hit-Rock", log);
+        Assert.DoesNotContain("Hit+Rock", log);
+    }
+
+    [Fact]
+    public void A_box_resized_while_still_meets_what_its_new_size_reaches()
+    {
+        var g = new PhysicsTestGame();
+        var box = g.Box("Beam", 0, 0, 0.2f, 0.2f, trigger: false).GetComponent<BoxCollider>()!;
+        g.Disc("Hit", 0, 1.4f, 0.2f);
+        g.Step(30);
+        Assert.Empty(g.Take());
+        box.Size = new Vector2(0.2f, 3f);
+        g.Step();
+        Assert.Equal(new[] { "Beam+Hit", "Hit+Beam" }, g.Take());
+        Assert.Equal(1.5f, box.WorldBounds.W, 4);
+    }
+
+    [Fact]
+    public void A_still_rock_under_a_moving_trigger_keeps_its_contact_and_exits_once()
+    {
+        var g = new PhysicsTestGame();
+        g.Disc("Rock", 0, 0, 0.5f, trigger: false);
+        var hit = g.Disc("Hit", -3f, 0, 0.2f);
+        var body = hit.AddComponent<Body>();
+        body.GravityScale = 0f;
+        body.Velocity = new Vector2(6f, 0f);
+        var enters = 0;
+        var exits = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            g.Step();
+            foreach (var line in g.Take())
+            {
+                if (line == "Rock+Hit") enters++;
+                if (line == "Rock-Hit") exits++;
+            }
+        }
+        Assert.Equal(1, enters);
+        Assert.Equal(1, exits);
+    }
+}
