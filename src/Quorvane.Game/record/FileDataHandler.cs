@@ -98,41 +98,19 @@ public sealed class FileDataHandler
             case RecordFieldKind.Int: store.SetInt(key, ((RecordField<int>)field).Get(data)); break;
             case RecordFieldKind.Float: store.SetFloat(key, ((RecordField<float>)field).Get(data)); break;
             case RecordFieldKind.Double: store.SetString(key, DoubleText(((RecordField<double>)field).Get(data))); break;
-            case RecordFieldKind.BoolArray:
-            {
-                var a = ((RecordField<bool[]?>)field).Get(data);
-                if (!SaveLength(store, i, a?.Length ?? -1)) break;
-                for (int e = 0; e < a!.Length; e++) store.SetInt(ElementKey(i, e), a[e] ? 1 : 0);
-                break;
-            }
-            case RecordFieldKind.IntArray:
-            {
-                var a = ((RecordField<int[]?>)field).Get(data);
-                if (!SaveLength(store, i, a?.Length ?? -1)) break;
-                for (int e = 0; e < a!.Length; e++) store.SetInt(ElementKey(i, e), a[e]);
-                break;
-            }
-            case RecordFieldKind.FloatArray:
-            {
-                var a = ((RecordField<float[]?>)field).Get(data);
-                if (!SaveLength(store, i, a?.Length ?? -1)) break;
-                for (int e = 0; e < a!.Length; e++) store.SetFloat(ElementKey(i, e), a[e]);
-                break;
-            }
-            case RecordFieldKind.DoubleArray:
-            {
-                var a = ((RecordField<double[]?>)field).Get(data);
-                if (!SaveLength(store, i, a?.Length ?? -1)) break;
-                for (int e = 0; e < a!.Length; e++) store.SetString(ElementKey(i, e), DoubleText(a[e]));
-                break;
-            }
+            case RecordFieldKind.BoolArray: SaveArray(store, ((RecordField<bool[]?>)field).Get(data), i, static (s, k, v) => s.SetInt(k, v ? 1 : 0)); break;
+            case RecordFieldKind.IntArray: SaveArray(store, ((RecordField<int[]?>)field).Get(data), i, static (s, k, v) => s.SetInt(k, v)); break;
+            case RecordFieldKind.FloatArray: SaveArray(store, ((RecordField<float[]?>)field).Get(data), i, static (s, k, v) => s.SetFloat(k, v)); break;
+            case RecordFieldKind.DoubleArray: SaveArray(store, ((RecordField<double[]?>)field).Get(data), i, static (s, k, v) => s.SetString(k, DoubleText(v))); break;
         }
     }
 
-    bool SaveLength(IPreferenceStore store, int i, int length)
+    // The length key, -1 for a missing array, then one key per element.
+    void SaveArray<T>(IPreferenceStore store, T[]? a, int i, Action<IPreferenceStore, string, T> write)
     {
-        store.SetInt(lengthKeys[i], length);
-        return length >= 0;
+        store.SetInt(lengthKeys[i], a?.Length ?? -1);
+        if (a == null) return;
+        for (int e = 0; e < a.Length; e++) write(store, ElementKey(i, e), a[e]);
     }
 
     void LoadField(IPreferenceStore store, GameData data, RecordField field, int i)
@@ -164,51 +142,22 @@ public sealed class FileDataHandler
                 f.Set(data, ReadDouble(store, key, f.Get(data)));
                 break;
             }
-            case RecordFieldKind.BoolArray:
-            {
-                var f = (RecordField<bool[]?>)field;
-                var d = f.Get(data);
-                int n = LoadLength(store, i, d?.Length ?? -1);
-                if (n < 0) { f.Set(data, null); break; }
-                var a = new bool[n];
-                for (int e = 0; e < n; e++) a[e] = store.GetInt(ElementKey(i, e), d != null && e < d.Length && d[e] ? 1 : 0) != 0;
-                f.Set(data, a);
-                break;
-            }
-            case RecordFieldKind.IntArray:
-            {
-                var f = (RecordField<int[]?>)field;
-                var d = f.Get(data);
-                int n = LoadLength(store, i, d?.Length ?? -1);
-                if (n < 0) { f.Set(data, null); break; }
-                var a = new int[n];
-                for (int e = 0; e < n; e++) a[e] = store.GetInt(ElementKey(i, e), d != null && e < d.Length ? d[e] : 0);
-                f.Set(data, a);
-                break;
-            }
-            case RecordFieldKind.FloatArray:
-            {
-                var f = (RecordField<float[]?>)field;
-                var d = f.Get(data);
-                int n = LoadLength(store, i, d?.Length ?? -1);
-                if (n < 0) { f.Set(data, null); break; }
-                var a = new float[n];
-                for (int e = 0; e < n; e++) a[e] = store.GetFloat(ElementKey(i, e), d != null && e < d.Length ? d[e] : 0f);
-                f.Set(data, a);
-                break;
-            }
-            case RecordFieldKind.DoubleArray:
-            {
-                var f = (RecordField<double[]?>)field;
-                var d = f.Get(data);
-                int n = LoadLength(store, i, d?.Length ?? -1);
-                if (n < 0) { f.Set(data, null); break; }
-                var a = new double[n];
-                for (int e = 0; e < n; e++) a[e] = ReadDouble(store, ElementKey(i, e), d != null && e < d.Length ? d[e] : 0.0);
-                f.Set(data, a);
-                break;
-            }
+            case RecordFieldKind.BoolArray: LoadArray(store, data, (RecordField<bool[]?>)field, i, static (s, k, d) => s.GetInt(k, d ? 1 : 0) != 0); break;
+            case RecordFieldKind.IntArray: LoadArray(store, data, (RecordField<int[]?>)field, i, static (s, k, d) => s.GetInt(k, d)); break;
+            case RecordFieldKind.FloatArray: LoadArray(store, data, (RecordField<float[]?>)field, i, static (s, k, d) => s.GetFloat(k, d)); break;
+            case RecordFieldKind.DoubleArray: LoadArray(store, data, (RecordField<double[]?>)field, i, static (s, k, d) => ReadDouble(s, k, d)); break;
         }
+    }
+
+    // The stored length decides the array's; an element not stored keeps the record's value, or the type's default past its end.
+    void LoadArray<T>(IPreferenceStore store, GameData data, RecordField<T[]?> field, int i, Func<IPreferenceStore, string, T, T> read)
+    {
+        var d = field.Get(data);
+        int n = LoadLength(store, i, d?.Length ?? -1);
+        if (n < 0) { field.Set(data, null); return; }
+        var a = new T[n];
+        for (int e = 0; e < n; e++) a[e] = read(store, ElementKey(i, e), d != null && e < d.Length ? d[e] : default!);
+        field.Set(data, a);
     }
 
     /// <summary>The stored length, which wins over the default's; a damaged huge one falls back to the default.</summary>
