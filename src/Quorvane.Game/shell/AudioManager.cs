@@ -89,13 +89,7 @@ public partial class AudioManager : Behaviour
     }
 
     /// <summary>The volume the named record holds, 1 for a name without a record.</summary>
-    public float VolumeOf(string name)
-    {
-        var table = sounds;
-        if (table != null)
-            foreach (var s in table) if (s.clipName == name) return s.volume;
-        return 1f;
-    }
+    public float VolumeOf(string name) => RecordOf(name)?.volume ?? 1f;
 
     /// <summary>The record of a name, or null; for checking what the table holds.</summary>
     public Sounds? RecordOf(string name)
