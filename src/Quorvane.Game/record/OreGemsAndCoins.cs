@@ -25,12 +25,7 @@ public partial class OreGemsAndCoins
     IEnumerator StartUp()
     {
         yield return StartUpFirstWait;
-        for (int i = 1; i <= 16; i++)
-        {
-            SetTotalBarsText(i);
-            SetTotalGemsText(i);
-            SetTotalCointText(i);
-        }
+        ResetOresGemsCoins();
         yield return StartUpSecondWait;
         LatestWordMultiplier();
         checkUpdate = true;
