@@ -48,7 +48,6 @@ public partial class AudioOptionsManager : Behaviour
     public void UnmuteAudio()
     {
         soundEffectolume = audioValue;
-        AudioManager.Instance?.UpdateMixerVolume();
         musicVolume = musicValue;
         AudioManager.Instance?.UpdateMixerVolume();
     }
