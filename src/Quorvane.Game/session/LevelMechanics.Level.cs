@@ -71,16 +71,13 @@ public partial class LevelMechanics
         }
     }
 
-    static bool BuffApplies(int pickaxeIndex) =>
-        TheAnvil.pickaxeNumberEquipped == pickaxeIndex || TheAnvil.sharedBuffsEquipped[pickaxeIndex];
-
     /// <summary>The factor count of one grant: golden hour, last seconds, a double roll (clover) and pickaxe 21's threshold.</summary>
     static int FactorCount()
     {
         bool lastSeconds = SetMiningSceen.isLessThan3 && SkillTree.STU_LessThan3Sec_IsPurchased;
         int a = SetMiningSceen.isGoldenHourActive ? (lastSeconds ? 8 : 5) : (lastSeconds ? 3 : 0);
-        float chance = BuffApplies(1) ? TheAnvil.pickaxe2DoubleChance : 0f;
-        int muffins = TheMarket.itemUsedTimes[7];
+        float chance = FieldKinds.PickaxeActive(2) ? TheAnvil.pickaxe2DoubleChance : 0f;
+        int muffins = FieldKinds.Uses(7);
         if (muffins > 0) chance += TheMarket.muffinDoubleDropChanceBonus * muffins;
         chance += SkillTree.doubleOreGemXpChance;
         float r = Rng.Range(0f, 100f);
@@ -104,12 +101,12 @@ public partial class LevelMechanics
     {
         float m = 1f + SkillTree.xpMultiplier10SecTotal;
         if (Artifacts.cookie_found) m += LocalizationScript.cookieMultiplierXP;
-        int potions = TheMarket.itemUsedTimes[2];
+        int potions = FieldKinds.Uses(2);
         if (SetMiningSceen.isInMiningSession && potions > 0) m += TheMarket.xpPotionMultiplier * potions;
         m += TheMarket.totalXpMushroom;
         m += isTheMineXP ? OreGemsAndCoins.latestXPMultiplier : Worlds.currentXpMultiplier;
         m += TheEnding.core_xpMultiplier;
-        if (BuffApplies(7) && TheAnvil.pickaxe8ThresholdReached) m += TheAnvil.pickaxe8Multiplier;
+        if (FieldKinds.PickaxeActive(8) && TheAnvil.pickaxe8ThresholdReached) m += TheAnvil.pickaxe8Multiplier;
         m += TheAnvil.pickaxe22OreMultiplierMAX;
         if (Artifacts.magicwand_found) m += LocalizationScript.wandMultiplier;
         return m;

@@ -20,7 +20,7 @@ public partial class SetMiningSceen
     {
         float length = SkillTree.miningTimer;
         if (Artifacts.hourglass_found) length += LocalizationScript.hourglassTime;
-        int potions = TheMarket.itemUsedTimes[3];
+        int potions = FieldKinds.Uses(3);
         if (potions > 0) length += TheMarket.timePotionBonusSeconds * potions;
         return length;
     }
@@ -158,8 +158,8 @@ public partial class SetMiningSceen
                 SkillTree.circleSize10SecTotal += SkillTree.circleSize10SecAmount;
             refreshCircle = true;
         }
-        bool crayons = TheMarket.itemUsedTimes[9] > 0;
-        int chilies = TheMarket.itemUsedTimes[11];
+        bool crayons = FieldKinds.Uses(9) > 0;
+        int chilies = FieldKinds.Uses(11);
         if (chilies > 0 && Rng.Range(0f, 100f) < TheMarket.hotChiliDoubleSpeedChance * chilies && !isHalfMiningTime)
             StartRoutine(SetHalfMiningTime());
         if (crayons || refreshCircle) TheAnvil.SetCircleSize();

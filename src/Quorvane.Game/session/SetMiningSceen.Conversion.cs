@@ -52,7 +52,7 @@ public partial class SetMiningSceen
         }
         for (int m = 1; m <= 16; m++) SetText(f.coinsCraftedTexts[m - 1], "0");
 
-        int oreUses = ItemUses(21);
+        int oreUses = FieldKinds.Uses(21);
         bool oreDoubled = Rng.Range(0f, 100f) < TheMarket.brokenCoinOresDoubleChance * oreUses && oreUses >= 1;
         if (oreDoubled)
         {
@@ -91,7 +91,7 @@ public partial class SetMiningSceen
         for (int m = 1; m <= 16; m++)
             SetText(f.totalCoinsTexts[m - 1], FormatNumbers.FormatPoints(OreGemsAndCoins.CoinsOf(m)));
 
-        int gemUses = ItemUses(22);
+        int gemUses = FieldKinds.Uses(22);
         bool gemDoubled = Rng.Range(0f, 100f) < TheMarket.brokenCoinGemsDoubleChance * gemUses && gemUses >= 1;
         if (gemDoubled)
         {
@@ -116,12 +116,6 @@ public partial class SetMiningSceen
             for (int i = 0; i <= 16; i++) oreGemsAndCoinsScript.SetTotalBarsText(i);
             for (int i = 0; i <= 16; i++) oreGemsAndCoinsScript.SetTotalGemsText(i);
         }
-    }
-
-    static int ItemUses(int item)
-    {
-        var uses = TheMarket.itemUsedTimes;
-        return uses != null && item < uses.Length ? uses[item] : 0;
     }
 
     /// <summary>Compares the session with the 34 records; a strictly greater, non-zero old record earns a badge.</summary>

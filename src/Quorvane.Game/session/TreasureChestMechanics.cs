@@ -90,7 +90,7 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
         }
         else DamageChest(d);
 
-        bool extraBombs = TheAnvil.pickaxeNumberEquipped == 8 || (TheAnvil.sharedBuffsEquipped.Length > 8 && TheAnvil.sharedBuffsEquipped[8]);
+        bool extraBombs = FieldKinds.PickaxeActive(9);
         if (SkillTree.spawnMolotoves) RollBomb(SkillTree.molotoveSpawnChance, 1, extraBombs);
         if (SkillTree.spawnDynamites) RollBomb(SkillTree.dynamiteSpawnChance, 2, extraBombs);
         if (SkillTree.spawnBigBomg) RollBomb(SkillTree.bigBombSpawnChance, 3, extraBombs);
@@ -130,7 +130,7 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
             _ => pool.GetBigBombFromPool(),
         };
         bomb.Transform.Position = Transform.Position;
-        int gunpowder = TheMarket.itemUsedTimes[14];
+        int gunpowder = FieldKinds.Uses(14);
         if (gunpowder > 0) TheMarket.totalGunpowderIncrease += TheMarket.gunpowderMultiplier * gunpowder;
         float s = (1f + TheMarket.totalGunpowderIncrease) * (bombNumber == 3 ? 0.55f : 0.4f);
         bomb.Transform.LocalScale = new Vector3(s, s, bomb.Transform.LocalScale.Z);
