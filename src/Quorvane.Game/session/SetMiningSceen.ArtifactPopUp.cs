@@ -49,7 +49,7 @@ public partial class SetMiningSceen
         p.artifactFoundText.Text = "<wave = 5>" + LocalizationScript.artifactFound + "\n" + name + " - " + colourTag + rarity + "</wave>";
         p.artifactFoundFrameDark.SetActive(true);
         p.artifactNameAndTextPopUp.SetActive(true);
-        PlaySound("FoundArtifact");
+        Play("FoundArtifact");
     }
 
     static void Rarity(FoundArtifactPopUp p, SceneObject frame, Color4 glowA, Color4 glowB, string tag, string word,
@@ -68,13 +68,11 @@ public partial class SetMiningSceen
     /// <summary>The pop-up's close button: the results frame under it stays as it is.</summary>
     public void SetFoundArtifactFrameOff()
     {
-        PlaySound("UIClick1");
+        Play("UIClick1");
         if (artifactPopUp == null) return;
         artifactPopUp.artifactFoundFrameDark.SetActive(false);
         artifactPopUp.artifactNameAndTextPopUp.SetActive(false);
     }
-
-    void PlaySound(string name) => (audioManager ?? AudioManager.Instance)?.Play(name);
 
     partial void OpenFoundArtifactPopUp() => SetArtifactPopUp();
 }
