@@ -253,12 +253,15 @@ public static class ResultsFrameScene
     /// <summary>Keeps the gold coin cells in step with the market tab, which shows the coin columns.</summary>
     sealed class ShownWithCoinColumns : Behaviour
     {
+        Label? label;
+
+        protected override void OnCreate() => label = GetComponent<Label>();
+
         protected override void OnLateFrame()
         {
             bool on = TabScenes.isTheMarketUnlocked;
             Transform.GetChild(0).Object.SetActive(on);
             // The value too: with the coin columns off it would sit on the bars column.
-            var label = GetComponent<Label>();
             if (label != null) label.Enabled = on;
         }
     }
