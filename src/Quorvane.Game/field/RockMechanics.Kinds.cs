@@ -51,33 +51,12 @@ public partial class RockMechanics
         if (!hit || isChunk)
         {
             if (Rng.Range(1, 3) == 1)
-            {
-                currentActiveRock = regularRock?.Object;
-                currentBrokenRock1 = rockBroken1?.Object;
-                currentBrokenRock2 = rockBroken2?.Object;
-                currentRockSprite = regularRock_sprite;
-                currentBrokenRock1Sprite = rockBroken1Sprite;
-                currentBrokenRock2Sprite = rockBroken2Sprite;
-            }
+                UseLook(regularRock, rockBroken1, rockBroken2, regularRock_sprite, rockBroken1Sprite, rockBroken2Sprite);
             else
-            {
-                currentActiveRock = regularRock2?.Object;
-                currentBrokenRock1 = rock2Broken1?.Object;
-                currentBrokenRock2 = rock2Broken2?.Object;
-                currentRockSprite = regularRock_sprite2;
-                currentBrokenRock1Sprite = rock2Broken1Sprite;
-                currentBrokenRock2Sprite = rock2Broken2Sprite;
-            }
+                UseLook(regularRock2, rock2Broken1, rock2Broken2, regularRock_sprite2, rock2Broken1Sprite, rock2Broken2Sprite);
             // A big rock has a plain look of its own; the draw above is still taken.
             if (isDoubleInSize && bigRock != null)
-            {
-                currentActiveRock = bigRock.Object;
-                currentBrokenRock1 = bigRockBroken1?.Object;
-                currentBrokenRock2 = bigRockBroken2?.Object;
-                currentRockSprite = bigRockSprite;
-                currentBrokenRock1Sprite = bigRockBroken1Sprite;
-                currentBrokenRock2Sprite = bigRockBroken2Sprite;
-            }
+                UseLook(bigRock, bigRockBroken1, bigRockBroken2, bigRockSprite, bigRockBroken1Sprite, bigRockBroken2Sprite);
             if (isChunk) StartSort(currentChunkSprite, true);
         }
 

@@ -254,23 +254,25 @@ public partial class RockMechanics : Behaviour
         if (rockNumber >= 1 && rockNumber <= 16)
         {
             ref var look = ref looks[rockNumber];
-            currentActiveRock = look.full?.Object;
-            currentBrokenRock1 = look.broken1?.Object;
-            currentBrokenRock2 = look.broken2?.Object;
-            currentRockSprite = look.fullSprite;
-            currentBrokenRock1Sprite = look.brokenSprite1;
-            currentBrokenRock2Sprite = look.brokenSprite2;
+            UseLook(look.full, look.broken1, look.broken2, look.fullSprite, look.brokenSprite1, look.brokenSprite2);
         }
         else if (rockNumber == 17)
         {
-            currentActiveRock = rainbowRock?.Object;
-            currentBrokenRock1 = rainbowRockBroken1?.Object;
-            currentBrokenRock2 = rainbowRockBroken2?.Object;
-            currentRockSprite = rainbowRockSprite;
-            currentBrokenRock1Sprite = rainbowRockBroken1Sprite;
-            currentBrokenRock2Sprite = rainbowRockBroken2Sprite;
+            UseLook(rainbowRock, rainbowRockBroken1, rainbowRockBroken2, rainbowRockSprite, rainbowRockBroken1Sprite, rainbowRockBroken2Sprite);
         }
         SortCurrentLook();
+    }
+
+    /// <summary>Makes a whole look and its two broken stages the current ones.</summary>
+    void UseLook(Transform? whole, Transform? broken1, Transform? broken2,
+        SpriteRenderer? wholeSprite, SpriteRenderer? broken1Sprite, SpriteRenderer? broken2Sprite)
+    {
+        currentActiveRock = whole?.Object;
+        currentBrokenRock1 = broken1?.Object;
+        currentBrokenRock2 = broken2?.Object;
+        currentRockSprite = wholeSprite;
+        currentBrokenRock1Sprite = broken1Sprite;
+        currentBrokenRock2Sprite = broken2Sprite;
     }
 
     void SortCurrentLook()
