@@ -52,7 +52,7 @@ public partial class SetMiningSceen
 
     public void BuildMiningRewardAdUi()
     {
-        var template = FindSceneObjectByName("MiningAddTimeRewardButton");
+        var template = AddTimeButton();
         var parent = GetRewardUiParent(template);
         if (parent == null) return;
         miningDoubleRewardButton ??= CreateMiningTextRewardButton(parent, template, "MiningDoubleRewardButton", DoubleRewardLabel,
@@ -154,6 +154,9 @@ public partial class SetMiningSceen
         rect.Transform.LocalScale = new Vector3(2, 2, 1);
     }
 
+    // The +30 s button lends the built offers its look and its video sign; found once.
+    SceneObject? AddTimeButton() => miningAddTimeRewardButton ??= FindSceneObjectByName("MiningAddTimeRewardButton");
+
     void SetMiningRewardButtonVisible(ref SceneObject? button, string objectName, bool visible)
     {
         button ??= FindSceneObjectByName(objectName);
@@ -226,7 +229,7 @@ public partial class SetMiningSceen
             return;
         }
         miningArtifactTrialRoot.SetActive(true);
-        var video = GetRewardVideoSprite(FindSceneObjectByName("MiningAddTimeRewardButton"));
+        var video = GetRewardVideoSprite(AddTimeButton());
         for (int slot = 0; slot < 3; slot++)
         {
             int a = sessionTrialArtifactIndexes[slot];
@@ -331,7 +334,7 @@ public partial class SetMiningSceen
         bool hide = !miningRewardButtonsVisible || TheMarket.totalItemsUnlocked > 6;
         ClearSessionTrialItemIcons(market, hide);
         if (hide) return;
-        var video = GetRewardVideoSprite(FindSceneObjectByName("MiningAddTimeRewardButton"));
+        var video = GetRewardVideoSprite(AddTimeButton());
         for (int i = 0; i < 6; i++)
             if (sessionTrialItemTypes[i] >= 0) SetSessionTrialItemIcon(market, sessionTrialItemTypes[i], video);
     }
