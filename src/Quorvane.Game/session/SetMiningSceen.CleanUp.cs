@@ -24,8 +24,8 @@ public partial class SetMiningSceen
         HideResultsFrame();
         var pool = ObjectPool.instance;
         if (pool == null) return;
-        SweepRocks("GemStuck", pool, pool.GemStuckRockKind);
-        SweepRocks("Rock", pool, pool.RockKind);
+        Sweep("GemStuck", pool, pool.GemStuckRockKind, toRockParent: true);
+        Sweep("Rock", pool, pool.RockKind, toRockParent: true);
         SpawnProjectiles.barrelCount = 0;
         Sweep("ToxicBarrel", pool, pool.ToxicBarrelKind);
         Sweep("Cactus", pool, pool.CactusKind);
@@ -50,23 +50,16 @@ public partial class SetMiningSceen
         Sweep("FlameAnomaly", pool, pool.FireAnomalyKind);
     }
 
-    void SweepRocks(string tag, ObjectPool pool, PoolKind kind)
+    // Rocks and their gem markers go back under the common rock parent before they wait in the pool.
+    void Sweep(string tag, ObjectPool pool, PoolKind kind, bool toRockParent = false)
     {
         sweep.Clear();
         Scene.FindAllWithTag(tag, sweep);
         for (int i = 0; i < sweep.Count; i++)
         {
-            if (originalRockParent != null) sweep[i].Transform.SetParent(originalRockParent, keepWorld: true);
+            if (toRockParent && originalRockParent != null) sweep[i].Transform.SetParent(originalRockParent, keepWorld: true);
             pool.Return(kind, sweep[i]);
         }
-        sweep.Clear();
-    }
-
-    void Sweep(string tag, ObjectPool pool, PoolKind kind)
-    {
-        sweep.Clear();
-        Scene.FindAllWithTag(tag, sweep);
-        for (int i = 0; i < sweep.Count; i++) pool.Return(kind, sweep[i]);
         sweep.Clear();
     }
 
