@@ -7,11 +7,8 @@ namespace Quorvane.Game;
 /// </summary>
 public static class ResultsFrameScene
 {
-    public static readonly string[] MetalNames =
-    {
-        "gold", "silver", "copper", "sulfur", "obsidian", "titanium", "realgar", "rhodonite", "meteorite",
-        "amberite", "viridium", "mythril", "digitite", "magisite", "edenite", "prismite",
-    };
+    /// <summary>The metals by index − 1, named as the art catalogue names their ores, bars and coins.</summary>
+    public static readonly string[] MetalNames = ArtPalette.Metals;
 
     public static readonly string[] GemNames =
     {
