@@ -101,7 +101,19 @@ public partial class OreGemsAndCoins
 
     static float GemBase() => Pickaxe(18, TheAnvil.pickaxe18GemValue) + (Pickaxe(14, TheAnvil.pickaxe14GemValue) + SkillTree.gemsTotalWorth);
 
-    // Every N-th ore with the artifact found counts double; true when the count wraps.
+    // A session credit's doubling roll: the factor it adds, counted in the clover statistics or in the given doubles.
+    static int SessionRollFactor(ref int doubles)
+    {
+        switch (RollDouble(SessionDoubleChance()))
+        {
+            case DoubleResult.Fivefold: Stats.goldenClover5XTriggers += 1; return 5;
+            case DoubleResult.Tenfold: Stats.goldenClover10XTriggers += 1; return 10;
+            case DoubleResult.Double: doubles += 1; return 2;
+            default: return 0;
+        }
+    }
+
+    // Every N-th credit with the artifact found or the pickaxe applying counts double; true when the count wraps.
     static bool CountTo(bool found, ref int count, int total)
     {
         if (!found) return false;
@@ -125,24 +137,10 @@ public partial class OreGemsAndCoins
         bool acorn = CountTo(Artifacts.acorn_found, ref LocalizationScript.acornCount, LocalizationScript.acornCountTotal);
         bool artifactDouble = coolRock || acorn;
 
-        bool pickaxeDouble = false;
-        if (PickaxeApplies(1))
-        {
-            TheAnvil.pickaxe1MinedOreDoubleCount += 1;
-            if (TheAnvil.pickaxe1MinedOreDoubleCount >= TheAnvil.pickaxe1MinedOreDoubleMax)
-            {
-                TheAnvil.pickaxe1MinedOreDoubleCount = 0;
-                pickaxeDouble = true;
-            }
-        }
+        bool pickaxeDouble = CountTo(PickaxeApplies(1), ref TheAnvil.pickaxe1MinedOreDoubleCount, TheAnvil.pickaxe1MinedOreDoubleMax);
 
         int factor = SetMiningSceen.isGoldenHourActive ? (SetMiningSceen.isLessThan3 ? 8 : 5) : 0;
-        switch (RollDouble(SessionDoubleChance()))
-        {
-            case DoubleResult.Fivefold: factor += 5; Stats.goldenClover5XTriggers += 1; break;
-            case DoubleResult.Tenfold: factor += 10; Stats.goldenClover10XTriggers += 1; break;
-            case DoubleResult.Double: factor += 2; Stats.timedReceivedDoubleOres += 1; break;
-        }
+        factor += SessionRollFactor(ref Stats.timedReceivedDoubleOres);
         if (artifactDouble) { factor += 2; Stats.timedReceivedDoubleOres += 1; }
         if (pickaxeDouble) { factor += 2; Stats.timedReceivedDoubleOres += 1; }
         if (TheAnvil.pickaxe20ThresholdReached) { factor += 2; Stats.timedReceivedDoubleOres += 1; }
@@ -166,23 +164,9 @@ public partial class OreGemsAndCoins
         float gemBase = GemBase();
         float multiplier = GemValueMultiplier();
 
-        float factor = 0f;
-        if (PickaxeApplies(5))
-        {
-            TheAnvil.pickaxe5GemDoubleCount += 1;
-            if (TheAnvil.pickaxe5GemDoubleCount >= TheAnvil.pickaxe5GemDoubleMax)
-            {
-                TheAnvil.pickaxe5GemDoubleCount = 0;
-                factor = 2f;
-            }
-        }
+        float factor = CountTo(PickaxeApplies(5), ref TheAnvil.pickaxe5GemDoubleCount, TheAnvil.pickaxe5GemDoubleMax) ? 2f : 0f;
         if (SetMiningSceen.isGoldenHourActive) factor += SetMiningSceen.isLessThan3 ? 8f : 5f;
-        switch (RollDouble(SessionDoubleChance()))
-        {
-            case DoubleResult.Fivefold: factor += 5f; Stats.goldenClover5XTriggers += 1; break;
-            case DoubleResult.Tenfold: factor += 10f; Stats.goldenClover10XTriggers += 1; break;
-            case DoubleResult.Double: factor += 2f; Stats.timedReceivedDoubleGems += 1; break;
-        }
+        factor += SessionRollFactor(ref Stats.timedReceivedDoubleGems);
         if (TheAnvil.pickaxe20ThresholdReached) { factor += 2f; Stats.timedReceivedDoubleGems += 1; }
 
         float value = gemBase * multiplier * (factor == 0f ? 1f : factor);
