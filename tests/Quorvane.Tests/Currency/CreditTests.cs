@@ -98,6 +98,30 @@ public sealed class CreditTests : GameTest
         Assert.Equal(1, Stats.timedReceivedDoubleOres);
     }
 
+    // Pickaxe 1 doubles every max-th ore and counts it; pickaxe 5 doubles every max-th session gem without counting; another pickaxe doubles nothing.
+    [Theory]
+    [InlineData(false, 0, new[] { 1, 1, 2, 1, 1, 2 }, 2)]
+    [InlineData(false, 21, new[] { 1, 1, 1, 1, 1, 1 }, 0)]
+    [InlineData(true, 4, new[] { 1, 1, 2, 1, 1, 2 }, 0)]
+    [InlineData(true, 21, new[] { 1, 1, 1, 1, 1, 1 }, 0)]
+    public void Equipped_pickaxe_doubles_every_third_credit(bool gem, int equipped, int[] factors, int countedDoubles)
+    {
+        TheAnvil.pickaxeNumberEquipped = equipped;
+        TheAnvil.pickaxe1MinedOreDoubleMax = 3;
+        TheAnvil.pickaxe5GemDoubleMax = 3;
+        float unit = gem ? 0.7f : 1.1f;
+        double before = 0;
+        foreach (int factor in factors)
+        {
+            if (gem) ledger.GiveGems_ThisRound(1, 1);
+            else ledger.GiveOres(1, 1);
+            double now = gem ? OreGemsAndCoins.GemsThisRoundOf(1) : OreGemsAndCoins.OreOf(1);
+            Assert.Equal((double)(unit * factor), now - before, 6);
+            before = now;
+        }
+        Assert.Equal(countedDoubles, gem ? Stats.timedReceivedDoubleGems : Stats.timedReceivedDoubleOres);
+    }
+
     [Fact]
     public void Latest_world_prefers_world_8_over_the_secret_world_and_the_secret_world_over_7()
     {
