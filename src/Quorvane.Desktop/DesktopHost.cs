@@ -6,7 +6,8 @@ namespace Quorvane.Desktop;
 
 /// <summary>
 /// The game in a window: borderless full screen at the monitor's resolution, or a window of a
-/// given size with --windowed WIDTHxHEIGHT. Closing the window runs the quit steps (the quit save).
+/// given size with --windowed WIDTHxHEIGHT. Closing the window runs the quit steps (the quit save);
+/// without a display the game logs it and exits with code 1.
 /// </summary>
 static class DesktopHost
 {
@@ -19,6 +20,13 @@ static class DesktopHost
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow));
+        if (!X11Display.CanOpen())
+        {
+            // raylib's window set-up crashes the process when it finds no display.
+            Log.Error("No display could be opened for the window; the game needs one to run");
+            Log.CloseFile();
+            return 1;
+        }
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         if (!windowed)
         {

@@ -39,6 +39,35 @@ public class WindowSmokeTest
         Assert.True(File.Exists(Path.Combine(dir, "preferences.db")), "the store was not created in the data folder");
     }
 
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_and_exits_instead_of_crashing()
+    {
+        string dll = FindDesktop();
+        string dir = Directory.CreateTempSubdirectory("quorvane-nodisplay-").FullName;
+        var psi = new ProcessStartInfo("dotnet", $"\"{dll}\" --windowed 800x600")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["QUORVANE_DATA_DIR"] = dir;
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        using var p = Process.Start(psi)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        try { await p.WaitForExitAsync(timeout.Token); }
+        catch (OperationCanceledException)
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the game kept running without a display");
+        }
+        string err = await stderr, output = await stdout;
+        Assert.True(p.ExitCode == 1, $"exit {p.ExitCode}\n{output}\n{err}");
+        Assert.Contains("No display", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
+    }
+
     static string FindDesktop()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
