@@ -52,8 +52,7 @@ static class DesktopHost
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             UpdateScreenSize();
-            Raylib.ShowCursor();
-            if (!Screen.CursorVisible) Raylib.HideCursor();
+            SyncCursor();
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
@@ -98,6 +97,14 @@ static class DesktopHost
         var shot = Raylib.LoadImageFromScreen();
         if (!Raylib.ExportImage(shot, path)) Log.Error("Could not write the screenshot " + path);
         Raylib.UnloadImage(shot);
+    }
+
+    // Only a change reaches the window system; a show and a hide every frame would reach it twice a frame.
+    static void SyncCursor()
+    {
+        if (Screen.CursorVisible != Raylib.IsCursorHidden()) return;
+        if (Screen.CursorVisible) Raylib.ShowCursor();
+        else Raylib.HideCursor();
     }
 
     static void UpdateScreenSize()
