@@ -33,7 +33,6 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     readonly Dictionary<int, Voice> voices = new();
     readonly List<Uploaded> uploads = new();
-    readonly List<Voice> scratchList = new();
     readonly float[] chunk = new float[Chunk * 2];
     int nextId;
     bool closed;
@@ -99,10 +98,7 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
-        if (!voices.Remove(voice, out var v)) return;
-        if (v.Streamed) Raylib.StopAudioStream(v.Stream);
-        else Raylib.StopSound(v.Alias);
-        Free(v);
+        if (voices.Remove(voice, out var v)) Cut(v);
     }
 
     // The tail of a clip may still be sounding for a few milliseconds: let it, and reuse the alias later.
@@ -124,16 +120,8 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void StopAll()
     {
-        scratchList.Clear();
-        scratchList.AddRange(voices.Values);
+        foreach (var v in voices.Values) Cut(v);
         voices.Clear();
-        foreach (var v in scratchList)
-        {
-            if (v.Streamed) Raylib.StopAudioStream(v.Stream);
-            else Raylib.StopSound(v.Alias);
-            Free(v);
-        }
-        scratchList.Clear();
     }
 
     public void Dispose()
@@ -176,6 +164,13 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         var alias = Raylib.LoadSoundAlias(up.Sound);
         up.AllAliases.Add(alias);
         return alias;
+    }
+
+    void Cut(Voice v)
+    {
+        if (v.Streamed) Raylib.StopAudioStream(v.Stream);
+        else Raylib.StopSound(v.Alias);
+        Free(v);
     }
 
     void Free(Voice v)
