@@ -7,16 +7,6 @@ public sealed class UiBench : IBenchmark
 {
     public string Name => "ui";
 
-    sealed class NullBackend : IRenderBackend
-    {
-        public int Calls;
-        public void BeginFrame(Color4 clear) => Calls = 0;
-        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Calls++;
-        public void FillQuad(in Quad quad, Color4 color) => Calls++;
-        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) => Calls++;
-        public void EndFrame() { }
-    }
-
     public void Run()
     {
         var host = new HeadlessHost();
@@ -34,10 +24,11 @@ public sealed class UiBench : IBenchmark
             host.Step();
             _ = labels[0].PreferredWidth;
         });
-        var backend = new NullBackend();
+        var backend = new NullRenderBackend();
         host.RenderBackend = backend;
         host.Step();
-        Measure.Frames("layout, events and draw calls (" + backend.Calls + " per frame, null backend)", 100, 1000, () => host.Step());
+        int calls = backend.Quads + backend.Fills + backend.Glyphs;
+        Measure.Frames("layout, events and draw calls (" + calls + " per frame, null backend)", 100, 1000, () => host.Step());
         host.RenderBackend = null;
     }
 
