@@ -26,33 +26,12 @@ public sealed class PhysicsBench : IBenchmark
             {
                 IField field = game ? new GameField(k) : new Field(k);
                 // A long warm-up: the field of a real session has run for minutes, its code fully compiled.
-                StepOnly($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, 2400 / k + 100, field);
+                // The scene's own work of switching objects on and off between steps is not physics, so it goes untimed.
+                Measure.Frames($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, 2400 / k + 100,
+                    () => field.World.Step(1f / 60f), untimed: field.Frame, unit: "step");
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
         }
-    }
-
-    /// <summary>
-    /// Like <see cref="Measure.Frames"/>, but times the physics step alone: the scene's own work
-    /// of switching objects on and off between steps is not physics.
-    /// </summary>
-    static void StepOnly(string label, int warmup, int count, IField field)
-    {
-        for (int i = 0; i < warmup; i++) { field.Frame(); field.World.Step(1f / 60f); }
-        var times = new double[count];
-        long bytes = 0;
-        var sw = new System.Diagnostics.Stopwatch();
-        for (int i = 0; i < count; i++)
-        {
-            field.Frame();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            sw.Restart();
-            field.World.Step(1f / 60f);
-            times[i] = sw.Elapsed.TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Array.Sort(times);
-        Console.WriteLine($"{label}: median {times[count / 2]:0.000} ms, p99 {times[(int)(count * 0.99)]:0.000} ms, worst {times[^1]:0.000} ms, {bytes / (double)count:0.#} B/step");
     }
 
     interface IField
