@@ -7,9 +7,11 @@ need=()
 have_pkg() { dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q "install ok installed"; }
 
 # Fonts the game draws its 12 languages with, and the GL/X libraries raylib opens.
-for p in fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libasound2; do
+for p in fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1; do
   have_pkg "$p" || need+=("$p")
 done
+# The sound library changed its package name in newer Debian releases.
+have_pkg libasound2 || have_pkg libasound2t64 || need+=(libasound2)
 if [ "${1:-}" = "--for-tests" ]; then
   for p in xvfb xauth; do have_pkg "$p" || need+=("$p"); done
 fi
