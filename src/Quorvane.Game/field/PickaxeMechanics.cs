@@ -61,7 +61,7 @@ public partial class PickaxeMechanics : Behaviour
         Stats.totalPickaxesSpawned++;
         Transform.LocalScale = Vector3.Zero;
         CollidersOff();
-        StartRoutine(SpawnAndSwing());
+        RestartRoutine(ref swingRoutine, SpawnAndSwing());
     }
 
     /// <summary>With true hides all 22 models; with false shows the equipped one and touches no other.</summary>
@@ -76,10 +76,64 @@ public partial class PickaxeMechanics : Behaviour
     }
 
     /// <summary>The swing: settle, roll swift, size, side by layer, clip, the collider window, back to the pool.</summary>
-    public IEnumerator SpawnAndSwing()
+    public IEnumerator SpawnAndSwing() => (swingSteps ??= new SwingSteps(this)).Begin();
+
+    // One per pickaxe and reset at every hand-out, so a hand-out makes no garbage.
+    Routine? swingRoutine;
+    SwingSteps? swingSteps;
+
+    sealed class SwingSteps : IEnumerator
     {
-        yield return Settle;
-        bool isRight = false;
+        readonly PickaxeMechanics pickaxe;
+        int step;
+        bool isRight, swift;
+
+        public SwingSteps(PickaxeMechanics pickaxe) => this.pickaxe = pickaxe;
+
+        public SwingSteps Begin()
+        {
+            step = 0;
+            Current = null;
+            return this;
+        }
+
+        public object? Current { get; private set; }
+
+        public void Reset() => Begin();
+
+        public bool MoveNext()
+        {
+            var p = pickaxe;
+            switch (step++)
+            {
+                case 0: Current = Settle; return true;
+                case 1:
+                    swift = p.SetUpSwing(out isRight);
+                    Current = swift ? SwiftWindup : Windup;
+                    return true;
+                case 2:
+                    if (swift) p.swiftCollider?.SetActive(true);
+                    else (isRight ? p.rightCollider : p.leftCollider)?.SetActive(true);
+                    Current = swift ? Windup : HitWindow;
+                    return true;
+                case 3 when swift: Current = HitWindow; return true;
+                case 4 when swift: Current = SwiftFollow; return true;
+                case 3:
+                case 5:
+                    Current = null;
+                    p.Object.SetActive(false);
+                    return false;
+                default:
+                    step--;
+                    return false;
+            }
+        }
+    }
+
+    // Rolls swift, sizes, turns to its side by layer and starts the clip; true for a swift swing.
+    bool SetUpSwing(out bool isRight)
+    {
+        isRight = false;
         bool swingSwift = false;
         if (Worlds.isSwiftPickaxesChosen && Rng.Range(0f, 100f) < Worlds.swiftPickaxeChance)
         {
@@ -115,22 +169,7 @@ public partial class PickaxeMechanics : Behaviour
 
         if (swingSwift) overlappingScript?.PlaySwiftSound(Clock.Time);
         SetCorrectPickaxe(false);
-
-        if (!swingSwift)
-        {
-            yield return Windup;
-            (isRight ? rightCollider : leftCollider)?.SetActive(true);
-            yield return HitWindow;
-        }
-        else
-        {
-            yield return SwiftWindup;
-            swiftCollider?.SetActive(true);
-            yield return Windup;
-            yield return HitWindow;
-            yield return SwiftFollow;
-        }
-        Object.SetActive(false);
+        return swingSwift;
     }
 
     void Play(string clip)

@@ -28,28 +28,67 @@ public partial class RockMechanics
     }
 
     /// <summary>The hit squash: narrower and taller within 0.1 s, back within the next 0.1 s.</summary>
-    IEnumerator ScaleXY()
+    IEnumerator ScaleXY() => (squashSteps ??= new SquashSteps(this)).Begin();
+
+    // One per rock and reset at every hit, so a hit makes no garbage.
+    SquashSteps? squashSteps;
+
+    sealed class SquashSteps : IEnumerator
     {
-        if (isRockBroken) { squashRoutine = null; yield break; }
-        float h = duration * 0.5f;
-        var target = new Vector3(xScaleTo, yScaleTo, originalScale.Z);
-        float elapsed = 0f;
-        while (elapsed < h)
+        readonly RockMechanics rock;
+        int phase;
+        float h, elapsed;
+        Vector3 target;
+
+        public SquashSteps(RockMechanics rock) => this.rock = rock;
+
+        public SquashSteps Begin()
         {
-            Transform.LocalScale = Vector3.Lerp(originalScale, target, Math.Clamp(elapsed / h, 0f, 1f));
-            elapsed += Clock.Delta;
-            yield return null;
+            phase = 0;
+            return this;
         }
-        Transform.LocalScale = target;
-        elapsed = 0f;
-        while (elapsed < h)
+
+        public object? Current => null;
+
+        public void Reset() => phase = 0;
+
+        // Phase 0 starts, 1 squashes, 2 springs back, 3 is done; each true return waits a frame.
+        public bool MoveNext()
         {
-            Transform.LocalScale = Vector3.Lerp(target, originalScale, Math.Clamp(elapsed / h, 0f, 1f));
-            elapsed += Clock.Delta;
-            yield return null;
+            var t = rock.Transform;
+            if (phase == 0)
+            {
+                if (rock.isRockBroken) { phase = 3; return false; }
+                h = rock.duration * 0.5f;
+                target = new Vector3(rock.xScaleTo, rock.yScaleTo, rock.originalScale.Z);
+                elapsed = 0f;
+                phase = 1;
+            }
+            if (phase == 1)
+            {
+                if (elapsed < h)
+                {
+                    t.LocalScale = Vector3.Lerp(rock.originalScale, target, Math.Clamp(elapsed / h, 0f, 1f));
+                    elapsed += Clock.Delta;
+                    return true;
+                }
+                t.LocalScale = target;
+                elapsed = 0f;
+                phase = 2;
+            }
+            if (phase == 2)
+            {
+                if (elapsed < h)
+                {
+                    t.LocalScale = Vector3.Lerp(target, rock.originalScale, Math.Clamp(elapsed / h, 0f, 1f));
+                    elapsed += Clock.Delta;
+                    return true;
+                }
+                t.LocalScale = rock.originalScale;
+                phase = 3;
+            }
+            return false;
         }
-        Transform.LocalScale = originalScale;
-        squashRoutine = null;
     }
 
     /// <summary>Rocks lower on the field draw over those above; a chunk overlay one step over its rock, cracks two.</summary>

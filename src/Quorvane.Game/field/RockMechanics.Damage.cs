@@ -210,7 +210,6 @@ public partial class RockMechanics
             BreakRock(isCritOrInsta);
             return;
         }
-        StopRoutine(squashRoutine);
-        squashRoutine = StartRoutine(ScaleXY());
+        RestartRoutine(ref squashRoutine, ScaleXY());
     }
 }

@@ -12,6 +12,10 @@ public sealed class Routine
     internal Routine? waitingOn;
     internal Func<bool>? condition;
     internal int lastStepFrame = -1;
+    // Place in the scheduler's running list, -1 once compacted out; keeps a reused handle listed once.
+    internal int runningIndex = -1;
+    // Counts starts of this handle, so a step that restarted its own handle leaves the new run alone.
+    internal int run;
 
     internal Routine(Behaviour? owner, IEnumerator? steps)
     {

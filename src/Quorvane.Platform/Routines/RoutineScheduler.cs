@@ -10,6 +10,8 @@ public sealed class RoutineScheduler
 {
     readonly List<Routine> running = new();
     int stoppedCount;
+    // Takes the old place of a handle restarted before it was compacted out, so the handle runs in its new start order.
+    static readonly Routine Vacated = new(null, null);
 
     /// <summary>Routines that have not finished.</summary>
     public int Count => running.Count - stoppedCount;
@@ -21,8 +23,31 @@ public sealed class RoutineScheduler
             Log.Warning("Routine not started: " + owner.Name + " is inactive");
             return new Routine(owner, null);
         }
-        var r = new Routine(owner, steps);
+        return Run(owner, new Routine(owner, steps), steps);
+    }
+
+    /// <summary>Stops the slot's routine if it still runs and starts the steps in the same handle when the slot's owner is this one.</summary>
+    internal Routine Restart(Behaviour owner, ref Routine? slot, IEnumerator steps)
+    {
+        var old = slot;
+        if (old == null || old.Owner != owner) return slot = Start(owner, steps);
+        Stop(old);
+        if (!owner.IsActiveAndEnabledForRoutines())
+        {
+            Log.Warning("Routine not started: " + owner.Name + " is inactive");
+            return old;
+        }
+        if (old.runningIndex >= 0) running[old.runningIndex] = Vacated;
+        old.lastStepFrame = -1;
+        return Run(owner, old, steps);
+    }
+
+    Routine Run(Behaviour owner, Routine r, IEnumerator steps)
+    {
+        r.steps = steps;
+        r.run++;
         (owner.routines ??= new List<Routine>()).Add(r);
+        r.runningIndex = running.Count;
         running.Add(r);
         Step(r);
         return r;
@@ -91,13 +116,22 @@ public sealed class RoutineScheduler
 
     void Compact()
     {
-        running.RemoveAll(static r => r.steps == null);
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var r = running[i];
+            if (r.steps == null) { r.runningIndex = -1; continue; }
+            r.runningIndex = kept;
+            running[kept++] = r;
+        }
+        running.RemoveRange(kept, running.Count - kept);
         stoppedCount = 0;
     }
 
     void Step(Routine r)
     {
         r.lastStepFrame = Clock.Frame;
+        int run = r.run;
         bool more;
         object? current;
         try
@@ -111,7 +145,7 @@ public sealed class RoutineScheduler
             more = false;
             current = null;
         }
-        if (r.steps == null) return; // stopped from inside its own step
+        if (r.steps == null || r.run != run) return; // stopped or restarted from inside its own step
         if (!more) { Finish(r); return; }
         SetWait(r, current);
     }

@@ -19,6 +19,16 @@ public abstract class Behaviour : Component
         return Scene.Routines.Start(this, steps);
     }
 
+    /// <summary>
+    /// Stops the routine in <paramref name="slot"/> if it still runs and starts the steps as
+    /// <see cref="StartRoutine"/> does, reusing the slot's handle when this behaviour owns it
+    /// (no allocation). Anyone else holding that handle sees the new routine.
+    /// </summary>
+    public Routine RestartRoutine(ref Routine? slot, IEnumerator steps)
+    {
+        return Scene.Routines.Restart(this, ref slot, steps);
+    }
+
     /// <summary>Stops one routine; a finished or foreign handle is ignored.</summary>
     public void StopRoutine(Routine? routine)
     {

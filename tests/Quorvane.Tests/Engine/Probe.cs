@@ -25,4 +25,7 @@ sealed class Probe : Behaviour
 sealed class RoutineOwner : Behaviour
 {
     public Routine Run(IEnumerator steps) => StartRoutine(steps);
+
+    public Routine? Slot;
+    public Routine Restart(IEnumerator steps) => RestartRoutine(ref Slot, steps);
 }

@@ -1,0 +1,55 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Field;
+
+public sealed class FieldAllocationTests : FieldTest
+{
+    // Bytes on this thread, not time: a warm hand-out or hit must make no garbage at all.
+    static long Bytes(Action a)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        a();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_warm_pickaxe_hand_out_and_swing_allocate_nothing(bool swift)
+    {
+        Worlds.isSwiftPickaxesChosen = swift;
+        Worlds.swiftPickaxeChance = 101f;
+        StartField();
+        void HandOutAndSwing()
+        {
+            var o = Pool.GetPickaxeFromPool();
+            o.Layer = 6;
+            SpawnProjectiles.totalPickaxesOnScreen++;
+            Host.Advance(0.8f);
+        }
+        for (int i = 0; i < 3; i++) HandOutAndSwing();
+        Assert.Equal(0, Bytes(HandOutAndSwing));
+        Assert.Equal(0, SpawnProjectiles.totalPickaxesOnScreen);
+    }
+
+    [Fact]
+    public void A_warm_rock_hit_and_squash_allocate_nothing()
+    {
+        StartField();
+        var rock = HandOutRock();
+        Host.Advance(0.5f);
+        void HitAndSquash()
+        {
+            rock.HandleContact(RockMechanics.PickaxeRightLayer, "Untagged", Vector3.Zero);
+            Host.Advance(0.05f);
+            rock.HandleContact(RockMechanics.PickaxeRightLayer, "Untagged", Vector3.Zero);
+            Host.Advance(0.3f);
+        }
+        HitAndSquash();
+        long bytes = Bytes(HitAndSquash);
+        Assert.Equal(0, bytes);
+        Assert.Equal(4, Stats.totalPickaxeHits);
+        Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
+    }
+}
