@@ -10,12 +10,6 @@ public static class ResultsFrameScene
     /// <summary>The metals by index − 1, named as the art catalogue names their ores, bars and coins.</summary>
     public static readonly string[] MetalNames = ArtPalette.Metals;
 
-    public static readonly string[] GemNames =
-    {
-        "ruby", "quartz", "amethyst", "peridot", "sphene", "emerald", "fireOpal", "diamond", "spinel",
-        "slimestone", "tanzanite", "ammolite", "redOpal", "alexandrite", "moonstone", "solarite",
-    };
-
     static readonly Color4 Dark = new(0.05f, 0.04f, 0.08f, 0.72f);
     static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.97f);
     static readonly Color4 BadgeColor = new(1f, 0.82f, 0.2f, 1f);
@@ -127,7 +121,7 @@ public static class ResultsFrameScene
     static void BuildMetalRow(ResultsFrame f, Transform panel, int m)
     {
         int i = m - 1;
-        string metal = MetalNames[i], Metal = Capital(metal);
+        string metal = MetalNames[i], Metal = SessionScene.Capitalized(metal);
         var row = Ui.Create(Metal + "Row", panel);
         row.Place(Centre, Centre, Vector2.Zero, new Vector2(1200, 60));
         f.metalRows[i] = row;
@@ -157,7 +151,7 @@ public static class ResultsFrameScene
     static void BuildGemRow(ResultsFrame f, Transform panel, int g)
     {
         int i = g - 1;
-        string gem = GemNames[i], Gem = Capital(gem);
+        string Gem = FieldKinds.Gems[g], gem = char.ToLowerInvariant(Gem[0]) + Gem[1..];
         var row = Ui.Create(Gem + "Row", panel);
         row.Place(Centre, Centre, Vector2.Zero, new Vector2(1200, 60));
         f.gemRows[i] = row;
@@ -366,7 +360,6 @@ public static class ResultsFrameScene
 
     static Sprite? Art(string name) => GameArt.IsLoaded && GameArt.Atlas.TryGet(name, out var s) ? s : null;
 
-    static string Capital(string s) => char.ToUpperInvariant(s[0]) + s.Substring(1);
 
     static Sprite Whole(Image image, string name) => Sprite.Whole(new Texture(image, name), 100f, name);
 

@@ -236,5 +236,6 @@ public static partial class SessionScene
     /// <summary>The pulsed trigger of the circle, once the physics world is in the game.</summary>
     static partial void AddCircleTrigger(SceneObject circle);
 
-    static string Capitalized(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s.Substring(1);
+    /// <summary>The name with its first letter in capitals, as object names spell families.</summary>
+    internal static string Capitalized(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s.Substring(1);
 }
