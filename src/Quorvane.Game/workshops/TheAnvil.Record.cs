@@ -44,27 +44,7 @@ public partial class TheAnvil : Behaviour, IDataPersistence
     public static float currentCritChance;
     public static float currentCritDamage;
     public static float currentPickaxeTime;
-    public static float pickaxe2DoubleChance;
-    public static float pickaxe3RockSpawnTime;
-    public static float pickaxe4Multiplier;
-    public static float pickaxe6LightningTime;
-    public static float pickaxe7ArtifactIncrease;
-    public static float pickaxe8Multiplier;
-    public static float pickaxe9BombChance;
-    public static float pickaxe11Multiplier;
-    public static float pickaxe12AnomalyspawnChance;
-    public static float pickaxe14GemValue;
-    public static float pickaxe15Multiplier;
-    public static float pickaxe16Multiplier;
-    public static float pickaxe17AnomalyAnoamalyDamageChance;
-    public static float pickaxe18GemValue;
     public static float pickaxe19MultiplierMAX;
-    public static float pickaxe21Multiplier;
-    public static int pickaxe8RocksMinedThreshold;
-    public static int pickaxe15RocksMinedThreshold;
-    public static int pickaxe20RocksMinedThreshold;
-    public static int pickaxe1MinedOreDoubleMax;
-    public static int pickaxe5GemDoubleMax;
     public static int pickaxe1MinedOreDoubleCount;
     public static int pickaxe5GemDoubleCount;
     public static int pickaxe8RocksMined;
@@ -73,7 +53,6 @@ public partial class TheAnvil : Behaviour, IDataPersistence
     public static int pickaxe15TimesHitThreshold;
     public static bool pickaxe8ThresholdReached;
     public static bool pickaxe20ThresholdReached;
-    public static float pickaxe22OreXpMultiplier;
     public static float pickaxe22OreMultiplierMAX;
 
     /// <summary>Copies this manager's part of the record into its statics; a bad array is mended, not thrown.</summary>
