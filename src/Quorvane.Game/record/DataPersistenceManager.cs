@@ -27,8 +27,11 @@ public sealed class DataPersistenceManager : Behaviour
     static readonly WaitSeconds AutosaveWait = new(AutosaveSeconds);
 
     bool loaded;
-    // A manager failed to load: the stored save must be kept aside before anything overwrites it.
+    // A manager failed to load, or the save lost its marker: the stored save must be kept aside
+    // before anything overwrites it. The tag names the copy and the message says why.
     bool mustKeepCopy;
+    string keepCopyTag = "loadfailed";
+    string keepCopyReason = "Part of the save could not be loaded";
 
     /// <summary>Where the save was copied after a failed load, if it was.</summary>
     public string? KeptCopyPath { get; private set; }
@@ -73,11 +76,19 @@ public sealed class DataPersistenceManager : Behaviour
             Log.Error("The save could not be read: " + e.Message);
             mustKeepCopy = true;
         }
+        if (data == null && !mustKeepCopy && HoldsSaveKeys())
+        {
+            // Keys without their marker are a damaged save, not an empty one: a new game must not write over them.
+            mustKeepCopy = true;
+            keepCopyTag = "nomarker";
+            keepCopyReason = "The save has no marker key " + dataHandler.KeyOf("", "exists") + " but holds other save keys; starting a new game";
+            KeepCopyOfSave();
+        }
         if (data == null)
         {
             if (Preferences.Store is SqlitePreferenceStore { MovedAsidePath: { } aside })
                 Log.Error("The save file could not be read and was kept at " + aside + ". Starting a new game");
-            else if (!mustKeepCopy)
+            else if (!mustKeepCopy && KeptCopyPath == null)
                 Log.Info("No data was found. Initialzing data to defaults");
             NewGame();
             data = gameData!;
@@ -133,6 +144,14 @@ public sealed class DataPersistenceManager : Behaviour
         }
     }
 
+    bool HoldsSaveKeys()
+    {
+        string prefix = dataHandler!.GetProfilePrefix("");
+        foreach (var key in Preferences.Store.Keys)
+            if (key.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
     /// <summary>Copies the store file aside once; false while that has not succeeded.</summary>
     bool KeepCopyOfSave()
     {
@@ -142,16 +161,12 @@ public sealed class DataPersistenceManager : Behaviour
             mustKeepCopy = false;
             return true;
         }
-        // A commit still running on the worker would leave a half-written copy.
-        store.WaitForBackgroundCommit();
         try
         {
-            string target = store.FilePath + ".loadfailed-" + DateTime.Now.ToString("yyyyMMdd-HHmmss");
-            for (int n = 1; File.Exists(target); n++) target = store.FilePath + ".loadfailed-" + DateTime.Now.ToString("yyyyMMdd-HHmmss") + "-" + n;
-            File.Copy(store.FilePath, target);
+            string target = store.CopyAside(keepCopyTag);
             KeptCopyPath = target;
             mustKeepCopy = false;
-            Log.Warning("Part of the save could not be loaded; a copy of the save was kept at " + target);
+            Log.Warning(keepCopyReason + "; a copy of the save was kept at " + target);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -133,7 +133,7 @@ public sealed class FileDataHandler
             case RecordFieldKind.Float:
             {
                 var f = (RecordField<float>)field;
-                f.Set(data, store.GetFloat(key, f.Get(data)));
+                f.Set(data, ReadFloat(store, key, f.Get(data)));
                 break;
             }
             case RecordFieldKind.Double:
@@ -144,7 +144,7 @@ public sealed class FileDataHandler
             }
             case RecordFieldKind.BoolArray: LoadArray(store, data, (RecordField<bool[]?>)field, i, static (s, k, d) => s.GetInt(k, d ? 1 : 0) != 0); break;
             case RecordFieldKind.IntArray: LoadArray(store, data, (RecordField<int[]?>)field, i, static (s, k, d) => s.GetInt(k, d)); break;
-            case RecordFieldKind.FloatArray: LoadArray(store, data, (RecordField<float[]?>)field, i, static (s, k, d) => s.GetFloat(k, d)); break;
+            case RecordFieldKind.FloatArray: LoadArray(store, data, (RecordField<float[]?>)field, i, static (s, k, d) => ReadFloat(s, k, d)); break;
             case RecordFieldKind.DoubleArray: LoadArray(store, data, (RecordField<double[]?>)field, i, static (s, k, d) => ReadDouble(s, k, d)); break;
         }
     }
@@ -174,13 +174,22 @@ public sealed class FileDataHandler
 
     static string DoubleText(double value) => value.ToString("R", CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a double stored as text; a text that does not parse keeps the default, with a warning.</summary>
+    /// <summary>Reads a double stored as text; a text that does not parse, or names no finite number, keeps the default, with a warning.</summary>
     static double ReadDouble(IPreferenceStore store, string key, double defaultValue)
     {
         if (!store.HasKey(key)) return defaultValue;
         string text = store.GetString(key, DoubleText(defaultValue));
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) return v;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && double.IsFinite(v)) return v;
         Log.Warning("Saved value of " + key + " is not a number (\"" + text + "\"); using " + DoubleText(defaultValue));
+        return defaultValue;
+    }
+
+    // Every float of the record is finite; a NaN or an infinity read back is damage, not progress.
+    static float ReadFloat(IPreferenceStore store, string key, float defaultValue)
+    {
+        float v = store.GetFloat(key, defaultValue);
+        if (float.IsFinite(v)) return v;
+        Log.Warning("Saved value of " + key + " is not a finite number (" + v.ToString(CultureInfo.InvariantCulture) + "); using " + defaultValue.ToString(CultureInfo.InvariantCulture));
         return defaultValue;
     }
 }

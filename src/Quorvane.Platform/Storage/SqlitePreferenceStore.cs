@@ -77,11 +77,31 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         cmd.ExecuteNonQuery();
     }
 
+    /// <summary>A free name beside the file: its name + "." + tag + "-" + the local time, numbered when taken.</summary>
+    static string AsideName(string path, string tag)
+    {
+        string stamp = path + "." + tag + "-" + DateTime.Now.ToString("yyyyMMdd-HHmmss");
+        string target = stamp;
+        for (int n = 1; File.Exists(target); n++) target = stamp + "-" + n;
+        return target;
+    }
+
+    /// <summary>
+    /// Copies the file, as the last finished commit left it, to a free name of the same family as a
+    /// damaged file's ("preferences.db.TAG-time") and returns that name. Throws IOException when it cannot.
+    /// </summary>
+    public string CopyAside(string tag)
+    {
+        // A commit still running on the worker would leave a half-written copy.
+        WaitForBackgroundCommit();
+        string target = AsideName(FilePath, tag);
+        File.Copy(FilePath, target);
+        return target;
+    }
+
     static string MoveAside(string path)
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss");
-        string target = path + ".corrupt-" + stamp;
-        for (int n = 1; File.Exists(target); n++) target = path + ".corrupt-" + stamp + "-" + n;
+        string target = AsideName(path, "corrupt");
         File.Move(path, target);
         foreach (var suffix in new[] { "-journal", "-wal", "-shm" })
             if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
@@ -95,16 +115,40 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         using var r = cmd.ExecuteReader();
         while (r.Read())
         {
-            var kind = (PrefKind)r.GetInt32(1);
-            values[r.GetString(0)] = kind switch
-            {
-                PrefKind.Int => new PrefValue(kind, r.GetInt64(2), 0, null),
-                // The exact bits live in ival (SQLite folds -0.0 into 0.0); rval is for people reading the file.
-                PrefKind.Float => new PrefValue(kind, 0, r.IsDBNull(2) ? r.GetDouble(3) : BitConverter.Int32BitsToSingle((int)r.GetInt64(2)), null),
-                _ => new PrefValue(PrefKind.String, 0, 0, r.IsDBNull(4) ? "" : r.GetString(4)),
-            };
+            string key = r.GetString(0);
+            // One bad row costs its own key, never the rest of the save.
+            if (ReadRow(r) is PrefValue v) values[key] = v;
+            else Log.Warning("Preference " + key + " holds a damaged value (kind " + CellText(r, 1) + ", " + CellText(r, 2) + ", " + CellText(r, 3) + ", " + CellText(r, 4) + "); using the default");
         }
     }
+
+    /// <summary>The row's value, or null when a cell is missing or of the wrong type for its kind.</summary>
+    static PrefValue? ReadRow(SqliteDataReader r)
+    {
+        if (!IsInteger(r, 1)) return null;
+        switch (r.GetInt64(1))
+        {
+            case (long)PrefKind.Int:
+                return IsInteger(r, 2) ? new PrefValue(PrefKind.Int, r.GetInt64(2), 0, null) : null;
+            case (long)PrefKind.Float:
+                // The exact bits live in ival (SQLite folds -0.0 into 0.0 and refuses NaN); rval is for people reading the file.
+                if (IsInteger(r, 2))
+                {
+                    long bits = r.GetInt64(2);
+                    return bits is >= int.MinValue and <= int.MaxValue ? new PrefValue(PrefKind.Float, 0, BitConverter.Int32BitsToSingle((int)bits), null) : null;
+                }
+                if (!r.IsDBNull(2)) return null;
+                return !r.IsDBNull(3) && r.GetFieldType(3) != typeof(string) && r.GetFieldType(3) != typeof(byte[]) ? new PrefValue(PrefKind.Float, 0, r.GetDouble(3), null) : null;
+            case (long)PrefKind.String:
+                return r.IsDBNull(4) || r.GetFieldType(4) == typeof(byte[]) ? null : new PrefValue(PrefKind.String, 0, 0, r.GetString(4));
+            default:
+                return null;
+        }
+    }
+
+    static bool IsInteger(SqliteDataReader r, int column) => !r.IsDBNull(column) && r.GetFieldType(column) == typeof(long);
+
+    static string CellText(SqliteDataReader r, int column) => r.IsDBNull(column) ? "NULL" : "'" + r.GetValue(column) + "'";
 
     internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
     {
@@ -131,7 +175,8 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
                     PrefKind.Float => BitConverter.SingleToInt32Bits((float)v.Real),
                     _ => DBNull.Value,
                 };
-                pr.Value = v.Kind == PrefKind.Float ? v.Real : DBNull.Value;
+                // SQLite refuses NaN; the bits in ival are the value anyway.
+                pr.Value = v.Kind == PrefKind.Float && double.IsFinite(v.Real) ? v.Real : DBNull.Value;
                 ps.Value = v.Kind == PrefKind.String ? v.Text ?? "" : DBNull.Value;
                 up.ExecuteNonQuery();
                 AfterRowWritten?.Invoke(++row);

@@ -15,8 +15,14 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     /// <summary>Number of changes waiting for the next flush.</summary>
     public int PendingChanges => changed.Count + deleted.Count;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        TryGet(key, PrefKind.Int, out var v) ? (int)v.Int : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!TryGet(key, PrefKind.Int, out var v)) return defaultValue;
+        if (v.Int is >= int.MinValue and <= int.MaxValue) return (int)v.Int;
+        // A 64-bit cell edited by hand would wrap into a wrong value instead.
+        Log.Warning("Preference " + key + " holds " + v.Int + ", outside the integer range; using the default");
+        return defaultValue;
+    }
 
     public float GetFloat(string key, float defaultValue = 0f) =>
         TryGet(key, PrefKind.Float, out var v) ? (float)v.Real : defaultValue;

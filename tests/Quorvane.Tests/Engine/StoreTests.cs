@@ -155,7 +155,6 @@ public sealed class StoreTests : GameTest
     // Files that pass the integrity check but whose save table cannot be read as ours.
     [Theory]
     [InlineData("CREATE TABLE prefs (name TEXT, value TEXT); INSERT INTO prefs VALUES ('a', 'b');")]
-    [InlineData("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, ival INTEGER, rval REAL, sval TEXT) WITHOUT ROWID; INSERT INTO prefs VALUES ('level', 1, NULL, NULL, NULL);")]
     public void An_unreadable_save_table_is_moved_aside_instead_of_failing_the_start(string sql)
     {
         Directory.CreateDirectory(dir);
@@ -174,5 +173,79 @@ public sealed class StoreTests : GameTest
         s.SetInt("fresh", 1);
         s.Flush();
         Assert.Equal(original, File.ReadAllBytes(s.MovedAsidePath!));
+    }
+
+    void Sql(string sql)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + DbPath + ";Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    [Fact]
+    public void Non_finite_floats_are_written_and_read_back_bit_for_bit()
+    {
+        float[] hostile = { float.NaN, float.PositiveInfinity, float.NegativeInfinity, BitConverter.Int32BitsToSingle(unchecked((int)0xFFC00001)) };
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < hostile.Length; i++) s.SetFloat("f" + i, hostile[i]);
+            s.SetInt("after", 3);
+            s.Flush();
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        for (int i = 0; i < hostile.Length; i++)
+            Assert.Equal(BitConverter.SingleToInt32Bits(hostile[i]), BitConverter.SingleToInt32Bits(again.GetFloat("f" + i)));
+        Assert.Equal(3, again.GetInt("after"));
+    }
+
+    // A row edited into something no save writes costs only its own key.
+    [Theory]
+    [InlineData("UPDATE prefs SET ival = NULL WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET ival = 'lots' WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET ival = 2.5 WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 9 WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 'int' WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 2, ival = NULL, rval = NULL WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 2, ival = 99999999999 WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 2, ival = NULL, rval = 'x' WHERE key = 'bad'")]
+    [InlineData("UPDATE prefs SET kind = 3, ival = NULL, sval = NULL WHERE key = 'bad'")]
+    public void A_damaged_row_is_one_default_with_a_warning_and_the_rest_loads(string edit)
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < 50; i++) s.SetInt("k" + i, i);
+            s.SetInt("bad", 5);
+            s.SetFloat("f", 0.25f);
+            s.Flush();
+        }
+        Sql(edit);
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Null(again.MovedAsidePath);
+        Assert.False(again.HasKey("bad"));
+        Assert.Equal(-1, again.GetInt("bad", -1));
+        Assert.Contains(LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains("bad") && l.Message.Contains("damaged"));
+        Assert.All(Enumerable.Range(0, 50), i => Assert.Equal(i, again.GetInt("k" + i)));
+        Assert.Equal(0.25f, again.GetFloat("f"));
+        again.SetInt("bad", 6);
+        again.Flush();
+    }
+
+    [Theory]
+    [InlineData(1_000_000_000_000_000L)]
+    [InlineData(2_147_483_648L)]
+    [InlineData(-2_147_483_649L)]
+    public void An_integer_cell_beyond_the_int_range_reads_as_the_default_instead_of_wrapping(long stored)
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            s.SetInt("n", 4);
+            s.Flush();
+        }
+        Sql("UPDATE prefs SET ival = " + stored + " WHERE key = 'n'");
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(-7, again.GetInt("n", -7));
+        Assert.Contains(LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains("outside the integer range"));
     }
 }

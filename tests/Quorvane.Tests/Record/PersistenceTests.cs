@@ -298,4 +298,132 @@ public sealed class PersistenceTests : GameTest
         Assert.True(Store.Durable.ContainsKey(RecordFixtures.Key("exists")));
         Assert.True(Store.Durable.ContainsKey("SaveData:other::exists"));
     }
+
+    void Sql(string sql)
+    {
+        using var c = new SqliteConnection("Data Source=" + DbPath + ";Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.ExecuteNonQuery();
+    }
+
+    /// <summary>Plays a world-1 session over the file store and quits, as a player's run would.</summary>
+    SqlitePreferenceStore PlayASessionAndQuit(Action? afterLoad = null)
+    {
+        var store = OpenSqlite();
+        StartScene(scene =>
+        {
+            FieldScene.Build(scene);
+            DevSessionStart.Add(SessionScene.Build(scene).Session);
+            PersistenceScene.Build(scene);
+        });
+        afterLoad?.Invoke();
+        Host.Advance(21f);
+        Host.Quit();
+        store.Dispose();
+        SqliteConnection.ClearAllPools();
+        return store;
+    }
+
+    GameData SaveMutatedRecord()
+    {
+        var held = RecordFixtures.Mutated();
+        using (var store = new SqlitePreferenceStore(DbPath))
+        {
+            Preferences.Store = store;
+            new FileDataHandler(PersistenceScene.SaveName).Save(held, "");
+        }
+        SqliteConnection.ClearAllPools();
+        return held;
+    }
+
+    static string Set(string field, string cells) => "UPDATE prefs SET " + cells + " WHERE key = '" + RecordFixtures.Key(field) + "'";
+
+    public static TheoryData<string, string, string> HostileValues => new()
+    {
+        // record field, its damaged key, the edit
+        { "xpFromRock", "xpFromRock", Set("xpFromRock", "ival = 2143289344, rval = NULL") },
+        { "xpFromRock", "xpFromRock", Set("xpFromRock", "ival = 2139095040, rval = NULL") },
+        { "xpFromRock", "xpFromRock", Set("xpFromRock", "ival = -8388608, rval = NULL") },
+        { "pickaxeTime", "pickaxeTime.3", Set("pickaxeTime.3", "ival = 2143289344, rval = NULL") },
+        { "totalRuby", "totalRuby", Set("totalRuby", "sval = 'NaN'") },
+        { "totalRuby", "totalRuby", Set("totalRuby", "sval = 'Infinity'") },
+        { "totalRuby", "totalRuby", Set("totalRuby", "sval = '-Infinity'") },
+        { "totalRuby", "totalRuby", Set("totalRuby", "sval = '1E+400'") },
+        { "level", "level", Set("level", "ival = 1000000000000000") },
+        { "totalRocksMined", "totalRocksMined", Set("totalRocksMined", "ival = 'lots'") },
+        { "totalRocksMined", "totalRocksMined", Set("totalRocksMined", "ival = NULL") },
+        { "totalRocksMined", "totalRocksMined", Set("totalRocksMined", "kind = 9") },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileValues))]
+    public void A_hostile_stored_value_costs_only_its_key_and_every_later_save_lands(string field, string key, string edit)
+    {
+        var held = SaveMutatedRecord();
+        Sql(edit);
+        var fresh = new GameData();
+        List<string>? differences = null;
+        object? loadedValue = null;
+        var store = PlayASessionAndQuit(() =>
+        {
+            var now = RecordFixtures.Collect();
+            differences = RecordFixtures.Differences(held, now, n => !RecordFixtures.Unowned.Contains(n));
+            loadedValue = GameData.FieldTable.First(f => f.Name == field).GetBoxed(now);
+        });
+
+        Assert.Equal(new[] { field }, differences);
+        var expected = GameData.FieldTable.First(f => f.Name == field).GetBoxed(fresh);
+        if (key == field) Assert.Equal(expected, loadedValue);
+        else Assert.Equal(((float[])expected!)[3], ((float[])loadedValue!)[3]);
+        Assert.Contains(Logged(LogLevel.Warning), m => m.Contains(RecordFixtures.Key(key)));
+        Assert.DoesNotContain(Logged(LogLevel.Error), m => m.Contains("save", StringComparison.OrdinalIgnoreCase) || m.Contains("Preferences"));
+        Assert.Null(store.MovedAsidePath);
+
+        // The quit save landed whole, and the key it wrote reads back clean.
+        LogLines.Clear();
+        using var reopened = new SqlitePreferenceStore(DbPath);
+        Preferences.Store = reopened;
+        Assert.NotNull(new FileDataHandler(PersistenceScene.SaveName).Load(""));
+        Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_save_without_its_marker_is_copied_aside_before_a_new_game_writes_over_it()
+    {
+        var held = SaveMutatedRecord();
+        Sql("DELETE FROM prefs WHERE key = '" + RecordFixtures.Key("exists") + "'");
+        var original = File.ReadAllBytes(DbPath);
+        string? copy = null;
+        PlayASessionAndQuit(() =>
+        {
+            copy = Manager.KeptCopyPath;
+            Assert.Equal(1, LevelMechanics.level);
+        });
+
+        Assert.NotNull(copy);
+        Assert.StartsWith(DbPath + ".nomarker-", copy);
+        Assert.Equal(original, File.ReadAllBytes(copy!));
+        Assert.Contains(Logged(LogLevel.Warning), m => m.Contains(copy!) && m.Contains("marker"));
+        Assert.DoesNotContain("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
+        using var kept = new SqlitePreferenceStore(copy!);
+        Assert.Equal(held.level, kept.GetInt(RecordFixtures.Key("level")));
+        using var now = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(1, now.GetInt(RecordFixtures.Key("exists")));
+    }
+
+    [Fact]
+    public void A_store_without_any_save_keys_is_a_new_game_with_nothing_kept_aside()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            s.SetFloat("saveMusic", 0.5f);
+            s.Flush();
+        }
+        SqliteConnection.ClearAllPools();
+        PlayASessionAndQuit();
+        Assert.Contains("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
+        Assert.Equal(new[] { "preferences.db" }, Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
 }
