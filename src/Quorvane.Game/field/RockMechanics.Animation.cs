@@ -95,7 +95,7 @@ public partial class RockMechanics
     IEnumerator SetZPos(SpriteRenderer rendererObject, bool isChunks)
     {
         yield return SortPause;
-        int order = -(int)Transform.LocalPosition.Y;
+        int order = FieldSorting.OrderFromHeight(Transform.LocalPosition.Y);
         rendererObject.SortingOrder = isChunks ? order + 1 : order;
         // A broken look's cracks lie over it and over a chunk overlay.
         var crack = rendererObject.Transform.Find(FieldScene.CrackChild)?.Object.GetComponent<SpriteRenderer>();

@@ -10,7 +10,7 @@ public static class CurrencyScene
     /// <summary>Drawn under the pop-ups (order 60), so an arriving unit lands on top of its counter.</summary>
     public const int CanvasOrder = 50;
 
-    const int PopUpOrder = 60;
+    const int PopUpOrder = FieldSorting.Overhead + 60;
 
     // Canvas units: the size an icon shows at, the height of a counter row, the counters' text size.
     const float IconSize = 44f, RowHeight = 58f, TextSize = 28f;

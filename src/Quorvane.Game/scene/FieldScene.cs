@@ -109,7 +109,7 @@ public static partial class FieldScene
             model.Transform.LocalScale = new Vector3(PickaxeModelScale, PickaxeModelScale, 1f);
             var sr = model.AddComponent<SpriteRenderer>();
             sr.Sprite = GameArt.Pickaxe(n - 1);
-            sr.SortingOrder = 500;
+            sr.SortingOrder = FieldSorting.Overhead + 500;
         }
         // The circle stands a pickaxe a little above and to one side of its target; the side
         // colliders sit back on the target so a blow lands on it rather than on its neighbours.
@@ -133,7 +133,7 @@ public static partial class FieldScene
     {
         var chips = particle.AddComponent<ParticleSystem>();
         chips.Sprite = GameArt.Fx("chip");
-        chips.SortingOrder = 400;
+        chips.SortingOrder = FieldSorting.Overhead + 400;
         chips.PlayOnEnable = false;
         chips.Looping = false;
         chips.Rate = 0f;

@@ -115,7 +115,7 @@ public static partial class SessionScene
                 sq.Transform.LocalScale = SetMiningSceen.TileScale * SetMiningSceen.RowScale.X + Vector3.UnitZ;
                 var sr = sq.AddComponent<SpriteRenderer>();
                 sr.Sprite = (i + j) % 2 == 0 ? dark : light;
-                sr.SortingOrder = -10 + i;
+                sr.SortingOrder = FieldSorting.Ground + i;
             }
     }
 
@@ -145,7 +145,7 @@ public static partial class SessionScene
         var sr = circle.AddComponent<SpriteRenderer>();
         sr.Sprite = Sprite.Whole(new Texture(SessionTiles.Ring(96), "mining-circle"), 96f);
         sr.Color = new Color4(1f, 1f, 1f, 0.8f);
-        sr.SortingOrder = 500;
+        sr.SortingOrder = FieldSorting.Overhead + 500;
         AddCircleTrigger(circle);
         circle.AddComponent<CircleFollow>();
         TheAnvil.miningCircle = circle.Transform;

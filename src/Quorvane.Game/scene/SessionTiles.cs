@@ -61,7 +61,7 @@ public static class SessionTiles
             o.Tag = "Tile";
             var sr = o.AddComponent<SpriteRenderer>();
             sr.Sprite = sprite;
-            sr.SortingOrder = -10;
+            sr.SortingOrder = FieldSorting.Ground;
         });
     }
 

@@ -60,6 +60,6 @@ public sealed class GemStuck : Behaviour
         Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rng.Range(-35f, 35f) * MathF.PI / 180f);
         float k = Rng.Range(0.35f, 0.43f);
         Transform.LocalScale = new Vector3(k, k, 0);
-        if (shownSprite != null) shownSprite.SortingOrder = 1 - (int)y0;
+        if (shownSprite != null) shownSprite.SortingOrder = FieldSorting.OrderFromHeight(y0) + 1;
     }
 }

@@ -92,19 +92,50 @@ public sealed class RockSetupTests : FieldTest
     }
 
     [Fact]
-    public void A_plain_rock_sorts_by_its_row_and_a_chunk_overlay_draws_one_step_above()
+    public void Rocks_a_fraction_of_a_unit_apart_draw_by_height_and_a_chunk_overlay_stays_between_them()
     {
         StartField();
-        // Size, then a gold chunk hit, then the first plain look.
-        Rng.Source = new FieldRandom(0.5f, 0f).Ints(1);
-        var rock = HandOutRock(new Vector3(0f, -3.6f, 0f));
-        Host.Advance(0.5f);
+        SkillTree.goldChunkChance = 100f;
+        SkillTree.fullGoldRockChance = 0f;
+        var behind = GrownRock(new Vector3(0.3f, 0.5f, 0f));
+        SkillTree.goldChunkChance = 0f;
+        var front = GrownRock(new Vector3(0f, 0.1f, 0f));
+        Host.Advance(0.1f);
 
-        Assert.True(rock.isGoldChunk);
-        Assert.Equal(3, rock.currentRockSprite!.SortingOrder);
-        Assert.Equal(4, rock.currentChunkSprite!.SortingOrder);
-        Assert.True(rock.LookOf(1).chunkOf!.Object.ActiveSelf);
+        Assert.True(behind.isGoldChunk);
+        Assert.True(behind.LookOf(1).chunkOf!.Object.ActiveSelf);
+        Assert.False(front.isChunk);
+        int back = behind.currentRockSprite!.SortingOrder, chunk = behind.currentChunkSprite!.SortingOrder;
+        int ahead = front.currentRockSprite!.SortingOrder;
+        Assert.True(back < chunk && chunk < ahead, $"behind {back}, its overlay {chunk}, in front {ahead}");
+        // The cracks of the rock behind lie over it but still under the rock in front.
+        var crack = behind.currentBrokenRock2Sprite!.Transform.Find(FieldScene.CrackChild)!.Object.GetComponent<SpriteRenderer>()!;
+        Assert.InRange(crack.SortingOrder, chunk + 1, ahead - 1);
     }
+
+    [Fact]
+    public void Tiles_stay_under_a_rock_at_the_top_of_the_view_and_pickaxes_and_chips_over_one_at_the_bottom()
+    {
+        StartField(SessionTiles.GiveToPool);
+        var top = GrownRock(new Vector3(0f, 5.4f, 0f));
+        var bottom = GrownRock(new Vector3(0f, -5.4f, 0f));
+        var tile = Pool.Get(Pool.GrassTileKind).GetComponent<SpriteRenderer>()!;
+        var pickaxe = Pool.GetPickaxeFromPool().Transform.Find("Hand")!.GetChild(0).Object.GetComponent<SpriteRenderer>()!;
+        var chips = Pool.GetRockBreakFromPool().GetComponent<ParticleSystem>()!;
+
+        Assert.True(tile.SortingOrder < top.currentRockSprite!.SortingOrder);
+        Assert.True(pickaxe.SortingOrder > bottom.currentRockSprite!.SortingOrder + 2);
+        Assert.True(chips.SortingOrder > bottom.currentRockSprite.SortingOrder + 2);
+    }
+
+    [Theory]
+    // local height in world units, sorting order
+    [InlineData(1.237f, -123)]
+    [InlineData(-3.6f, 360)]
+    [InlineData(0.004f, 0)]
+    [InlineData(-0.004f, 0)]
+    public void Sorting_order_is_minus_the_height_in_whole_field_pixels(float localY, int order)
+        => Assert.Equal(order, FieldSorting.OrderFromHeight(localY));
 
     [Theory]
     // big, gold chunk chance, full gold chance, look shown

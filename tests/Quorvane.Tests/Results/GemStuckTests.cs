@@ -36,8 +36,9 @@ public class GemStuckTests : GameTest
     }
 
     [Theory]
-    [InlineData(-3.7f, 4)]
-    [InlineData(2.9f, -1)]
+    // The rock's height in world units: 3.7 field pixels down, 2.9 up.
+    [InlineData(-0.037f, 4)]
+    [InlineData(0.029f, -1)]
     public void Lower_rocks_draw_their_gems_over_higher_ones(float rockY, int order)
     {
         StartMarker(0.25f, rockY);
