@@ -142,13 +142,32 @@ public partial class OreGemsAndCoins
     public void DisplayCurrentMultiplier()
     {
         float ore = OreValueMultiplier(), xp = XpMultiplier(), gem = GemValueMultiplier();
-        for (int language = 0; language < MultiplierLines.Length; language++)
+        for (int language = 0; language < LanguageCount; language++)
         {
             if (!LanguageFlag(language)) continue;
-            var line = MultiplierLines[language];
-            WriteLabel(oreMultiplierText, line.Size + ore.ToString("F2") + line.Ore);
-            WriteLabel(xpMultiplierText, line.Size + xp.ToString("F2") + line.Xp);
-            WriteLabel(gemMultiplierText, line.Size + gem.ToString("F2") + line.Gem);
+            string size = MultiplierTexts[0].Texts[language];
+            WriteLabel(oreMultiplierText, size + ore.ToString("F2") + MultiplierTexts[1].Texts[language]);
+            WriteLabel(xpMultiplierText, size + xp.ToString("F2") + MultiplierTexts[2].Texts[language]);
+            WriteLabel(gemMultiplierText, size + gem.ToString("F2") + MultiplierTexts[3].Texts[language]);
         }
     }
+
+    const int LanguageCount = 12;
+
+    static bool LanguageFlag(int language) => language switch
+    {
+        0 => LocalizationScript.isEnglish,
+        1 => LocalizationScript.isFrench,
+        2 => LocalizationScript.isItalian,
+        3 => LocalizationScript.isGerman,
+        4 => LocalizationScript.isSpanish,
+        5 => LocalizationScript.isJapanese,
+        6 => LocalizationScript.isKorean,
+        7 => LocalizationScript.isPolish,
+        8 => LocalizationScript.isPortugese,
+        9 => LocalizationScript.isRussian,
+        10 => LocalizationScript.isTurkish,
+        11 => LocalizationScript.isChinese,
+        _ => false,
+    };
 }

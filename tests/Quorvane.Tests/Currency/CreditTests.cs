@@ -184,37 +184,39 @@ public sealed class CreditTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, "<size=26.5>2.50X Ore value Multiplier", "<size=26.5>1.00X Gem value Multiplier")]
-    [InlineData(11, "<size=31>2.50X 矿石倍率", "<size=31>1.00X 宝石倍率")]
-    public void Multiplier_read_out_in_the_selected_language(int language, string oreLine, string gemLine)
+    // language number, then the ore, XP and gem lines for a value of 2.5 each
+    [InlineData(0, "<size=26.5>2.50X Ore value Multiplier", "<size=26.5>2.50X XP Multiplier", "<size=26.5>2.50X Gem value Multiplier")]
+    [InlineData(1, "<size=23.7>2.50X Multiplicateur de minerai", "<size=23.7>2.50X Multiplicateur d’XP", "<size=23.7>2.50X Multiplicateur de gemmes")]
+    [InlineData(9, "<size=21>2.50X Множитель руды", "<size=21>2.50X Множитель XP", "<size=21>2.50X Множитель самоцветов")]
+    [InlineData(10, "<size=26>2.50X Maden Çarpanı", "<size=26>2.50X XP Çarpanı", "<size=26>2.50X Mücevher Çarpanı")]
+    [InlineData(11, "<size=31>2.50X 矿石倍率", "<size=31>2.50X XP倍率", "<size=31>2.50X 宝石倍率")]
+    public void Multiplier_read_out_in_the_selected_language(int language, string oreLine, string xpLine, string gemLine)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            LocalizationScript.isEnglish = language == 0;
-            LocalizationScript.isChinese = language == 11;
+            LocalizationScript.SetLanguageFlags(language);
             Worlds.currentOreMultiplier = 1.5f;
-            TheEnding.core_GemValueMultiplier = 0f;
+            Worlds.currentXpMultiplier = 1.5f;
+            TheEnding.core_GemValueMultiplier = 1.5f;
             ledger.oreMultiplierText = new SceneObject("ore line").AddComponent<Label>();
+            ledger.xpMultiplierText = new SceneObject("xp line").AddComponent<Label>();
             ledger.gemMultiplierText = new SceneObject("gem line").AddComponent<Label>();
             ledger.DisplayCurrentMultiplier();
             Assert.Equal(oreLine, ledger.oreMultiplierText.Text);
+            Assert.Equal(xpLine, ledger.xpMultiplierText.Text);
             Assert.Equal(gemLine, ledger.gemMultiplierText.Text);
         }
         finally { CultureInfo.CurrentCulture = before; }
     }
 
     [Fact]
-    public void Every_language_row_starts_with_a_size_tag_and_carries_three_lines()
+    public void Every_multiplier_text_has_all_twelve_languages()
     {
-        Assert.Equal(12, OreGemsAndCoins.MultiplierLines.Length);
-        Assert.All(OreGemsAndCoins.MultiplierLines, l =>
-        {
-            Assert.StartsWith("<size=", l.Size);
-            Assert.StartsWith("X ", l.Ore);
-            Assert.StartsWith("X ", l.Xp);
-            Assert.StartsWith("X ", l.Gem);
-        });
+        Assert.Equal(4, OreGemsAndCoins.MultiplierTexts.Length);
+        Assert.All(OreGemsAndCoins.MultiplierTexts, t => Assert.Equal(12, t.Texts.Length));
+        Assert.All(OreGemsAndCoins.MultiplierTexts[0].Texts, size => Assert.Matches(@"^<size=[0-9.]+>$", size));
+        for (int k = 1; k < 4; k++) Assert.All(OreGemsAndCoins.MultiplierTexts[k].Texts, suffix => Assert.StartsWith("X ", suffix));
     }
 }
