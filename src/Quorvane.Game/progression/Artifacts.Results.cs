@@ -2,8 +2,11 @@ namespace Quorvane.Game;
 
 public partial class Artifacts
 {
-    // Artifacts granted for one session by a video, and what their found flag was before.
-    static readonly bool[] sessionTrialGranted = new bool[36];
+    /// <summary>Artifacts granted for the running session only, by artifact index; never saved.</summary>
+    public static readonly bool[] sessionTrialArtifactActive = new bool[36];
+
+    /// <summary>The found flag each active grant replaced (always false: only artifacts not found are granted).</summary>
+    public static readonly bool[] sessionTrialArtifactOriginalFound = new bool[36];
 
     /// <summary>The found icons of the gallery, by artifact index; the trial offers copy their picture.</summary>
     public readonly SceneObject?[] foundIcons = new SceneObject?[36];
@@ -16,25 +19,43 @@ public partial class Artifacts
     public SceneObject? GetArtifactFoundIcon(int artifactIndex) =>
         artifactIndex is >= 0 and < 36 ? foundIcons[artifactIndex] : null;
 
-    /// <summary>Grants a not-yet-found artifact for the current session only.</summary>
-    public static void ApplySessionTrialArtifact(int artifactIndex)
+    /// <summary>Writes the found flag of artifact 0..35; any other index is ignored.</summary>
+    public static void SetArtifactFound(int artifactIndex, bool found)
     {
-        if (artifactIndex is < 0 or >= 36 || FoundFlag(artifactIndex)) return;
-        sessionTrialGranted[artifactIndex] = true;
-        FoundFlag(artifactIndex) = true;
+        if (artifactIndex is >= 0 and < 36) FoundFlag(artifactIndex) = found;
     }
 
-    /// <summary>Every artifact granted for the session is not found again.</summary>
+    /// <summary>Grants a not-yet-found artifact for the current session only; found or out-of-range indexes are ignored.</summary>
+    public static void ApplySessionTrialArtifact(int artifactIndex)
+    {
+        if (artifactIndex < 0 || artifactIndex >= sessionTrialArtifactActive.Length || GetArtifactFound(artifactIndex)) return;
+        sessionTrialArtifactActive[artifactIndex] = true;
+        sessionTrialArtifactOriginalFound[artifactIndex] = false;
+        SetArtifactFound(artifactIndex, true);
+    }
+
+    /// <summary>Ends every session grant: each granted artifact takes back the found flag it had, and both lists clear.</summary>
     public static void RestoreSessionTrialArtifacts()
     {
-        for (int i = 0; i < 36; i++)
+        for (int i = 0; i < sessionTrialArtifactActive.Length; i++)
         {
-            if (!sessionTrialGranted[i]) continue;
-            sessionTrialGranted[i] = false;
-            FoundFlag(i) = false;
+            if (!sessionTrialArtifactActive[i]) continue;
+            SetArtifactFound(i, sessionTrialArtifactOriginalFound[i]);
+            sessionTrialArtifactActive[i] = false;
+            sessionTrialArtifactOriginalFound[i] = false;
         }
     }
 
+    /// <summary>The found flag to save: a session grant is saved as what it replaced, anything else as it stands.</summary>
+    public static bool GetPersistedArtifactFound(int artifactIndex, bool currentFound)
+    {
+        if (artifactIndex < 0) return currentFound;
+        if (artifactIndex < sessionTrialArtifactActive.Length && sessionTrialArtifactActive[artifactIndex])
+            return sessionTrialArtifactOriginalFound[artifactIndex];
+        return currentFound;
+    }
+
     /// <summary>The artifact is held only for this session.</summary>
-    public static bool IsSessionTrial(int artifactIndex) => artifactIndex is >= 0 and < 36 && sessionTrialGranted[artifactIndex];
+    public static bool IsSessionTrialArtifactActive(int artifactIndex) =>
+        artifactIndex >= 0 && artifactIndex < sessionTrialArtifactActive.Length && sessionTrialArtifactActive[artifactIndex];
 }

@@ -30,6 +30,7 @@ public sealed partial class ResetVariables : Behaviour
         var fresh = new GameData();
         ClearCurrencyHighlights();
         SkillTree.ResetNonBalance(fresh);
+        Artifacts.RestoreSessionTrialArtifacts();
         Artifacts.ResetNonBalance(fresh);
         Worlds.ResetNonBalance(fresh);
         LevelMechanics.ResetNonBalance(fresh);

@@ -11,7 +11,11 @@ public partial class LocalizationScript : Behaviour
 
     public const string LanguageKey = "languageNumber";
 
-    protected override void OnCreate() => CheckLanguage();
+    protected override void OnCreate()
+    {
+        CheckLanguage();
+        SetArtifactBuffs(); // Until the language apply runs this step itself, before any session.
+    }
 
     /// <summary>Applies <see cref="languageNumber"/>: sets its flag and clears the others.</summary>
     public void CheckLanguage()
