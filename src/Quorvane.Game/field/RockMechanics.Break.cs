@@ -134,8 +134,8 @@ public partial class RockMechanics
             return;
         }
         int n;
-        if (isChunk) n = SkillTree.materialsFromChunkRocks * f;
-        else if (isFull) n = SkillTree.materialsFromFullRocks * f;
+        if (isChunk) n = Times(SkillTree.materialsFromChunkRocks, f);
+        else if (isFull) n = Times(SkillTree.materialsFromFullRocks, f);
         else
         {
             int salad = FieldKinds.Uses(18);
@@ -168,18 +168,29 @@ public partial class RockMechanics
 
     static Vector3 PopUpOffset() => new(Rng.Range(-0.52f, 0.52f), Rng.Range(0.40f, 0.62f), 0f);
 
+    // A count from a damaged save must not wrap into a negative drop.
+    static int Times(int a, int b) => (int)Math.Clamp((long)a * b, int.MinValue, int.MaxValue);
+
     /// <summary>n ores of the rock's metal (gold for a plain rock), twice as many after an anomaly hit.</summary>
     public void SpawnMaterialPopUp(int n)
     {
-        if (hitByAnomalies) n *= 2;
+        if (hitByAnomalies) n = Times(n, 2);
         int material = MaterialIndex;
         bool plain = material == 0;
         if (plain) material = 1;
         var pool = ObjectPool.instance;
+        int creditedPastCap = 0;
         for (int i = 0; i < n; i++)
         {
             if (SetMiningSceen.totalOresOnScreen >= OrePopUpCap || pool == null)
             {
+                // Past the cap each ore is credited on its own; a count no rock can drop (a damaged
+                // save) credits the rest in one go instead of holding the frame.
+                if (++creditedPastCap > OrePopUpCap)
+                {
+                    oreGemsCoinsScript?.GiveOres(material, n - i);
+                    break;
+                }
                 oreGemsCoinsScript?.GiveOres(material, 1);
                 continue;
             }

@@ -63,6 +63,8 @@ public partial class Worlds : Behaviour, IDataPersistence
     public static int totalSharedBuffs = 2;
     public static float environmentalBuffPercent = 0.2f;
     public static float swiftPickaxeChance = 3f;
+    /// <summary>The game only ever writes 4 here; a saved step far above it is damage, as each step is a loop of grants.</summary>
+    internal const int MostRockSizeSteps = 100;
     public static int rockDoubleSizeIncrease = 4;
     public static float rockDoubleSizeChance = 1.5f;
     public static float critHitEffectChance = 5f;
@@ -203,7 +205,7 @@ public partial class Worlds : Behaviour, IDataPersistence
         totalSharedBuffs = data.totalSharedBuffs;
         environmentalBuffPercent = data.environmentalBuffPercent;
         swiftPickaxeChance = data.swiftPickaxeChance;
-        rockDoubleSizeIncrease = data.rockDoubleSizeIncrease;
+        rockDoubleSizeIncrease = RecordLimits.AtMost(data.rockDoubleSizeIncrease, MostRockSizeSteps, GameData.NewGame.rockDoubleSizeIncrease, nameof(rockDoubleSizeIncrease));
         rockDoubleSizeChance = data.rockDoubleSizeChance;
         critHitEffectChance = data.critHitEffectChance;
         gigaExplosionChance = data.gigaExplosionChance;

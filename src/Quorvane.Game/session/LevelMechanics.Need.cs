@@ -12,7 +12,8 @@ public partial class LevelMechanics
         if (newLevel <= 3) return 2.2f;
         float factor = 1.73f;
         if (newLevel == 4) return factor;
-        for (int i = 0; i < newLevel - 1; i++)
+        // Once at the floor it stays there, so a damaged huge level ends the loop early.
+        for (int i = 0; i < newLevel - 1 && factor > 1.12f; i++)
         {
             factor -= 0.015f;
             if (factor < 1.12f) factor = 1.12f;

@@ -42,6 +42,11 @@ public partial class TheMarket : Behaviour, IDataPersistence
     public static float mushroomDamageMultiplierPerRock = 0.0013f;
     public static float mushroomXpMultiplierPerRock = 0.0005f;
     public static float mushroomGemMultiplierPerRock = 0.00005f;
+    /// <summary>
+    /// More uses of one item in a session than crown, estus flask and on-the-house can stack by far:
+    /// a saved count above it is damage (the time potion's would make a session that never ends).
+    /// </summary>
+    internal const int MostUsesPerSession = 1000;
     public static int[] itemUsedTimes = new int[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 };
     public static bool isAutoUSePurchased;
     public static bool isAutoPurchasePurcased;
@@ -100,6 +105,7 @@ public partial class TheMarket : Behaviour, IDataPersistence
         mushroomXpMultiplierPerRock = data.mushroomXpMultiplierPerRock;
         mushroomGemMultiplierPerRock = data.mushroomGemMultiplierPerRock;
         RecordArrays.CopyIn(data.itemUsedTimes, itemUsedTimes, GameData.NewGame.itemUsedTimes!, nameof(itemUsedTimes));
+        RecordLimits.AtMost(itemUsedTimes, MostUsesPerSession, GameData.NewGame.itemUsedTimes!, nameof(itemUsedTimes));
         isAutoUSePurchased = data.isAutoUSePurchased;
         isAutoPurchasePurcased = data.isAutoPurchasePurcased;
         isAutoBuyingItems = data.isAutoBuyingItems;

@@ -62,6 +62,27 @@ public sealed class RockBreakTests : FieldTest
         Assert.Equal(1, Stats.rubyMined);
     }
 
+    [Theory]
+    // ores the chunk drops, credits made one by one
+    [InlineData(200, 200)]
+    [InlineData(int.MaxValue, 236)] // a damaged save's count: 235 on their own, the rest in one go
+    public void Past_the_cap_a_huge_drop_is_credited_in_full_without_a_loop_per_ore(int drop, int credits)
+    {
+        StartField();
+        var rock = GrownRock();
+        rock.isChunk = true;
+        rock.isGoldChunk = true;
+        SkillTree.materialsFromChunkRocks = drop;
+        SetMiningSceen.totalOresOnScreen = 235;
+        double worth = SkillTree.materialsTotalWorth * OreGemsAndCoins.OreValueMultiplier();
+
+        rock.DamageRock(1e6f, false);
+
+        Assert.Equal(credits, OreGemsAndCoins.mostOresMined);
+        // Credited in full, neither wrapped nor cut at the cap (some credits roll a double).
+        Assert.InRange(Stats.totalOresMined, drop * worth, 2.0 * drop * worth);
+    }
+
     [Fact]
     public void Outside_a_session_a_rock_drops_no_ores_but_its_gem_and_experience()
     {

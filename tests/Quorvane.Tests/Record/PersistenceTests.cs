@@ -426,4 +426,22 @@ public sealed class PersistenceTests : GameTest
         Assert.Contains("No data was found. Initialzing data to defaults", Logged(LogLevel.Info));
         Assert.Equal(new[] { "preferences.db" }, Directory.GetFiles(dir).Select(Path.GetFileName));
     }
+
+    [Theory]
+    // key, stored, loaded
+    [InlineData("itemUsedTimes.3", int.MaxValue, 0)] // a time potion count that would make a session never end
+    [InlineData("itemUsedTimes.3", 4, 4)]
+    [InlineData("rockDoubleSizeIncrease", int.MaxValue, 4)]
+    [InlineData("rockDoubleSizeIncrease", 4, 4)]
+    public void A_count_beyond_any_session_is_damage_and_a_reachable_one_stays(string key, int stored, int loaded)
+    {
+        Preferences.SetInt(RecordFixtures.Key("exists"), 1);
+        Preferences.SetInt(RecordFixtures.Key("itemUsedTimes.length"), 27);
+        Preferences.SetInt(RecordFixtures.Key(key), stored);
+        StartScene(PersistenceScene.Build);
+        int now = key.StartsWith("item") ? TheMarket.itemUsedTimes[3] : Worlds.rockDoubleSizeIncrease;
+        Assert.Equal(loaded, now);
+        Assert.Equal(stored != loaded, Logged(LogLevel.Warning).Any(m => m.Contains("above the most")));
+        Assert.InRange(SetMiningSceen.SessionLength(), 1f, 10000f);
+    }
 }

@@ -16,7 +16,8 @@ static class RecordFixtures
         var fields = GameData.FieldTable;
         for (int i = 0; i < fields.Count; i++)
         {
-            int seed = i + salt;
+            // Small enough that every count stays within what a game can reach.
+            int seed = (i + salt) % 50;
             switch (fields[i])
             {
                 case RecordField<bool> f: f.Set(d, !f.Get(d)); break;

@@ -25,6 +25,7 @@ public class LevelNeedTests
     [InlineData(41, 1.13f)]
     [InlineData(42, 1.12f)]
     [InlineData(300, 1.12f)]
+    [InlineData(int.MaxValue, 1.12f)] // a damaged level must not spin for seconds
     public void The_growth_factor_reaches_its_floor_at_level_42(int level, float factor)
     {
         Assert.Equal(factor, LevelMechanics.NeedGrowthFactor(level), 4);
