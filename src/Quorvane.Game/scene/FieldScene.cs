@@ -15,6 +15,7 @@ public static partial class FieldScene
     public static readonly Template Rock = new("Rock", BuildRock);
     public static readonly Template Pickaxe = new("Pickaxe", BuildPickaxe);
     public static readonly Template RockBreak = new("RockBreak", BuildRockBreak);
+    public static readonly Template GemStuckRock = new("GemStuckRock", BuildGemStuck);
 
     /// <summary>Makes the spawner and the field parents, and hands the field's templates to the pool (made here when missing).</summary>
     public static void Build(Scene scene)
@@ -34,6 +35,7 @@ public static partial class FieldScene
         pool.pickaxeParent = pickaxeParent.Transform;
         pool.rockBreakPrefab = RockBreak;
         pool.rockBreakParent = breakParent.Transform;
+        pool.gemStuckRockPrefab ??= GemStuckRock;
         SetFieldLayers(scene);
 
         if (scene.FindIncludingInactive("SpawnProjectiles") == null)
@@ -98,6 +100,18 @@ public static partial class FieldScene
         if (crackStage == 0) return;
         var crack = new SceneObject(CrackChild, rock.Scene, o.Transform, active: true);
         crack.AddComponent<SpriteRenderer>().Sprite = GameArt.Crack(crackStage, big);
+    }
+
+    // One hidden picture per gem; the marker shows the one its scale code names.
+    static void BuildGemStuck(SceneObject marker)
+    {
+        marker.Tag = "GemStuck";
+        for (int g = 0; g < 16; g++)
+        {
+            var child = new SceneObject(GemStuck.ChildNames[g], marker.Scene, marker.Transform, active: false);
+            child.AddComponent<SpriteRenderer>().Sprite = GameArt.Gem(g);
+        }
+        marker.AddComponent<GemStuck>();
     }
 
     static void BuildPickaxe(SceneObject pickaxe)

@@ -19,6 +19,12 @@ public sealed class GemStuck : Behaviour
 
     static readonly WaitSeconds RevealDelay = new(0.1f);
 
+    /// <summary>
+    /// Rock units per pixel of the rock's picture: the marker's offset is drawn in those pixels, so
+    /// 12 to 17 of them put the gem on the rock's face, right of its middle and a little below it.
+    /// </summary>
+    public const float RockPixel = 1f / 100f;
+
     /// <summary>The sixteen gem pictures, by gem index − 1.</summary>
     public readonly SceneObject?[] gemChildren = new SceneObject?[16];
     public readonly SpriteRenderer?[] gemSprites = new SpriteRenderer?[16];
@@ -50,7 +56,7 @@ public sealed class GemStuck : Behaviour
         yield return RevealDelay;
         float y0 = Transform.LocalPosition.Y;
         float r = Rng.Range(12f, 17f);
-        Transform.LocalPosition = new Vector3(r, r, 0);
+        Transform.LocalPosition = new Vector3(r * RockPixel, r * RockPixel, 0);
         int gem = MoveOreMechanics.DecodeScale(Transform.LocalScale.X);
         if (gem is >= 1 and <= 16)
         {
