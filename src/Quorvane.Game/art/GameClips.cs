@@ -10,6 +10,9 @@ public static class GameClips
     /// <summary>Opacity the dark backdrop fades to.</summary>
     public const float DarkAlpha = 0.78f;
 
+    /// <summary>The level-up display's pop: as long as the display stays up.</summary>
+    public const string LevelUpClip = "LevelUpAnim";
+
     /// <summary>Registers every clip with <see cref="AnimationClips"/>; safe to call again.</summary>
     public static void RegisterAll()
     {
@@ -22,6 +25,7 @@ public static class GameClips
         AnimationClips.Register(DarkFadeIn());
         AnimationClips.Register(DarkFadeOut());
         AnimationClips.Register(Box());
+        AnimationClips.Register(LevelUpAnim());
     }
 
     // Raised back, a short wind-up, then down hard onto the target by 0.25 s, when the hit
@@ -49,6 +53,19 @@ public static class GameClips
     static AnimationClip OutOfTimeAnim() => new AnimationClip("OutOfTimeAnim")
         .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 1), new Keyframe(0.06f, 1.05f), new Keyframe(0.22f, 1)))
         .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 1), new Keyframe(0.06f, 1.08f, Ease.In), new Keyframe(0.22f, 0)));
+
+    // Pops up from nothing with a little overshoot, holds, and folds away as its 2.08 s run out.
+    static AnimationClip LevelUpAnim()
+    {
+        var pop = new Curve(
+            new Keyframe(0f, 0f, Ease.Back),
+            new Keyframe(0.3f, 1f, Ease.Step),
+            new Keyframe(1.94f, 1f, Ease.In),
+            new Keyframe(2.08f, 0f));
+        return new AnimationClip(LevelUpClip)
+            .Add("", ClipProperty.ScaleX, pop)
+            .Add("", ClipProperty.ScaleY, pop);
+    }
 
     static AnimationClip DarkFadeIn() => new AnimationClip("DarkFadeIn")
         .Add("", ClipProperty.Alpha, new Curve(new Keyframe(0, 0), new Keyframe(0.25f, DarkAlpha)));

@@ -222,6 +222,8 @@ public static partial class SessionScene
         displayText.Alignment = TextAlignment.Center;
         displayText.RaycastTarget = false;
         level.levelUpAnim = display.Object;
+        GameClips.RegisterAll();
+        display.Object.AddComponent<ClipPlayer>();
         level.levelUpAnimText = displayText;
         var talent = Ui.CreateImage("TalentBook", display.Transform, new Color4(0.6f, 0.3f, 0.9f, 1f));
         talent.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));

@@ -184,6 +184,7 @@ public partial class LevelMechanics
         LevelUpTextShown = text;
         if (levelUpAnimText != null) levelUpAnimText.Text = text;
         levelUpAnim?.SetActive(true);
+        levelUpAnim?.GetComponent<ClipPlayer>()?.Play(GameClips.LevelUpClip);
         StartRoutine(HideLevelUpDisplay());
     }
 

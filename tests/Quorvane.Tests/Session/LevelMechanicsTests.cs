@@ -94,4 +94,29 @@ public class LevelMechanicsTests : GameTest
         Assert.Equal(before, level.XpTextShown);
         Assert.Equal(0.1f, level.BarValue, 4);
     }
+
+    [Fact]
+    public void A_level_up_pops_its_display_in_and_hides_it_after_its_clip()
+    {
+        SkillTree.xpFromRock = 100f;
+        var level = Start();
+        GameClips.RegisterAll();
+        var display = new SceneObject("LevelUpAnim");
+        var clips = display.AddComponent<ClipPlayer>();
+        display.SetActive(false);
+        level.levelUpAnim = display;
+
+        level.GiveXP(false);
+
+        Assert.True(display.ActiveSelf);
+        Assert.Equal(GameClips.LevelUpClip, clips.Current?.Name);
+        Assert.Equal(2.08f, clips.Length, 3);
+        Assert.Equal(0f, display.Transform.LocalScale.X);
+        Host.Advance(0.15f);
+        Assert.InRange(display.Transform.LocalScale.Y, 0.3f, 1.2f);
+        Host.Advance(0.85f);
+        Assert.Equal(Vector3.One with { Z = display.Transform.LocalScale.Z }, display.Transform.LocalScale);
+        Host.Advance(1.2f);
+        Assert.False(display.ActiveSelf);
+    }
 }
