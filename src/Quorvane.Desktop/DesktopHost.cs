@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Quorvane.Game;
 using Quorvane.Platform;
@@ -15,19 +16,44 @@ static class DesktopHost
     {
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
-        Log.OpenFile(Path.Combine(App.DataFolder, "quorvane.log"));
-        Log.Info("Quorvane starting; data folder " + App.DataFolder);
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow));
-        if (!X11Display.CanOpen())
+        if (!TryDataFolder(out string folder)) return 1;
+        Log.OpenFile(Path.Combine(folder, "quorvane.log"));
+        Log.Info("Quorvane starting; data folder " + folder);
+        using var folderLock = LockDataFolder(folder, out bool heldElsewhere);
+        if (heldElsewhere)
         {
-            // raylib's window set-up crashes the process when it finds no display.
-            Log.Error("No display could be opened for the window; the game needs one to run");
+            Log.Error("Quorvane is already running with the data folder " + folder + "; close that window first. This start does nothing, so neither overwrites the other's save");
             Log.CloseFile();
             return 1;
         }
+        // A logout or Ctrl+C in the terminal quits like closing the window: the quit save runs.
+        using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow));
+        switch (X11Display.Probe())
+        {
+            case X11Display.Answer.NoDisplay:
+                // raylib's window set-up crashes the process when it finds no display.
+                Log.Error("No display could be opened for the window; the game needs one to run");
+                Log.CloseFile();
+                return 1;
+            case X11Display.Answer.NoOpenGL:
+                // Nor does it survive a display that cannot give the window an OpenGL context.
+                Log.Error("The display refused to open the game's window: it offers no OpenGL (GLX); the game needs it to run");
+                Log.CloseFile();
+                return 1;
+        }
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
+        if (!Raylib.IsWindowReady())
+        {
+            // Any further window call would crash.
+            Log.Error("The display refused to open the game's window; the game needs one to run");
+            Log.CloseFile();
+            return 1;
+        }
         if (!windowed)
         {
             int monitor = Raylib.GetCurrentMonitor();
@@ -49,7 +75,7 @@ static class DesktopHost
         SetMiningSceen.CaptureScreen = SaveScreen;
         host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
 
-        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {
             UpdateScreenSize();
             SyncCursor();
@@ -71,6 +97,52 @@ static class DesktopHost
         Log.Info("Quorvane closed");
         Log.CloseFile();
         return 0;
+    }
+
+    static volatile bool quitSignalled;
+
+    // The first signal asks for the quit steps; a second one, while they run, ends the process at once.
+    static void QuitOnSignal(PosixSignalContext context)
+    {
+        if (quitSignalled) return;
+        context.Cancel = true;
+        quitSignalled = true;
+        Log.Info("Quorvane got " + context.Signal + "; saving and quitting");
+    }
+
+    /// <summary>The data folder, or false after telling why it cannot be used (a regular file, say).</summary>
+    static bool TryDataFolder(out string folder)
+    {
+        try
+        {
+            folder = App.DataFolder;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            folder = "";
+            string named = Environment.GetEnvironmentVariable("QUORVANE_DATA_DIR") is { Length: > 0 } over ? over : "the data folder under XDG_DATA_HOME";
+            Console.Error.WriteLine("[error] Quorvane cannot use " + named + " as its data folder (" + e.Message + "); set QUORVANE_DATA_DIR to a folder it may write to");
+            return false;
+        }
+    }
+
+    /// <summary>The folder's lock; null with <paramref name="heldElsewhere"/> when another game holds it, or when none can be made.</summary>
+    static DataFolderLock? LockDataFolder(string folder, out bool heldElsewhere)
+    {
+        heldElsewhere = false;
+        try
+        {
+            var held = DataFolderLock.TryAcquire(folder);
+            heldElsewhere = held == null;
+            return held;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder without write access cannot be saved into either; the store's own fallback says so.
+            Log.Warning("The data folder " + folder + " cannot be locked (" + e.Message + ")");
+            return null;
+        }
     }
 
     /// <summary>

@@ -2,28 +2,37 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Desktop;
 
-/// <summary>Asks the X server, before raylib does, whether a display can be opened.</summary>
+/// <summary>Asks the X server, before raylib does, whether it can give the game a window.</summary>
 static partial class X11Display
 {
-    /// <summary>True when a display opens (always true off Linux, where raylib does not use X11).</summary>
-    public static bool CanOpen()
+    public enum Answer { Usable, NoDisplay, NoOpenGL }
+
+    /// <summary>
+    /// Whether a display opens and offers OpenGL through GLX (always usable off Linux, where raylib
+    /// does not use X11). raylib's window set-up crashes the process on either lack.
+    /// </summary>
+    public static Answer Probe()
     {
-        if (!OperatingSystem.IsLinux()) return true;
+        if (!OperatingSystem.IsLinux()) return Answer.Usable;
         try
         {
             nint display = XOpenDisplay(0);
-            if (display == 0) return false;
+            if (display == 0) return Answer.NoDisplay;
+            bool glx = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
             XCloseDisplay(display);
-            return true;
+            return glx ? Answer.Usable : Answer.NoOpenGL;
         }
         catch (DllNotFoundException)
         {
-            return false;
+            return Answer.NoDisplay;
         }
     }
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);

@@ -3,8 +3,12 @@ using System.IO.Compression;
 
 namespace Quorvane.SmokeTests;
 
+// Runs apart from other classes that start virtual screens: two "xvfb-run -a" at once can pick one display number.
+[Collection(Display)]
 public class WindowSmokeTest
 {
+    public const string Display = "virtual display";
+
     [Fact]
     public async Task The_window_opens_in_a_virtual_screen_and_shows_a_picture()
     {
@@ -68,7 +72,7 @@ public class WindowSmokeTest
         Assert.Contains("No display", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
     }
 
-    static string FindDesktop()
+    internal static string FindDesktop()
     {
         var dir = new DirectoryInfo(AppContext.BaseDirectory);
         string cfg = dir.Parent!.Name;

@@ -248,4 +248,16 @@ public sealed class StoreTests : GameTest
         Assert.Equal(-7, again.GetInt("n", -7));
         Assert.Contains(LogLines, l => l.Level == LogLevel.Warning && l.Message.Contains("outside the integer range"));
     }
+
+    [Fact]
+    public void A_second_hold_on_a_held_data_folder_is_refused_until_the_first_lets_go()
+    {
+        Directory.CreateDirectory(dir);
+        var first = DataFolderLock.TryAcquire(dir);
+        Assert.NotNull(first);
+        Assert.Null(DataFolderLock.TryAcquire(dir));
+        first!.Dispose();
+        using var again = DataFolderLock.TryAcquire(dir);
+        Assert.NotNull(again);
+    }
 }

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Quorvane.Platform;
+
+namespace Quorvane.SmokeTests;
+
+/// <summary>How the desktop game starts and stops when its folder, its display or its user stand in the way.</summary>
+[Collection(WindowSmokeTest.Display)]
+public class HostStartTests
+{
+    static ProcessStartInfo Game(string dataDir, string command, string arguments)
+    {
+        var psi = new ProcessStartInfo(command, arguments)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["QUORVANE_DATA_DIR"] = dataDir;
+        return psi;
+    }
+
+    static ProcessStartInfo Headless(string dataDir)
+    {
+        var psi = Game(dataDir, "dotnet", $"\"{WindowSmokeTest.FindDesktop()}\" --windowed 800x600");
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        return psi;
+    }
+
+    static async Task<(int Exit, string Err)> RunToEnd(Process p)
+    {
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        try { await p.WaitForExitAsync(timeout.Token); }
+        catch (OperationCanceledException)
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the game did not end");
+        }
+        return (p.ExitCode, await stderr + await stdout);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("inside")]
+    public async Task A_data_folder_that_is_a_file_is_named_on_stderr_and_the_game_exits_with_1(string below)
+    {
+        string file = Path.Combine(Directory.CreateTempSubdirectory("quorvane-badfolder-").FullName, "not-a-folder");
+        File.WriteAllText(file, "a file, not a folder");
+        string dataDir = below == "" ? file : Path.Combine(file, below);
+        using var p = Process.Start(Headless(dataDir))!;
+        var (exit, err) = await RunToEnd(p);
+        Assert.True(exit == 1, $"exit {exit}\n{err}");
+        Assert.Contains("cannot use " + dataDir + " as its data folder", err);
+        Assert.Equal("a file, not a folder", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public async Task A_second_start_on_a_held_data_folder_says_the_game_runs_there_and_exits_with_1()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-held-").FullName;
+        using var running = DataFolderLock.TryAcquire(dir);
+        Assert.NotNull(running);
+        using var p = Process.Start(Headless(dir))!;
+        var (exit, err) = await RunToEnd(p);
+        Assert.True(exit == 1, $"exit {exit}\n{err}");
+        Assert.Contains("already running", err);
+        Assert.Contains("already running", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
+        Assert.False(File.Exists(Path.Combine(dir, Preferences.FileName)), "the second start opened the save");
+    }
+
+    [Fact]
+    public async Task A_display_without_OpenGL_is_refused_with_exit_code_1_instead_of_a_crash()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-noglx-").FullName;
+        using var p = Process.Start(Game(dir, "xvfb-run", $"-a -s \"-screen 0 1280x720x24 -extension GLX\" dotnet \"{WindowSmokeTest.FindDesktop()}\" --windowed 800x600"))!;
+        var (exit, err) = await RunToEnd(p);
+        Assert.True(exit == 1, $"exit {exit}\n{err}");
+        Assert.Contains("refused to open the game's window", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public async Task A_quit_signal_runs_the_quit_steps_and_the_quit_save_lands(string signal)
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-signal-").FullName;
+        string pidFile = Path.Combine(dir, "game.pid");
+        string log = Path.Combine(dir, "quorvane.log");
+        // The shell writes its pid and becomes the game, so the signal reaches the game itself.
+        var psi = Game(dir, "xvfb-run", "");
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "sh", "-c", "echo $$ > \"$0\"; exec dotnet \"$1\" --windowed 800x600", pidFile, WindowSmokeTest.FindDesktop() })
+            psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var ended = RunToEnd(p);
+
+        // Well before the first autosave (20 s): only the quit save can write the marker.
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("No data was found")))
+        {
+            if (ended.IsCompleted) Assert.Fail("the game ended by itself: " + (await ended).Err);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");
+            await Task.Delay(100);
+        }
+        string pid = File.ReadAllText(pidFile).Trim();
+        using (var kill = Process.Start("kill", "-" + signal + " " + pid)) await kill.WaitForExitAsync();
+
+        var (exit, err) = await ended;
+        Assert.True(exit == 0, $"exit {exit}\n{err}");
+        Assert.Contains("SIG" + signal, File.ReadAllText(log));
+        Assert.Contains("Quorvane closed", File.ReadAllText(log));
+        using var store = new SqlitePreferenceStore(Path.Combine(dir, Preferences.FileName));
+        Assert.Equal(1, store.GetInt("SaveData:quorvane::exists"));
+    }
+}
