@@ -4,35 +4,8 @@ using Quorvane.Platform;
 namespace Quorvane.Tests.Results;
 
 /// <summary>A world-1 session run to its results frame, its offers and the two ways on.</summary>
-public class SessionEndTests : GameTest
+public class SessionEndTests : SessionFixture
 {
-    SessionScene.Built built = null!;
-    SetMiningSceen S => built.Session;
-
-    void StartSession()
-    {
-        StartScene(scene =>
-        {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            ResultsFrameScene.Build(scene, built);
-            DevSessionStart.Add(built.Session);
-        });
-    }
-
-    void RunUntilSession()
-    {
-        for (int i = 0; i < 600 && !SetMiningSceen.isInMiningSession; i++) Host.Step();
-        Assert.True(SetMiningSceen.isInMiningSession);
-    }
-
-    void RunUntilButtons()
-    {
-        var f = S.results!;
-        for (int i = 0; i < 3000 && !f.QUORVANE_btn.ActiveInHierarchy; i++) Host.Step();
-        Assert.True(f.QUORVANE_btn.ActiveInHierarchy);
-    }
-
     [Fact]
     public void A_session_ends_in_the_results_frame_with_its_numbers_and_adverts()
     {

@@ -4,24 +4,8 @@ using Quorvane.Platform;
 namespace Quorvane.Tests.Results;
 
 /// <summary>Artifacts tried for one session through a video: live for that session, never saved.</summary>
-public sealed class SessionTrialArtifactTests : GameTest
+public sealed class SessionTrialArtifactTests : SessionFixture
 {
-    SessionScene.Built built = null!;
-    SetMiningSceen S => built.Session;
-
-    void StartSession()
-    {
-        StartScene(scene =>
-        {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            ResultsFrameScene.Build(scene, built);
-            DevSessionStart.Add(built.Session);
-        });
-        for (int i = 0; i < 600 && !SetMiningSceen.isInMiningSession; i++) Host.Step();
-        Assert.True(SetMiningSceen.isInMiningSession);
-    }
-
     // Presses the first trial offer and watches its video to the end; gives the artifact granted.
     int GrantFirstOffer()
     {
@@ -46,14 +30,15 @@ public sealed class SessionTrialArtifactTests : GameTest
     public void Leaving_the_results_frame_by_either_button_ends_the_trial(bool continueButton)
     {
         StartSession();
+        RunUntilSession();
         int a = GrantFirstOffer();
         Assert.True(Artifacts.GetArtifactFound(a));
         Assert.True(Artifacts.IsSessionTrialArtifactActive(a));
         Assert.Equal(0, Artifacts.totalArtifactsFound);
 
-        var f = S.results!;
-        for (int i = 0; i < 3000 && !f.QUORVANE_btn.ActiveInHierarchy; i++) Host.Step();
+        RunUntilButtons();
         Assert.True(Artifacts.GetArtifactFound(a));             // still live on the results frame
+        var f = S.results!;
         (continueButton ? f.QUORVANE_btn : f.UPGRADES_btn).GetComponent<Button>()!.Press();
         Host.Advance(0.6f);
 
@@ -65,6 +50,7 @@ public sealed class SessionTrialArtifactTests : GameTest
     public void A_granted_artifact_is_not_offered_again()
     {
         StartSession();
+        RunUntilSession();
         int a = GrantFirstOffer();
         Assert.DoesNotContain(a, S.sessionTrialArtifactIconIndexes);
         // However often the offers are rolled again, the granted one counts as found.
