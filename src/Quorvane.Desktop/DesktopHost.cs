@@ -73,7 +73,9 @@ static class DesktopHost
         var input = new RaylibInput();
         UpdateScreenSize();
         SetMiningSceen.CaptureScreen = SaveScreen;
-        host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
+        int tree = Array.IndexOf(args, "--skilltree");
+        if (tree >= 0) host.Start(scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full"));
+        else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {

@@ -146,6 +146,7 @@ public static class GameArt
         list.Add(new("fx/spark", FxArt.Spark, centre));
         list.Add(new("fx/chip", FxArt.Chip, centre));
         list.Add(new("fx/ring", FxArt.Ring, centre));
+        TreeArt.AddPieces(list, centre);
         return list;
     }
 

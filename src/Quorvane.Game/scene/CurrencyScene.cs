@@ -7,8 +7,8 @@ namespace Quorvane.Game;
 /// </summary>
 public static class CurrencyScene
 {
-    /// <summary>Drawn under the pop-ups (order 60), so an arriving unit lands on top of its counter.</summary>
-    public const int CanvasOrder = 50;
+    /// <summary>Drawn over the tree screen (600) and under the pop-ups, so an arriving unit lands on top of its counter.</summary>
+    public const int CanvasOrder = 650;
 
     const int PopUpOrder = FieldSorting.Overhead + 60;
 

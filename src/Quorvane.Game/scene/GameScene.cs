@@ -18,8 +18,28 @@ public static class GameScene
         FieldScene.Build(scene);
         var session = SessionScene.Build(scene);
         ResultsFrameScene.Build(scene, session);
+        SkillTreeScene.Mount(scene);
         DevSessionStart.Add(session.Session);
         // Last: it places only the saved-state managers no other builder made.
+        PersistenceScene.Build(scene);
+    }
+
+    /// <summary>
+    /// The skill tree on its own (--skilltree), over its falling ore; with --skilltree full every
+    /// node is bought, for looking at the whole map.
+    /// </summary>
+    public static void BuildSkillTreePreview(Scene scene, bool everyNodeBought)
+    {
+        GameArt.Load();
+        GameSounds.Load();
+        SoundScene.Build(scene);
+        new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
+        CurrencyScene.Build(scene);
+        FieldScene.Build(scene);
+        SessionScene.Build(scene);
+        var tree = SkillTreeScene.Mount(scene, show: true);
+        TabScenes.isInSkillTree = true;
+        if (everyNodeBought) tree.Tree.Object.AddComponent<SkillTreeBuyAll>();
         PersistenceScene.Build(scene);
     }
 

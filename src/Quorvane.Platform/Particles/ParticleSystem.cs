@@ -82,6 +82,9 @@ public sealed class ParticleSystem : Component, IDrawable
     /// <summary>Radius of the disc particles start in, world units.</summary>
     public float Radius { get; set; }
 
+    /// <summary>Half-size of a box particles start in, world units, added to the disc (zero for none).</summary>
+    public Vector2 BoxExtents { get; set; }
+
     /// <summary>Downward acceleration in world units per second squared.</summary>
     public float Gravity { get; set; }
 
@@ -209,6 +212,8 @@ public sealed class ParticleSystem : Component, IDrawable
             float a = random.NextUnit() * MathF.Tau, r = Radius * MathF.Sqrt(random.NextUnit());
             offset = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
         }
+        if (BoxExtents != Vector2.Zero)
+            offset += new Vector2((random.NextUnit() * 2 - 1) * BoxExtents.X, (random.NextUnit() * 2 - 1) * BoxExtents.Y);
         p.Position = origin + offset;
         p.Velocity = dir * speed;
         p.Age = 0;
