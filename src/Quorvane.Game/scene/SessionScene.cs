@@ -217,7 +217,10 @@ public static partial class SessionScene
         var display = Ui.CreateImage("LevelUpAnim", canvas.Transform, new Color4(0.1f, 0.08f, 0.14f, 0.85f));
         display.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-15f, 65f), new Vector2(320f, 110f));
         display.RaycastTarget = false;
-        var displayText = Ui.CreateLabel("Text", display.Transform, "", 34f);
+        // The display stands on its bottom edge above the bar; its icons are placed from its middle.
+        var content = Ui.Create("Content", display.Transform);
+        content.Stretch();
+        var displayText = Ui.CreateLabel("Text", content.Transform, "", 34f);
         displayText.Rect.Stretch();
         displayText.Alignment = TextAlignment.Center;
         displayText.RaycastTarget = false;
@@ -225,10 +228,10 @@ public static partial class SessionScene
         GameClips.RegisterAll();
         display.Object.AddComponent<ClipPlayer>();
         level.levelUpAnimText = displayText;
-        var talent = Ui.CreateImage("TalentBook", display.Transform, new Color4(0.6f, 0.3f, 0.9f, 1f));
+        var talent = Ui.CreateImage("TalentBook", content.Transform, new Color4(0.6f, 0.3f, 0.9f, 1f));
         talent.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
         level.levelupAnim_talentBook = talent.Object;
-        var mastery = Ui.CreateImage("MasteryBook", display.Transform, new Color4(0.9f, 0.2f, 0.2f, 1f));
+        var mastery = Ui.CreateImage("MasteryBook", content.Transform, new Color4(0.9f, 0.2f, 0.2f, 1f));
         mastery.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
         level.levelUpAnim_masteryBook = mastery.Object;
         mastery.Object.SetActive(false);

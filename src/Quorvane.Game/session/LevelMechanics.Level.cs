@@ -171,21 +171,27 @@ public partial class LevelMechanics
         {
             levelUpAnim_masteryBook?.SetActive(true);
             text = "      " + LocalizationScript.levelUp + "\n<color=purple>+" + 1 + "     <color=red>      +" + 1;
-            if (levelupAnim_talentBook != null) levelupAnim_talentBook.Transform.LocalPosition = new Vector3(-16.9f, -17f, 0f);
-            if (levelUpAnim_masteryBook != null) levelUpAnim_masteryBook.Transform.LocalPosition = new Vector3(89.4f, -17f, 0f);
+            PlaceAt(levelupAnim_talentBook, -16.9f, -17f);
+            PlaceAt(levelUpAnim_masteryBook, 89.4f, -17f);
         }
         else
         {
-            if (levelUpAnim != null) levelUpAnim.Transform.LocalPosition = new Vector3(-15f, 65f, 0f);
+            PlaceAt(levelUpAnim, -15f, 65f);
             levelUpAnim_masteryBook?.SetActive(false);
             text = "      " + LocalizationScript.levelUp + "\n<color=purple>+" + 1;
-            if (levelupAnim_talentBook != null) levelupAnim_talentBook.Transform.LocalPosition = new Vector3(41f, -20f, 0f);
+            PlaceAt(levelupAnim_talentBook, 41f, -20f);
         }
         LevelUpTextShown = text;
         if (levelUpAnimText != null) levelUpAnimText.Text = text;
         levelUpAnim?.SetActive(true);
         levelUpAnim?.GetComponent<ClipPlayer>()?.Play(GameClips.LevelUpClip);
         StartRoutine(HideLevelUpDisplay());
+    }
+
+    // Through the anchored place as well, so the interface's next layout keeps the icons beside their numbers.
+    static void PlaceAt(SceneObject? o, float x, float y)
+    {
+        if (o != null) ResultsFrameLayout.PlaceAt(o, x, y);
     }
 
     IEnumerator HideLevelUpDisplay()

@@ -119,4 +119,31 @@ public class LevelMechanicsTests : GameTest
         Host.Advance(1.2f);
         Assert.False(display.ActiveSelf);
     }
+
+    [Theory]
+    // level before, talent icon, mastery icon shown, its place
+    [InlineData(1, 41f, -20f, false, 0f, 0f)]
+    [InlineData(4, -16.9f, -17f, true, 89.4f, -17f)]
+    public void The_level_up_icons_keep_their_places_beside_the_numbers_through_the_layout(
+        int before, float talentX, float talentY, bool mastery, float masteryX, float masteryY)
+    {
+        SkillTree.xpFromRock = 100f;
+        LevelMechanics.level = before;
+        SessionScene.Built built = null!;
+        StartScene(scene => built = SessionScene.Build(scene));
+        Host.Step(10);
+        var level = built.Level;
+
+        level.GiveXP(false);
+        Host.Step(3);
+
+        var talent = level.levelupAnim_talentBook!.Transform.LocalPosition;
+        Assert.Equal((talentX, talentY), (talent.X, talent.Y));
+        Assert.Equal(mastery, level.levelUpAnim_masteryBook!.ActiveSelf);
+        if (mastery)
+        {
+            var book = level.levelUpAnim_masteryBook.Transform.LocalPosition;
+            Assert.Equal((masteryX, masteryY), (book.X, book.Y));
+        }
+    }
 }
