@@ -161,7 +161,7 @@ static class DesktopHost
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             Log.Error("The save at " + path + " cannot be used (" + e.Message + "); this run will not be saved");
-            return new MemoryPreferenceStore();
+            return new MemoryPreferenceStore { StandsInForFile = true };
         }
     }
 

@@ -33,6 +33,12 @@ public sealed class DataPersistenceManager : Behaviour
     string keepCopyTag = "loadfailed";
     string keepCopyReason = "Part of the save could not be loaded";
 
+    /// <summary>True while saves are held back because the stored save could not be copied aside first.</summary>
+    public bool SavesHeldBack => loaded && mustKeepCopy;
+
+    /// <summary>True when the stored save lacked its marker and a new game started over a copy of it.</summary>
+    public bool StartedOverMarkerlessSave { get; private set; }
+
     /// <summary>Where the save was copied after a failed load, if it was.</summary>
     public string? KeptCopyPath { get; private set; }
 
@@ -82,6 +88,7 @@ public sealed class DataPersistenceManager : Behaviour
             mustKeepCopy = true;
             keepCopyTag = "nomarker";
             keepCopyReason = "The save has no marker key " + dataHandler.KeyOf("", "exists") + " but holds other save keys; starting a new game";
+            StartedOverMarkerlessSave = true;
             KeepCopyOfSave();
         }
         if (data == null)

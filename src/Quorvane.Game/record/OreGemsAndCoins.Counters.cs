@@ -152,9 +152,9 @@ public partial class OreGemsAndCoins
         }
     }
 
-    const int LanguageCount = 12;
+    internal const int LanguageCount = 12;
 
-    static bool LanguageFlag(int language) => language switch
+    internal static bool LanguageFlag(int language) => language switch
     {
         0 => LocalizationScript.isEnglish,
         1 => LocalizationScript.isFrench,

@@ -14,6 +14,7 @@ public static class GameScene
         SoundScene.Build(scene);
         new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
         CurrencyScene.Build(scene);
+        SaveNotice.Add(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
         var session = SessionScene.Build(scene);

@@ -65,7 +65,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         if (changed.Count == 0 && deleted.Count == 0) return;
         var batch = new List<KeyValuePair<string, PrefValue>>(changed.Count);
         foreach (var k in changed) batch.Add(new(k, values[k]));
-        Commit(batch, deleted);
+        CommitAndNote(batch, deleted);
         // Only a commit that went through clears the staging; a failed one is retried next flush.
         changed.Clear();
         deleted.Clear();
@@ -100,7 +100,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         deleted.Clear();
         inFlightUpserts = upserts;
         inFlightDeletions = deletions;
-        inFlight = Task.Run(() => Commit(upserts, deletions));
+        inFlight = Task.Run(() => CommitAndNote(upserts, deletions));
     }
 
     /// <summary>Blocks until a background commit has finished; a failed one goes back to staging.</summary>
@@ -128,6 +128,28 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         }
     }
 
+    volatile bool commitsFailing;
+
+    /// <summary>
+    /// True from a commit that failed (a full disk, a read-only folder) until one succeeds; set on
+    /// the thread that ran the commit, so a frame may poll it.
+    /// </summary>
+    public bool CommitsFailing => commitsFailing;
+
+    void CommitAndNote(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
+    {
+        try
+        {
+            Commit(upserts, deletions);
+        }
+        catch
+        {
+            commitsFailing = true;
+            throw;
+        }
+        commitsFailing = false;
+    }
+
     /// <summary>Makes the upserts and deletions durable together, or throws with nothing changed.</summary>
     internal abstract void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions);
 
@@ -137,6 +159,9 @@ public abstract class StagedPreferenceStore : IPreferenceStore
 /// <summary>A store that keeps everything in memory; the same contract as the file store.</summary>
 public sealed class MemoryPreferenceStore : StagedPreferenceStore
 {
+    /// <summary>Set when this store stands in for a save file that could not be used: nothing of the run is kept.</summary>
+    public bool StandsInForFile { get; init; }
+
     /// <summary>What the last successful flushes made durable.</summary>
     internal readonly Dictionary<string, PrefValue> Durable = new(StringComparer.Ordinal);
 
