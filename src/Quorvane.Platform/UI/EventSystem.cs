@@ -3,7 +3,7 @@ namespace Quorvane.Platform;
 /// <summary>
 /// Delivers pointer events to the interface after input is read each frame: enter and exit as the
 /// topmost hit changes (to it and its parents), down, up and click (down and up over the same
-/// handler), drag and wheel. Only the topmost ray-cast target under the pointer receives events,
+/// handler, with no drag between), drag and wheel. Only the topmost ray-cast target under the pointer receives events,
 /// so a full-screen image blocks everything below it. There is one per scene; the first enabled
 /// canvas installs it into the host's systems, and <see cref="Current"/> reaches it.
 /// </summary>
@@ -177,7 +177,8 @@ public sealed class EventSystem : IFrameSystem
     {
         if (downTarget != null && !downTarget.IsDestroyed) Deliver<IPointerUpHandler>(downTarget);
         if (dragging && dragTarget != null && !dragTarget.IsDestroyed) Deliver<IEndDragHandler>(dragTarget);
-        if (clickTarget != null && !clickTarget.IsDestroyed && hoverChain.Contains(clickTarget))
+        // A press that became a drag was a pan, not a click: grabbing a button to pan does not press it.
+        if (!dragging && clickTarget != null && !clickTarget.IsDestroyed && hoverChain.Contains(clickTarget))
             Deliver<IPointerClickHandler>(clickTarget);
         downTarget = clickTarget = dragTarget = null;
         dragging = false;

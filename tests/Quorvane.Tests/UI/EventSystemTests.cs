@@ -185,3 +185,36 @@ public class EventSystemTests
         Assert.Equal("tex:sprite", backend.Calls[^1].Kind);
     }
 }
+
+public class DragClickTests
+{
+    sealed class Pan : Component, IDragHandler
+    {
+        public int Drags;
+        public void OnDrag(PointerEvent e) => Drags++;
+    }
+
+    [Theory]
+    [InlineData(3f, 1, 0)]
+    [InlineData(40f, 0, 1)]
+    public void A_press_that_becomes_a_drag_of_the_parent_delivers_no_click(float move, int clicks, int dragged)
+    {
+        int clicked = 0;
+        Pan pan = null!;
+        var f = new UiFixture(f =>
+        {
+            var view = Ui.CreateImage("View", f.Root, Color4.Clear);
+            view.Rect.Stretch();
+            pan = view.Object.AddComponent<Pan>();
+            var b = Ui.CreateButton("Node", view.Transform, "", () => clicked++);
+            b.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(100, -100), new Vector2(100, 100));
+        });
+        f.PointAt(150, 150);
+        f.Host.PointerDown(); f.Host.Step();
+        f.PointAt(150 + move / 2, 150);
+        f.PointAt(150 + move, 150);
+        f.Host.PointerUp(); f.Host.Step();
+        Assert.Equal(clicks, clicked);
+        Assert.Equal(dragged, Math.Min(pan.Drags, 1));
+    }
+}
