@@ -7,12 +7,16 @@ using Raylib_cs;
 namespace Quorvane.Bench;
 
 /// <summary>
-/// Frames per second of the real window, without vsync, for the interface screen and the sprite
-/// field of the other benchmarks. Needs a display: run it under xvfb-run.
+/// Frames per second of the real window without vsync: the game's session screen and a screen of
+/// a thousand interface nodes, each against the same number of textured 32-px quads drawn through
+/// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
+/// falls on both alike. Needs a display: run it under xvfb-run.
 /// </summary>
 public sealed class DrawRateBench : IBenchmark
 {
-    public string Name => "drawrate";
+    public string Name => "draw-rate";
+
+    const int Blocks = 7, FramesPerBlock = 60;
 
     public void Run()
     {
@@ -23,25 +27,89 @@ public sealed class DrawRateBench : IBenchmark
         }
         Log.EchoToConsole = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        // The game's own window flags, less vsync; QUORVANE_BENCH_MSAA=1 or 0 forces anti-aliasing on or off.
+        var flags = DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint;
+        string? force = Environment.GetEnvironmentVariable("QUORVANE_BENCH_MSAA");
+        if (force == "1") flags |= ConfigFlags.Msaa4xHint;
+        if (force == "0") flags &= ~ConfigFlags.Msaa4xHint;
+        bool msaa = flags.HasFlag(ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(1920, 1080, "Quorvane draw rate");
         Raylib.SetTargetFPS(0);
         GameArt.Load();
-        Rate("interface screen: 300 rich-text labels, 400 images, 50 buttons", () => UiBench.BuildScreen());
-        Rate("field: 3,000 sprites and 500 particles", RenderBench.BuildField);
+        Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
+        Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
+        Compare("session-full", host => SessionBench.Open(host, world: 12, rocks: 600));
+        Compare("nodes", host => host.Start(_ => NodeScreen()));
         Raylib.CloseWindow();
     }
 
-    static void Rate(string label, Action build)
+    static void Compare(string screen, Action<HeadlessHost> open)
     {
         var host = new HeadlessHost();
         using var backend = new RaylibRenderBackend();
+        open(host);
+        host.Step(30);
+        // The counting backend sees the same calls the window gets.
+        var counter = new NullRenderBackend();
+        host.RenderBackend = counter;
+        host.Step();
+        int quads = counter.Quads + counter.Fills + counter.Glyphs;
         host.RenderBackend = backend;
-        host.Start(_ => build());
-        host.Step(60);
-        const int frames = 600;
-        var sw = Stopwatch.StartNew();
-        host.Step(frames);
-        double seconds = sw.Elapsed.TotalSeconds;
-        Console.WriteLine($"{label}: {frames / seconds:0} frames/s ({seconds * 1000 / frames:0.00} ms a frame, software GL under Xvfb)");
+        host.Step(30);
+        var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
+        var gameRates = new double[Blocks];
+        var rawRates = new double[Blocks];
+        for (int b = 0; b < Blocks; b++)
+        {
+            var sw = Stopwatch.StartNew();
+            host.Step(FramesPerBlock);
+            gameRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            sw.Restart();
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads);
+            rawRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+        }
+        Raylib.UnloadTexture(page);
+        Array.Sort(gameRates);
+        Array.Sort(rawRates);
+        double game = gameRates[Blocks / 2], raw = rawRates[Blocks / 2];
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame)");
+        host.RenderBackend = null;
+    }
+
+    // The same number of quads as the game's frame, 32 pixels each, from one texture, spread over the screen.
+    static void RawFrame(Texture2D page, int quads)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        var source = new Rectangle(0, 0, 32, 32);
+        for (int i = 0; i < quads; i++)
+        {
+            var dest = new Rectangle(i * 37 % 1888, i * 53 % 1048, 32, 32);
+            Raylib.DrawTexturePro(page, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>A thousand nodes of the kind a skill tree shows: a framed panel, an icon and a short label each.</summary>
+    public static void NodeScreen()
+    {
+        var canvas = Ui.CreateCanvas("Canvas", 10);
+        var frame = GameArt.Ui("panel");
+        for (int i = 0; i < 1000; i++)
+        {
+            float x = i % 40 * 48, y = -(i / 40) * 43;
+            var node = Ui.CreateImage("Node" + i, canvas.Transform, Color4.White);
+            node.Sprite = frame;
+            node.Kind = ImageKind.Sliced;
+            node.Rect.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, y), new Vector2(46, 41));
+            var icon = Ui.CreateImage("Icon", node.Transform, Color4.White);
+            icon.Sprite = i % 2 == 0 ? GameArt.Gem(i % 16) : GameArt.Pickaxe(i % 22);
+            icon.PreserveAspect = true;
+            icon.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(26, 26));
+            var label = Ui.CreateLabel("Level", node.Transform, (i % 5) + "/5", 12);
+            label.Rect.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 2), new Vector2(40, 14));
+            label.Alignment = TextAlignment.Center;
+        }
     }
 }

@@ -11,26 +11,7 @@ public sealed class SessionBench : IBenchmark
     public void Run()
     {
         var host = new HeadlessHost();
-        Rng.Seed(7);
-        SessionScene.Built built = null!;
-        host.Start(scene =>
-        {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-        });
-        Worlds.levelSelected = 12;
-        Worlds.totalRocks_world12 = 600;
-        Worlds.currentMaxRocks = 600;
-        Worlds.currentRockHP = 1e9f;
-        SkillTree.totalRocksToSpawn = 600;
-        SkillTree.miningTimer = 600;
-        var s = built.Session;
-        s.SetTheLevel();
-        host.Step(30);
-        s.ReturnObjectsToPool();
-        s.SetTimerBeginning();
-        s.StartWaveAnim();
-        host.Advance(4f);
+        var s = Open(host, world: 12, rocks: 600);
         // The pointer moves from rock to rock, half a second on each, as a player sweeps the field.
         int frame = 0;
         void Aim()
@@ -51,5 +32,37 @@ public sealed class SessionBench : IBenchmark
         });
         // A frame that pays for a collection shows as the worst one.
         Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
+    }
+
+    /// <summary>
+    /// Builds the currency bar, the field and the session screen in <paramref name="host"/> and starts a
+    /// session of <paramref name="world"/> with <paramref name="rocks"/> unbreakable rocks, past its wave.
+    /// </summary>
+    public static SetMiningSceen Open(HeadlessHost host, int world, int rocks)
+    {
+        Rng.Seed(7);
+        SessionScene.Built built = null!;
+        host.Start(scene =>
+        {
+            GameArt.Load();
+            CurrencyScene.Build(scene);
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+        });
+        Worlds.levelSelected = world;
+        Worlds.totalRocks_world12 = rocks;
+        Worlds.totalRocks_world1 = rocks;
+        Worlds.currentMaxRocks = rocks;
+        Worlds.currentRockHP = 1e9f;
+        SkillTree.totalRocksToSpawn = rocks;
+        SkillTree.miningTimer = 600;
+        var s = built.Session;
+        s.SetTheLevel();
+        host.Step(30);
+        s.ReturnObjectsToPool();
+        s.SetTimerBeginning();
+        s.StartWaveAnim();
+        host.Advance(4f);
+        return s;
     }
 }

@@ -1,17 +1,22 @@
 namespace Quorvane.Platform;
 
 /// <summary>
-/// A backend that draws nothing but counts: quads, and batches (a new batch starts whenever the
-/// texture changes between textured quads). Benchmarks and tests measure the renderer with it.
+/// A backend that draws nothing but counts: quads, fills, glyphs, and batches (runs of calls on
+/// one texture: a fill draws on the white texture, a glyph on its face's page). Benchmarks and
+/// tests measure the renderer with it.
 /// </summary>
 public sealed class NullRenderBackend : IRenderBackend
 {
-    Texture? last;
+    static readonly object White = new();
+    object? last;
 
     public int Quads { get; private set; }
     public int Batches { get; private set; }
     public int Fills { get; private set; }
     public int Glyphs { get; private set; }
+
+    /// <summary>Texture changes between consecutive calls of the frame.</summary>
+    public int Switches => Math.Max(Batches - 1, 0);
 
     public void BeginFrame(Color4 clear)
     {
@@ -22,19 +27,26 @@ public sealed class NullRenderBackend : IRenderBackend
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         Quads++;
-        if (!ReferenceEquals(texture, last)) { Batches++; last = texture; }
+        Use(texture);
     }
 
     public void FillQuad(in Quad quad, Color4 color)
     {
         Fills++;
-        last = null;
+        Use(White);
     }
 
     public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color)
     {
         Glyphs++;
-        last = null;
+        Use(face);
+    }
+
+    void Use(object texture)
+    {
+        if (ReferenceEquals(texture, last)) return;
+        Batches++;
+        last = texture;
     }
 
     public void EndFrame() { }
