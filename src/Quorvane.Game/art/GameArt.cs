@@ -24,10 +24,18 @@ public static class GameArt
     /// <summary>Milliseconds the last load took (drawing and packing).</summary>
     public static double LoadMilliseconds { get; private set; }
 
-    /// <summary>Draws and packs all the art, once.</summary>
+    /// <summary>
+    /// Draws and packs all the art, once; every call also lets the current renderer draw plain
+    /// fills from the atlas's white patch, so fills batch with the art.
+    /// </summary>
     public static void Load(int seed = DefaultSeed)
     {
-        if (atlas != null) return;
+        if (atlas == null) Build(seed);
+        SceneRenderer.Current.Batcher.FillSprite = atlas!["fill/white"];
+    }
+
+    static void Build(int seed)
+    {
         var sw = Stopwatch.StartNew();
         var pieces = Pieces(seed);
         var images = Draw(pieces);
@@ -37,6 +45,13 @@ public static class GameArt
             builder.Add(pieces[i].Name, images[i], pieces[i].Pivot, pieces[i].Border, pieces[i].PixelsPerUnit);
         atlas = builder.Build("game-art");
         LoadMilliseconds = sw.Elapsed.TotalMilliseconds;
+    }
+
+    static Image WhitePatch()
+    {
+        var image = new Image(16, 16);
+        image.Pixels.AsSpan().Fill(255);
+        return image;
     }
 
     /// <summary>Draws every piece, spread over the cores; each picture depends on its seed alone.</summary>
@@ -132,6 +147,7 @@ public static class GameArt
             list.Add(new("pickaxe/" + (p + 1), () => PickaxeArt.Pickaxe(pick, seed), PickaxeArt.Pivot, default, 130f));
         }
         var slice = new Vector4(UiArt.Slice);
+        list.Add(new("fill/white", WhitePatch, centre));
         list.Add(new("ui/panel", UiArt.Panel, centre, slice));
         list.Add(new("ui/frame", UiArt.Frame, centre, slice));
         list.Add(new("ui/tooltip", UiArt.Tooltip, centre, new Vector4(12)));

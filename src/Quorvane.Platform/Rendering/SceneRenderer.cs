@@ -2,7 +2,9 @@ namespace Quorvane.Platform;
 
 /// <summary>
 /// Draws every registered drawable of the scene in the global order: sorting order first, then
-/// scene order (later objects on top). Reuses its buffers; nothing is allocated per frame.
+/// scene order (later objects on top). The calls pass through a <see cref="QuadBatcher"/>, which
+/// groups them by texture wherever that leaves every overlap's order alone and drops what lies
+/// off the canvas. Reuses its buffers; nothing is allocated per frame.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -20,6 +22,12 @@ public sealed class SceneRenderer
     public static SceneRenderer Current { get; internal set; } = new();
 
     public int Count => drawables.Count;
+
+    /// <summary>Groups the frame's calls by texture before they reach the backend.</summary>
+    public QuadBatcher Batcher { get; } = new();
+
+    /// <summary>False sends every call straight to the backend in drawing order (for comparisons).</summary>
+    public bool Batching { get; set; } = true;
 
     /// <summary>Adds a drawable (a component does this when enabled).</summary>
     public void Register(IDrawable d)
@@ -42,8 +50,14 @@ public sealed class SceneRenderer
         drawables.RemoveAt(last);
     }
 
-    public void Render(IRenderBackend backend, Camera camera, Scene scene)
+    public void Render(IRenderBackend output, Camera camera, Scene scene)
     {
+        IRenderBackend backend = output;
+        if (Batching)
+        {
+            Batcher.Begin(output);
+            backend = Batcher;
+        }
         backend.BeginFrame(camera.Background);
         int n = drawables.Count;
         if (order.Length < n) order = new Entry[Math.Max(n, order.Length * 2)];

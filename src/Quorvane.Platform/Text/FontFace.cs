@@ -33,6 +33,10 @@ public sealed class FontFace
     public int LineGap { get; private set; }
     public int GlyphCount { get; private set; }
 
+    /// <summary>The highest and lowest point of any glyph (the font's box), in font units, y up.</summary>
+    public int GlyphTop { get; private set; } = 1100;
+    public int GlyphBottom { get; private set; } = -400;
+
     /// <summary>Ascender in ems (above the baseline).</summary>
     public float AscentEm => Ascender / (float)UnitsPerEm;
 
@@ -123,6 +127,8 @@ public sealed class FontFace
             Ascender = I16(d, hhea + 4),
             Descender = I16(d, hhea + 6),
             LineGap = I16(d, hhea + 8),
+            GlyphBottom = I16(d, head + 38),
+            GlyphTop = I16(d, head + 42),
             GlyphCount = U16(d, maxp + 4),
             IsLoaded = true,
         };

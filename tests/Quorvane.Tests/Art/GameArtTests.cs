@@ -40,8 +40,8 @@ public class GameArtTests
                     if (seen.Add(img.Pixels[p] << 16 | img.Pixels[p + 1] << 8 | img.Pixels[p + 2])) distinct++;
                 }
             Assert.True(painted > img.Width * img.Height / 300, pieces[i].Name + " is nearly empty");
-            // Shading, not flat fills; particle sprites are plain white for tinting.
-            if (!pieces[i].Name.StartsWith("fx/")) Assert.True(distinct >= 4, pieces[i].Name + " has only " + distinct + " colours");
+            // Shading, not flat fills; particle sprites and the fill patch are plain white for tinting.
+            if (!pieces[i].Name.StartsWith("fx/") && !pieces[i].Name.StartsWith("fill/")) Assert.True(distinct >= 4, pieces[i].Name + " has only " + distinct + " colours");
         }
     }
 

@@ -1,0 +1,218 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Collects a frame's quads, fills and glyphs and hands them to the real backend grouped by
+/// texture, so a texture changes only where the drawing order needs it: a call may move ahead of
+/// earlier calls on other textures only when it overlaps none of them on screen, so every pair
+/// of overlapping calls keeps its order. Calls wholly outside the canvas are dropped. Buffers
+/// are reused; nothing is allocated per frame once they have grown.
+/// </summary>
+public sealed class QuadBatcher : IRenderBackend
+{
+    // Each cell of a grid over the canvas lists the calls that touch it, so a call is tested only
+    // against its neighbours. Boxes are axis-aligned bounds: too cautious for turned quads, never wrong.
+    const int CellSize = 64, Columns = 30, Rows = 17;
+
+    enum Kind : byte { Quad, Fill, Glyph }
+
+    struct Link
+    {
+        public int Call, Next;
+    }
+
+    struct Call
+    {
+        public Kind Kind;
+        public int Batch;
+        public Texture? Texture;
+        public FontFace? Face;
+        public RectF Source;
+        public Quad Quad;
+        public Color4 Color;
+        public int Codepoint;
+    }
+
+    static readonly object FillKey = new();
+
+    readonly int[] cellHead = new int[Columns * Rows];
+    Box[] boxes = new Box[1024];
+    Link[] links = new Link[4096];
+    int linkCount;
+    readonly List<object> batchKeys = new();
+    readonly Dictionary<object, int> lastBatchOf = new(ReferenceEqualityComparer.Instance);
+    Call[] calls = new Call[1024];
+    int[] order = new int[1024];
+    int[] starts = new int[64];
+    int count;
+    IRenderBackend? target;
+    Color4 clear;
+
+    /// <summary>A white patch of an art page: plain fills draw with it, so they batch with the art.</summary>
+    public Sprite? FillSprite { get; set; }
+
+    /// <summary>Calls dropped last frame for lying wholly outside the canvas.</summary>
+    public int Culled { get; private set; }
+
+    /// <summary>Starts collecting a frame for <paramref name="backend"/>.</summary>
+    public void Begin(IRenderBackend backend)
+    {
+        target = backend;
+        count = 0;
+        Culled = 0;
+        batchKeys.Clear();
+        lastBatchOf.Clear();
+        linkCount = 0;
+        Array.Fill(cellHead, -1);
+    }
+
+    void IRenderBackend.BeginFrame(Color4 color) => clear = color;
+
+    public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
+    {
+        if (!Place(texture, Bounds(quad), out int batch)) return;
+        ref var c = ref Next();
+        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint };
+    }
+
+    public void FillQuad(in Quad quad, Color4 color)
+    {
+        var fill = FillSprite;
+        if (fill != null)
+        {
+            // The middle of the patch, so filtering never reaches its edge.
+            var r = fill.Rect;
+            DrawQuad(fill.Texture, new RectF(r.X + r.Width / 2 - 0.5f, r.Y + r.Height / 2 - 0.5f, 1, 1), quad, color);
+            return;
+        }
+        if (!Place(FillKey, Bounds(quad), out int batch)) return;
+        ref var c = ref Next();
+        c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color };
+    }
+
+    public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color)
+    {
+        // The picture lies within the font's box vertically, and within its advance, widened for
+        // overhangs and marks that reach back over the letter before, horizontally.
+        float em = 1f / face.UnitsPerEm;
+        float top = face.GlyphTop * em, bottom = face.GlyphBottom * em;
+        float left = -0.6f, right = MathF.Max(face.AdvanceEm(face.GlyphIndex(codepoint)), 0.6f) + 0.3f;
+        var box = new Quad
+        {
+            TopLeft = baseline + emRight * left - emDown * top,
+            TopRight = baseline + emRight * right - emDown * top,
+            BottomRight = baseline + emRight * right - emDown * bottom,
+            BottomLeft = baseline + emRight * left - emDown * bottom,
+        };
+        if (!Place(face, Bounds(box), out int batch)) return;
+        ref var c = ref Next();
+        // The glyph's pen point and em axes ride in the quad's corners.
+        c = new Call
+        {
+            Kind = Kind.Glyph, Batch = batch, Face = face, Codepoint = codepoint, Color = color,
+            Quad = new Quad { TopLeft = baseline, TopRight = emRight, BottomRight = emDown },
+        };
+    }
+
+    /// <summary>Sends the frame to the backend, batch by batch, each batch in drawing order.</summary>
+    public void EndFrame()
+    {
+        var backend = target ?? throw new InvalidOperationException("QuadBatcher.Begin was not called");
+        int batches = batchKeys.Count;
+        if (starts.Length < batches + 1) starts = new int[Math.Max(batches + 1, starts.Length * 2)];
+        if (order.Length < count) order = new int[calls.Length];
+        // A stable counting sort by batch keeps the drawing order inside each batch.
+        Array.Clear(starts, 0, batches + 1);
+        for (int i = 0; i < count; i++) starts[calls[i].Batch + 1]++;
+        for (int b = 0; b < batches; b++) starts[b + 1] += starts[b];
+        for (int i = 0; i < count; i++) order[starts[calls[i].Batch]++] = i;
+        backend.BeginFrame(clear);
+        for (int k = 0; k < count; k++)
+        {
+            ref var c = ref calls[order[k]];
+            switch (c.Kind)
+            {
+                case Kind.Quad: backend.DrawQuad(c.Texture!, c.Source, c.Quad, c.Color); break;
+                case Kind.Fill: backend.FillQuad(c.Quad, c.Color); break;
+                default: backend.DrawGlyph(c.Face!, c.Codepoint, c.Quad.TopLeft, c.Quad.TopRight, c.Quad.BottomRight, c.Color); break;
+            }
+            // Drop references so a pooled texture or face is not kept alive by the buffer.
+            c.Texture = null;
+            c.Face = null;
+        }
+        backend.EndFrame();
+        target = null;
+    }
+
+    ref Call Next()
+    {
+        if (count == calls.Length)
+        {
+            Array.Resize(ref calls, calls.Length * 2);
+            Array.Resize(ref order, calls.Length);
+            Array.Resize(ref boxes, calls.Length);
+        }
+        return ref calls[count++];
+    }
+
+    readonly struct Box(float x0, float y0, float x1, float y1)
+    {
+        public readonly float X0 = x0, Y0 = y0, X1 = x1, Y1 = y1;
+
+        // Touching edges do not overlap: neighbouring tiles and slices batch freely.
+        public bool Overlaps(in Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
+    }
+
+    static Box Bounds(in Quad q) => new(
+        MathF.Min(MathF.Min(q.TopLeft.X, q.TopRight.X), MathF.Min(q.BottomRight.X, q.BottomLeft.X)),
+        MathF.Min(MathF.Min(q.TopLeft.Y, q.TopRight.Y), MathF.Min(q.BottomRight.Y, q.BottomLeft.Y)),
+        MathF.Max(MathF.Max(q.TopLeft.X, q.TopRight.X), MathF.Max(q.BottomRight.X, q.BottomLeft.X)),
+        MathF.Max(MathF.Max(q.TopLeft.Y, q.TopRight.Y), MathF.Max(q.BottomRight.Y, q.BottomLeft.Y)));
+
+    /// <summary>
+    /// Picks the batch a call on <paramref name="key"/> joins: the latest batch of that texture
+    /// if no later batch touches the call's cells, else a new batch at the end. False when the
+    /// call lies outside the canvas (or is not a number).
+    /// </summary>
+    bool Place(object key, in Box b, out int batch)
+    {
+        batch = -1;
+        if (!(b.X1 >= 0 && b.X0 <= Camera.CanvasWidth && b.Y1 >= 0 && b.Y0 <= Camera.CanvasHeight))
+        {
+            Culled++;
+            return false;
+        }
+        int cx0 = Cell(b.X0, Columns), cx1 = Cell(b.X1, Columns), cy0 = Cell(b.Y0, Rows), cy1 = Cell(b.Y1, Rows);
+        // The latest batch holding a call this one overlaps: it must draw in that batch or after.
+        int needed = -1, newest = batchKeys.Count - 1;
+        for (int y = cy0; y <= cy1 && needed < newest; y++)
+            for (int x = cx0; x <= cx1 && needed < newest; x++)
+                for (int l = cellHead[y * Columns + x]; l >= 0; l = links[l].Next)
+                {
+                    int other = links[l].Call;
+                    int ob = calls[other].Batch;
+                    if (ob > needed && boxes[other].Overlaps(b)) needed = ob;
+                }
+        if (lastBatchOf.TryGetValue(key, out int last) && last >= needed) batch = last;
+        else
+        {
+            batch = batchKeys.Count;
+            batchKeys.Add(key);
+            lastBatchOf[key] = batch;
+        }
+        // The call about to be stored is the next one.
+        int self = count;
+        if (self >= boxes.Length) Array.Resize(ref boxes, Math.Max(calls.Length, self + 1));
+        boxes[self] = b;
+        for (int y = cy0; y <= cy1; y++)
+            for (int x = cx0; x <= cx1; x++)
+            {
+                if (linkCount == links.Length) Array.Resize(ref links, links.Length * 2);
+                int cell = y * Columns + x;
+                links[linkCount] = new Link { Call = self, Next = cellHead[cell] };
+                cellHead[cell] = linkCount++;
+            }
+        return true;
+    }
+
+    static int Cell(float v, int cells) => Math.Clamp((int)(v / CellSize), 0, cells - 1);
+}

@@ -1,0 +1,165 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Rendering;
+
+/// <summary>The renderer groups calls by texture without changing what any overlap shows, and skips what is off the canvas.</summary>
+public class QuadBatcherTests : GameTest
+{
+    /// <summary>Every call as a comparable record, with the box its picture can cover.</summary>
+    sealed class Stream : IRenderBackend
+    {
+        public readonly List<(string Call, object Texture, RectF Box)> Calls = new();
+
+        public void BeginFrame(Color4 clear) => Calls.Clear();
+        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Add("quad " + Describe(quad, tint) + source, texture, BoxOf(quad));
+        public void FillQuad(in Quad quad, Color4 color) => Add("fill " + Describe(quad, color), "white", BoxOf(quad));
+
+        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color)
+        {
+            // Where the letter's picture lies: its em square above the baseline, a little below it.
+            var em = new Quad { TopLeft = baseline - emDown * 0.9f, TopRight = baseline + emRight - emDown * 0.9f, BottomRight = baseline + emRight + emDown * 0.25f, BottomLeft = baseline + emDown * 0.25f };
+            Add("glyph " + codepoint + " " + Describe(em, color), face, BoxOf(em));
+        }
+
+        public void EndFrame() { }
+
+        void Add(string call, object texture, RectF box) => Calls.Add((call, texture, box));
+
+        public int Switches()
+        {
+            int n = 0;
+            for (int i = 1; i < Calls.Count; i++) if (!ReferenceEquals(Calls[i].Texture, Calls[i - 1].Texture)) n++;
+            return n;
+        }
+
+        static string Describe(in Quad q, Color4 c) => $"{q.TopLeft} {q.TopRight} {q.BottomRight} {q.BottomLeft} {c.r} {c.g} {c.b} {c.a}";
+
+        static RectF BoxOf(in Quad q)
+        {
+            float x0 = MathF.Min(MathF.Min(q.TopLeft.X, q.TopRight.X), MathF.Min(q.BottomRight.X, q.BottomLeft.X));
+            float y0 = MathF.Min(MathF.Min(q.TopLeft.Y, q.TopRight.Y), MathF.Min(q.BottomRight.Y, q.BottomLeft.Y));
+            float x1 = MathF.Max(MathF.Max(q.TopLeft.X, q.TopRight.X), MathF.Max(q.BottomRight.X, q.BottomLeft.X));
+            float y1 = MathF.Max(MathF.Max(q.TopLeft.Y, q.TopRight.Y), MathF.Max(q.BottomRight.Y, q.BottomLeft.Y));
+            return new RectF(x0, y0, x1 - x0, y1 - y0);
+        }
+    }
+
+    static bool Overlap(RectF a, RectF b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    Stream Draw(bool batching)
+    {
+        var stream = new Stream();
+        Host.Renderer.Batching = batching;
+        Host.Renderer.Render(stream, Camera.Main, Host.Scene);
+        return stream;
+    }
+
+    // Sprites of four textures, turned and mirrored, at mixed sorting orders, with panels, fills and labels over them.
+    static void BuildMixedScreen()
+    {
+        var rng = new SeededRandom(11);
+        var textures = Enumerable.Range(0, 4).Select(i => new Texture(new Image(8, 8), "t" + i)).ToArray();
+        for (int i = 0; i < 160; i++)
+        {
+            var o = new SceneObject("S" + i);
+            o.Transform.LocalPosition = new Vector3(rng.NextUnit() * 18 - 9, rng.NextUnit() * 10 - 5, 0);
+            o.Transform.LocalEulerAngles = new Vector3(0, 0, rng.NextUnit() * 90);
+            o.Transform.LocalScale = Vector3.One * (2 + rng.NextUnit() * 60);
+            var sr = o.AddComponent<SpriteRenderer>();
+            sr.Sprite = new Sprite(textures[i % 4], new RectF(i % 3, 0, 4, 4), new Vector2(0.5f, 0.5f));
+            sr.SortingOrder = i % 5;
+            sr.FlipX = i % 7 == 0;
+            sr.Color = new Color4(i / 160f, 0.5f, 1f);
+        }
+        var canvas = Ui.CreateCanvas("Canvas", 3);
+        for (int i = 0; i < 40; i++)
+        {
+            var panel = Ui.CreateImage("P" + i, canvas.Transform, new Color4(0.2f, i / 40f, 0.4f), i % 2 == 0 ? null : new Sprite(textures[i % 4], new RectF(0, 0, 8, 8), new Vector2(0.5f, 0.5f)));
+            panel.Rect.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(i % 8 * 230 + rng.NextUnit() * 40, -(i / 8) * 200), new Vector2(260, 120));
+            var label = Ui.CreateLabel("L", panel.Transform, "Ore " + i, 30);
+            label.Rect.Stretch();
+        }
+    }
+
+    [Fact]
+    public void Grouping_keeps_the_order_of_every_overlapping_pair_and_draws_the_same_calls()
+    {
+        StartScene(_ => BuildMixedScreen());
+        Host.Step();
+        var before = Draw(batching: false);
+        var after = Draw(batching: true);
+
+        Assert.Equal(before.Calls.Select(c => c.Call).Order(), after.Calls.Select(c => c.Call).Order());
+        var place = new Dictionary<string, int>();
+        for (int i = 0; i < after.Calls.Count; i++) place[after.Calls[i].Call] = i;
+        Assert.Equal(after.Calls.Count, place.Count); // every call is told apart
+        int pairs = 0;
+        for (int i = 0; i < before.Calls.Count; i++)
+            for (int j = i + 1; j < before.Calls.Count; j++)
+            {
+                if (!Overlap(before.Calls[i].Box, before.Calls[j].Box)) continue;
+                pairs++;
+                Assert.True(place[before.Calls[i].Call] < place[before.Calls[j].Call], $"{before.Calls[j].Call} now draws under {before.Calls[i].Call}");
+            }
+        Assert.True(pairs > 500, "the screen should overlap a lot, not " + pairs);
+        Assert.True(after.Switches() * 2 < before.Switches(), $"{after.Switches()} texture switches against {before.Switches()} unsorted");
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, true)]
+    [InlineData(9.8f, 0f, true)]   // half over the right edge
+    [InlineData(12f, 0f, false)]
+    [InlineData(-12f, 3f, false)]
+    [InlineData(0f, -6f, false)]
+    [InlineData(0f, 5.6f, true)]   // its lower half still shows at the top
+    public void A_quad_wholly_outside_the_camera_is_not_sent(float x, float y, bool sent)
+    {
+        StartScene(_ =>
+        {
+            var o = new SceneObject("Rock");
+            o.Transform.LocalPosition = new Vector3(x, y, 0);
+            o.AddComponent<SpriteRenderer>().Sprite = Sprite.Whole(new Texture(new Image(50, 50)));
+        });
+        Host.Step();
+        Assert.Equal(sent ? 1 : 0, Draw(batching: true).Calls.Count);
+    }
+
+    [Fact]
+    public void A_camera_that_moves_sends_what_comes_into_view()
+    {
+        StartScene(_ =>
+        {
+            var o = new SceneObject("Far");
+            o.Transform.LocalPosition = new Vector3(30, 0, 0);
+            o.AddComponent<SpriteRenderer>().Sprite = Sprite.Whole(new Texture(new Image(50, 50)));
+        });
+        Host.Step();
+        Assert.Empty(Draw(batching: true).Calls);
+        Camera.Main.Position = new Vector2(29, 0);
+        Assert.Single(Draw(batching: true).Calls);
+    }
+
+    [Fact]
+    public void The_session_screen_draws_with_few_texture_switches()
+    {
+        SessionScene.Built built = null!;
+        StartScene(scene =>
+        {
+            GameArt.Load();
+            CurrencyScene.Build(scene);
+            FieldScene.Build(scene);
+            built = SessionScene.Build(scene);
+            DevSessionStart.Add(built.Session);
+        });
+        Host.Advance(4f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        var before = Draw(batching: false);
+        var after = Draw(batching: true);
+        Assert.True(after.Calls.Count > 150, "a session screen draws more than " + after.Calls.Count + " calls");
+        // Fills come from the art's white patch, so plain panels batch with the art.
+        Assert.DoesNotContain(after.Calls, c => c.Call.StartsWith("fill"));
+        Assert.InRange(after.Switches(), 1, 20);
+        Assert.True(after.Switches() < before.Switches());
+    }
+}
