@@ -55,6 +55,10 @@ public sealed class DrawRateBench : IBenchmark
         host.RenderBackend = counter;
         host.Step();
         int quads = counter.Quads + counter.Fills + counter.Glyphs;
+        double screens = counter.Area / (Camera.CanvasWidth * Camera.CanvasHeight);
+        var cpu = Stopwatch.StartNew();
+        host.Step(FramesPerBlock);
+        double cpuMs = cpu.Elapsed.TotalMilliseconds / FramesPerBlock;
         host.RenderBackend = backend;
         host.Step(30);
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
@@ -73,7 +77,7 @@ public sealed class DrawRateBench : IBenchmark
         Array.Sort(gameRates);
         Array.Sort(rawRates);
         double game = gameRates[Blocks / 2], raw = rawRates[Blocks / 2];
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame)");
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; scene and renderer {cpuMs:0.00} ms a frame on the counting backend)");
         host.RenderBackend = null;
     }
 

@@ -38,12 +38,14 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // When the canvas fills the window the clear paints the background; only bars need a second pass.
+        bool letterboxed = ox >= 0.5f || oy >= 0.5f;
+        Raylib.ClearBackground(letterboxed ? Color.Black : ToColor(clear));
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         Raylib.BeginMode2D(fit);
         // Mirrored sprites (a half turn about y, a flip) wind their quads the other way; both sides draw.
         Rlgl.DisableBackfaceCulling();
-        Raylib.DrawRectangle(0, 0, (int)Quorvane.Platform.Camera.CanvasWidth, (int)Quorvane.Platform.Camera.CanvasHeight, ToColor(clear));
+        if (letterboxed) Raylib.DrawRectangle(0, 0, (int)Quorvane.Platform.Camera.CanvasWidth, (int)Quorvane.Platform.Camera.CanvasHeight, ToColor(clear));
     }
 
     public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)

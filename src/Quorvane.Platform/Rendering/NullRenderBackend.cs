@@ -15,24 +15,30 @@ public sealed class NullRenderBackend : IRenderBackend
     public int Fills { get; private set; }
     public int Glyphs { get; private set; }
 
+    /// <summary>Canvas pixels covered by quads and fills, overlaps counted each time (the fill work).</summary>
+    public double Area { get; private set; }
+
     /// <summary>Texture changes between consecutive calls of the frame.</summary>
     public int Switches => Math.Max(Batches - 1, 0);
 
     public void BeginFrame(Color4 clear)
     {
         Quads = Batches = Fills = Glyphs = 0;
+        Area = 0;
         last = null;
     }
 
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         Quads++;
+        Area += AreaOf(quad);
         Use(texture);
     }
 
     public void FillQuad(in Quad quad, Color4 color)
     {
         Fills++;
+        Area += AreaOf(quad);
         Use(White);
     }
 
@@ -41,6 +47,11 @@ public sealed class NullRenderBackend : IRenderBackend
         Glyphs++;
         Use(face);
     }
+
+    // Shoelace formula over the four corners.
+    static double AreaOf(in Quad q) => Math.Abs(
+        (q.TopLeft.X * q.TopRight.Y - q.TopRight.X * q.TopLeft.Y) + (q.TopRight.X * q.BottomRight.Y - q.BottomRight.X * q.TopRight.Y) +
+        (q.BottomRight.X * q.BottomLeft.Y - q.BottomLeft.X * q.BottomRight.Y) + (q.BottomLeft.X * q.TopLeft.Y - q.TopLeft.X * q.BottomLeft.Y)) / 2;
 
     void Use(object texture)
     {
