@@ -14,11 +14,15 @@ static class DesktopHost
 {
     public static int Run(string[] args)
     {
+        var startup = new StartupTimes();
+        // Art and sounds are computation alone: they are made on other cores while the window opens.
+        var prepare = Task.Run(PrepareAssets);
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
         Log.OpenFile(Path.Combine(folder, "quorvane.log"));
         Log.Info("Quorvane starting; data folder " + folder);
+        startup.Mark("runtime, log");
         using var folderLock = LockDataFolder(folder, out bool heldElsewhere);
         if (heldElsewhere)
         {
@@ -32,7 +36,7 @@ static class DesktopHost
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow));
+        Raylib.SetConfigFlags(WindowFlags(windowed));
         switch (X11Display.Probe())
         {
             case X11Display.Answer.NoDisplay:
@@ -62,6 +66,7 @@ static class DesktopHost
             Screen.FullScreen = true;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        startup.Mark("window");
 
         var store = OpenStore();
         var host = new WindowHost(store, new StandInAdService());
@@ -73,15 +78,20 @@ static class DesktopHost
         var input = new RaylibInput();
         UpdateScreenSize();
         SetMiningSceen.CaptureScreen = SaveScreen;
+        startup.Mark("store and sound device");
+        prepare.GetAwaiter().GetResult();
+        startup.Mark("waiting for art and sounds");
         int tree = Array.IndexOf(args, "--skilltree");
         if (tree >= 0) host.Start(scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full"));
         else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
+        startup.Mark("builders");
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {
             UpdateScreenSize();
             SyncCursor();
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
+            startup.FrameDrawn();
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
                 // The smoke test's check: a screenshot after two seconds, then a normal quit.
@@ -100,6 +110,16 @@ static class DesktopHost
         Log.CloseFile();
         return 0;
     }
+
+    static void PrepareAssets()
+    {
+        GameArt.Load();
+        GameSounds.Load();
+    }
+
+    /// <summary>The window's set-up flags (the draw-rate benchmark opens its window with the same).</summary>
+    internal static ConfigFlags WindowFlags(bool windowed) =>
+        ConfigFlags.VSyncHint | (windowed ? 0 : ConfigFlags.UndecoratedWindow);
 
     static volatile bool quitSignalled;
 
