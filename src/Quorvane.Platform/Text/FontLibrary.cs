@@ -13,12 +13,15 @@ public static class FontLibrary
     public const string DroidFallbackPath = "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf";
     public const string NanumGothicPath = "/usr/share/fonts/truetype/nanum/NanumGothic.ttf";
 
-    static Font? latin, cjk, korean;
+    static Font? latin, latinBold, cjk, korean;
     static readonly HashSet<int> required = new();
     static int version;
 
     /// <summary>Latin and Cyrillic (Noto Sans, with a bold face).</summary>
     public static Font Latin => latin ??= Build("Latin", NotoRegularPath, NotoBoldPath);
+
+    /// <summary>Latin and Cyrillic drawn bold throughout (Noto Sans Bold), for titles.</summary>
+    public static Font LatinBold => latinBold ??= Build("LatinBold", NotoBoldPath, NotoBoldPath);
 
     /// <summary>Chinese and Japanese (Droid Sans Fallback).</summary>
     public static Font Cjk => cjk ??= Build("Cjk", DroidFallbackPath, null);
