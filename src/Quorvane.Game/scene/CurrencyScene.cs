@@ -44,6 +44,12 @@ public static class CurrencyScene
         ledger.oreMultiplierText = Line(t, "OreMultiplierText", 0);
         ledger.xpMultiplierText = Line(t, "XpMultiplierText", 1);
         ledger.gemMultiplierText = Line(t, "GemMultiplierText", 2);
+        if (TextsScene.Find(scene) is { } texts)
+        {
+            texts.oreMultiplierText = ledger.oreMultiplierText;
+            texts.xpMultiplierText = ledger.xpMultiplierText;
+            texts.gemMultiplierText = ledger.gemMultiplierText;
+        }
 
         BuildPopUps(scene);
         return ledger;

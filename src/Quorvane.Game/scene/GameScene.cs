@@ -12,7 +12,7 @@ public static class GameScene
         GameArt.Load();
         GameSounds.Load();
         SoundScene.Build(scene);
-        new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
+        TextsScene.Build(scene);
         CurrencyScene.Build(scene);
         SaveNotice.Add(scene);
         // Until the main menu and the wipe exist, the window opens into a world-1 session.

@@ -21,6 +21,7 @@ public static class ResultsFrameScene
         var canvas = Ui.CreateCanvas("ResultsCanvas", 40);
         manager.results = BuildFrame(canvas.Transform, manager);
         manager.artifactPopUp = BuildArtifactPopUp(canvas.Transform, manager);
+        if (TextsScene.Find(scene) is { } texts) BindTexts(texts, manager.results, manager.artifactPopUp);
         manager.oreGemsAndCoinsScript ??= manager.oreScript ?? scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
         manager.overlappingSoundsScript ??= scene.FindFirst<OverlappingSounds>(includeInactive: true)
             ?? new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
@@ -44,6 +45,41 @@ public static class ResultsFrameScene
             artifacts.foundIcons[i] ??= Ui.CreateImage(ArtifactKeys[i] + "FoundIcon", holder.Transform, Color4.White, ArtifactIcon(i)).Object;
     }
 
+    /// <summary>Hands the frame's captions, badges and pop-up text to the text manager, which writes them.</summary>
+    static void BindTexts(LocalizationScript texts, ResultsFrame f, FoundArtifactPopUp p)
+    {
+        texts.timesUpFrameText = f.timeIsUpText.GetComponent<Label>();
+        texts.oresGathered = f.oreGatheredText.GetComponent<Label>();
+        texts.coinsCrafted = f.coinsCraftedText.GetComponent<Label>();
+        texts.totalCoins = f.totalCoinsText.GetComponent<Label>();
+        texts.barsCrafted = f.barsCraftedText.GetComponent<Label>();
+        texts.totalBars = f.totalBarsText.GetComponent<Label>();
+        texts.gemsGathered = f.gemsGatheredText.GetComponent<Label>();
+        texts.totalGems = f.totalGemsText.GetComponent<Label>();
+        texts.xpGained = f.xpGainedCaption;
+        texts.rocksMined = f.rocksMinedCaption;
+        texts.UPGRADE = f.UPGRADES_btn.Transform.GetChild(0).Object.GetComponent<Label>();
+        texts.QUORVANE = f.QUORVANE_btn.Transform.GetChild(0).Object.GetComponent<Label>();
+        texts.doubleOres = f.doubleOresCaption;
+        texts.doubleGems = f.doubleGemsCaption;
+        texts.endSessionLEvelAndMAstery = f.leveledUPLabel;
+        // The metal badges, then the experience and rocks badges; the gem badges apart.
+        var ores = new Label?[18];
+        var gems = new Label?[16];
+        for (int i = 0; i < 16; i++)
+        {
+            ores[i] = BadgeText(f.metalHighscoreTexts[i]);
+            gems[i] = BadgeText(f.gemHighscoreTexts[i]);
+        }
+        ores[16] = BadgeText(f.xpGainedHighscore);
+        ores[17] = BadgeText(f.rocksMinedHighscore);
+        texts.oresHighscore = ores;
+        texts.gemsHighscore = gems;
+        texts.artifactFoundPopUpText = p.artifactFoundText;
+    }
+
+    static Label? BadgeText(SceneObject? badge) => badge?.Transform.GetChild(0).Object.GetComponent<Label>();
+
     // --- Results frame ---
 
     public static ResultsFrame BuildFrame(Transform canvas, SetMiningSceen manager)
@@ -63,29 +99,33 @@ public static class ResultsFrameScene
         f.timesUpFrameAnim = panel.Rect;
         var p = panel.Transform;
 
-        var title = Ui.CreateLabel("TimeIsUpText", p, LocalizationScript.timesUp, 64f);
+        var title = Ui.CreateLabel("TimeIsUpText", p, "", 64f);
         title.Rect.Place(new Vector2(0.5f, 1f), Centre, new Vector2(0, -52), new Vector2(700, 80));
         title.Alignment = TextAlignment.Center;
+        title.WordWrap = false;
+        TextsScene.FitCaption(title, 64f);
         f.timeIsUpText = title.Object;
 
-        f.oreGatheredText = Header(p, "OreGatheredText", "ORES");
-        f.coinsCraftedText = Header(p, "CoinsCraftedText", "COINS CRAFTED");
-        f.totalCoinsText = Header(p, "TotalCoinsText", "TOTAL COINS");
-        f.barsCraftedText = Header(p, "BarsCraftedText", "BARS CRAFTED");
-        f.totalBarsText = Header(p, "TotalBarsText", "TOTAL BARS");
-        f.gemsGatheredText = Header(p, "GemsGatheredText", "GEMS");
-        f.totalGemsText = Header(p, "TotalGemsText", "TOTAL GEMS");
+        f.oreGatheredText = Header(p, "OreGatheredText");
+        f.coinsCraftedText = Header(p, "CoinsCraftedText");
+        f.totalCoinsText = Header(p, "TotalCoinsText");
+        f.barsCraftedText = Header(p, "BarsCraftedText");
+        f.totalBarsText = Header(p, "TotalBarsText");
+        f.gemsGatheredText = Header(p, "GemsGatheredText");
+        f.totalGemsText = Header(p, "TotalGemsText");
         f.doubleOreCoin = Picture("DoubleOreCoin", f.oreGatheredText.Transform, BrokenCoin(), new Vector2(-120, 0), 44).Object;
         f.doubleGemCoin = Picture("DoubleGemCoin", f.gemsGatheredText.Transform, BrokenCoin(), new Vector2(-100, 0), 44).Object;
+        f.doubleOresCaption = CoinCaption(f.doubleOreCoin.Transform, "DoubleOresText");
+        f.doubleGemsCaption = CoinCaption(f.doubleGemCoin.Transform, "DoubleGemsText");
         f.doubleOreCoin.SetActive(false);
         f.doubleGemCoin.SetActive(false);
 
         for (int m = 1; m <= 16; m++) BuildMetalRow(f, p, m);
         for (int g = 1; g <= 16; g++) BuildGemRow(f, p, g);
 
-        f.totalXPGatheredText = FooterGroup(p, "TotalXPGatheredText", "XP GAINED", out f.xpThisRoundText, out var xpBadge);
+        f.totalXPGatheredText = FooterGroup(p, "TotalXPGatheredText", out f.xpGainedCaption, out f.xpThisRoundText, out var xpBadge);
         f.xpGainedHighscore = xpBadge;
-        f.totalRocksMinedText = FooterGroup(p, "TotalRocksMinedText", "ROCKS MINED", out f.rocksMinedThisRoundText, out var rockBadge);
+        f.totalRocksMinedText = FooterGroup(p, "TotalRocksMinedText", out f.rocksMinedCaption, out f.rocksMinedThisRoundText, out var rockBadge);
         f.rocksMinedHighscore = rockBadge;
         var levelUp = Ui.Create("LeveledUPText", p);
         levelUp.Place(Centre, Centre, new Vector2(0, -151), new Vector2(420, 120));
@@ -94,8 +134,8 @@ public static class ResultsFrameScene
         f.leveledUPLabel.Rect.Stretch();
         f.leveledUPLabel.Alignment = TextAlignment.Center;
 
-        f.UPGRADES_btn = ResultButton(p, "UPGRADES_btn", "UPGRADES", "blue", -230, manager.Upgrades_BTN);
-        f.QUORVANE_btn = ResultButton(p, "QUORVANE_btn", "CONTINUE", "green", 230, manager.QuorvaneBTN);
+        f.UPGRADES_btn = ResultButton(p, "UPGRADES_btn", "blue", -230, manager.Upgrades_BTN);
+        f.QUORVANE_btn = ResultButton(p, "QUORVANE_btn", "green", 230, manager.QuorvaneBTN);
 
         root.Object.SetActive(false);
         return f;
@@ -109,13 +149,26 @@ public static class ResultsFrameScene
         .Add("", ClipProperty.ScaleX, new Curve(new Keyframe(0, 0.2f, Ease.Back), new Keyframe(0.25f, 1)))
         .Add("", ClipProperty.ScaleY, new Curve(new Keyframe(0, 0.2f, Ease.Back), new Keyframe(0.25f, 1)));
 
-    static SceneObject Header(Transform panel, string name, string caption)
+    static SceneObject Header(Transform panel, string name)
     {
-        var label = Ui.CreateLabel(name, panel, caption, 30f);
+        var label = Ui.CreateLabel(name, panel, "", 30f);
         label.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(240, 50));
         label.Alignment = TextAlignment.Center;
         label.WordWrap = false;
+        TextsScene.FitCaption(label, 30f);
         return label.Object;
+    }
+
+    // The double-reward caption sits under its broken coin.
+    static Label CoinCaption(Transform coin, string name)
+    {
+        var label = Ui.CreateLabel(name, coin, "", 20f);
+        label.Rect.Place(Centre, Centre, new Vector2(0, -36), new Vector2(150, 28));
+        label.Alignment = TextAlignment.Center;
+        label.WordWrap = false;
+        label.RaycastTarget = false;
+        TextsScene.FitCaption(label, 20f);
+        return label;
     }
 
     static void BuildMetalRow(ResultsFrame f, Transform panel, int m)
@@ -209,20 +262,25 @@ public static class ResultsFrameScene
         badge.RaycastTarget = false;
         badge.Rect.Place(Centre, Centre, at, new Vector2(150, 34));
         badge.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1f);
-        var text = Ui.CreateLabel("Text", badge.Transform, LocalizationScript.newBest, 26f);
+        var text = Ui.CreateLabel("Text", badge.Transform, "", 26f);
         text.Rect.Stretch();
         text.Alignment = TextAlignment.Center;
+        text.WordWrap = false;
+        TextsScene.FitCaption(text, 26f);
         text.RaycastTarget = false;
         return badge.Object;
     }
 
-    static SceneObject FooterGroup(Transform panel, string name, string caption, out Label value, out SceneObject badge)
+    static SceneObject FooterGroup(Transform panel, string name, out Label caption, out Label value, out SceneObject badge)
     {
         var group = Ui.Create(name, panel);
         group.Place(Centre, Centre, Vector2.Zero, new Vector2(300, 110));
-        var title = Ui.CreateLabel("Caption", group.Transform, caption, 32f);
+        var title = Ui.CreateLabel("Caption", group.Transform, "", 32f);
         title.Rect.Place(Centre, Centre, new Vector2(0, 30), new Vector2(300, 40));
         title.Alignment = TextAlignment.Center;
+        title.WordWrap = false;
+        TextsScene.FitCaption(title, 32f);
+        caption = title;
         value = Ui.CreateLabel("Value", group.Transform, "", 52f);
         value.Rect.Place(Centre, Centre, new Vector2(0, -20), new Vector2(300, 60));
         badge = Badge(group.Transform, "Highscore", new Vector2(-18, 58));
@@ -230,9 +288,12 @@ public static class ResultsFrameScene
         return group.Object;
     }
 
-    static SceneObject ResultButton(Transform panel, string name, string caption, string look, float x, Action click)
+    static SceneObject ResultButton(Transform panel, string name, string look, float x, Action click)
     {
-        var button = Ui.CreateButton(name, panel, caption, click);
+        var button = Ui.CreateButton(name, panel, "", click);
+        var caption = button.Transform.GetChild(0).Object.GetComponent<Label>()!;
+        caption.WordWrap = false;
+        TextsScene.FitCaption(caption, 36f);
         var image = button.Object.GetComponent<UiImage>()!;
         image.Sprite = Art("ui/button-" + look);
         image.Kind = ImageKind.Sliced;

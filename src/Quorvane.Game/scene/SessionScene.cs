@@ -49,6 +49,11 @@ public static partial class SessionScene
         var levelObject = new SceneObject("LevelMechanics", managers.Transform);
         built.Level = levelObject.AddComponent<LevelMechanics>();
         BuildLevelInterface(built.Canvas, built.Level);
+        if (TextsScene.Find(scene) is { } texts)
+        {
+            texts.startMiningOutOfTimeText = session.textFrameText;
+            texts.levelUpPopText = built.Level.levelUpAnimText;
+        }
         return built;
     }
 
@@ -172,6 +177,8 @@ public static partial class SessionScene
         var banner = Ui.CreateLabel("TextFrameText", frame.Transform, "", 80f);
         banner.Rect.Stretch();
         banner.Alignment = TextAlignment.Center;
+        banner.WordWrap = false;
+        TextsScene.FitCaption(banner, 80f);
         banner.RaycastTarget = false;
         session.textFrameText = banner;
         frame.Object.SetActive(false);

@@ -30,6 +30,8 @@ public sealed class ResultsFrame
 
     public SceneObject?[] oreDiceIdon = new SceneObject?[16], gemDiceIcon = new SceneObject?[16];
     public SceneObject? doubleOreCoin, doubleGemCoin;
+    public Label? doubleOresCaption, doubleGemsCaption;
+    public Label? xpGainedCaption, rocksMinedCaption;
 
     public SceneObject UPGRADES_btn = null!, QUORVANE_btn = null!;
 

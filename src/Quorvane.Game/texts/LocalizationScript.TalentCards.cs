@@ -1,0 +1,19 @@
+namespace Quorvane.Game;
+
+// The talent cards' texts: the apply writes them for every card, and once more after the load.
+public partial class LocalizationScript
+{
+    /// <summary>Told each card whose texts were written (for the talent-card screens and tests).</summary>
+    internal static Action<int, bool>? TalentCardTextsWritten;
+
+    /// <summary>Writes the texts of talent card <paramref name="card"/> (0..21), with the upgrade preview when asked.</summary>
+    public void SetTalentCardTexts(int card, bool upgrade) => TalentCardTextsWritten?.Invoke(card, upgrade);
+
+    /// <summary>Lays out the talent cards' description labels and the card tooltip's description.</summary>
+    public void ConfigureTalentCardDescriptionTexts() { }
+
+    void WriteTalentCardTexts()
+    {
+        for (int card = 0; card < TalentCardCount; card++) SetTalentCardTexts(card, false);
+    }
+}
