@@ -68,7 +68,9 @@ static class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         startup.Mark("window");
 
-        var store = OpenStore();
+        int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
+        // The hazard preview plays on a store in memory: nothing of it reaches the save.
+        var store = hazardWorld > 0 ? new MemoryPreferenceStore() : OpenStore();
         var host = new WindowHost(store, new StandInAdService());
         var renderer = new RaylibRenderBackend();
         host.RenderBackend = renderer;
@@ -83,7 +85,7 @@ static class DesktopHost
         startup.Mark("waiting for art and sounds");
         int tree = Array.IndexOf(args, "--skilltree");
         if (tree >= 0) host.Start(scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full"));
-        else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : GameScene.Build);
+        else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : scene => GameScene.Build(scene, hazardWorld));
         startup.Mark("builders");
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)

@@ -163,6 +163,7 @@ public static class GameArt
         list.Add(new("fx/chip", FxArt.Chip, centre));
         list.Add(new("fx/ring", FxArt.Ring, centre));
         TreeArt.AddPieces(list, centre);
+        HazardArt.AddPieces(list, seed);
         return list;
     }
 

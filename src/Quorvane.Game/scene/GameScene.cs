@@ -6,7 +6,13 @@ namespace Quorvane.Game;
 public static class GameScene
 {
     /// <summary>Creates every long-lived object of the game in <paramref name="scene"/>.</summary>
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, hazardWorld: 0);
+
+    /// <summary>
+    /// The game, or with <paramref name="hazardWorld"/> 1..13 the hazard preview (--hazards): a
+    /// session in that world at once, every hazard gate open.
+    /// </summary>
+    public static void Build(Scene scene, int hazardWorld)
     {
         // Every sprite and sound is generated once, before any builder asks for one.
         GameArt.Load();
@@ -18,9 +24,11 @@ public static class GameScene
         // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
         var session = SessionScene.Build(scene);
+        HazardScene.Build(scene, session);
         ResultsFrameScene.Build(scene, session);
         SkillTreeScene.Mount(scene);
-        DevSessionStart.Add(session.Session);
+        if (hazardWorld > 0) HazardPreview.Add(session.Session, hazardWorld);
+        else DevSessionStart.Add(session.Session);
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }

@@ -75,6 +75,7 @@ public partial class Transitions : Behaviour
         SetMiningSceen.totalOresOnScreen = 0;
         SetMiningSceen.totalGemsOnScreen = 0;
         SpawnProjectiles.totalPickaxesOnScreen = 0;
+        SpawnProjectiles.ResetUnderCover();
         Artifacts.setArtifactFrame = false;
         for (int i = 0; i < 36; i++) Artifacts.SpawnedFlag(i) = false;
     }

@@ -46,10 +46,11 @@ public sealed class FieldAllocationTests : FieldTest
             rock.HandleContact(RockMechanics.PickaxeRightLayer, "Untagged", Vector3.Zero);
             Host.Advance(0.3f);
         }
-        HitAndSquash();
+        // Warm: the scheduler's lists reach their working size within the first few rounds.
+        for (int i = 0; i < 3; i++) HitAndSquash();
         long bytes = Bytes(HitAndSquash);
         Assert.Equal(0, bytes);
-        Assert.Equal(4, Stats.totalPickaxeHits);
+        Assert.Equal(8, Stats.totalPickaxeHits);
         Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
     }
 }
