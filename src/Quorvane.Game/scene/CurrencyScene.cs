@@ -31,19 +31,28 @@ public static class CurrencyScene
         var canvas = Ui.CreateCanvas("Canvas_Currency", CanvasOrder);
         var counters = Ui.Create("CurrencyCounters", canvas.Transform);
         counters.Stretch();
-        var t = counters.Transform;
+        // The session's counters draw under the upgrade screen, the balances over it.
+        var session = Frame(counters.Transform, "SessionCounters");
+        session.Object.AddComponent<Canvas>().SortingOrder = SessionCanvasOrder;
+        var ores = Frame(session.Transform, AllOresFrame).Transform;
+        var gemsThisRound = Frame(session.Transform, AllGemsFrame).Transform;
+        var multipliers = Frame(session.Transform, MultipliersTexts).Transform;
+        var bars = Frame(counters.Transform, AllTotalBarsFrame).Transform;
+        var coins = Frame(counters.Transform, AllTotalCoinsFrame).Transform;
+        var gems = Frame(counters.Transform, AllTotalGemsFrame).Transform;
         for (int i = 1; i <= 16; i++)
         {
             float y = Row(i);
-            ledger.SetOreLabel(i, Counter(t, MoveOreMechanics.OreTargetNames[i - 1], CurrencyIcons.Ore(i), new(-910f, y), 1f, OreGemsAndCoins.OreRestScale).Text);
-            ledger.SetBarLabel(i, Highlighted(highlight, i - 1, Counter(t, MoveOreMechanics.BarTargetNames[i - 1], CurrencyIcons.Bar(i), new(-770f, y), HighlightCurrency.StartScale(i - 1), OreGemsAndCoins.BalanceRestScale)));
-            ledger.SetCoinLabel(i, Highlighted(highlight, 15 + i, Counter(t, MoveOreMechanics.CoinTargetNames[i - 1], CurrencyIcons.Coin(i), new(-630f, y), HighlightCurrency.StartScale(15 + i), OreGemsAndCoins.BalanceRestScale)));
-            ledger.SetGemLabel(i, Highlighted(highlight, 31 + i, Counter(t, MoveOreMechanics.GemTotalTargetNames[i - 1], CurrencyIcons.Gem(i), new(640f, y), HighlightCurrency.StartScale(31 + i), OreGemsAndCoins.BalanceRestScale)));
-            ledger.SetGemThisRoundLabel(i, Counter(t, MoveOreMechanics.GemThisRoundTargetNames[i - 1], CurrencyIcons.Gem(i), new(790f, y), 1f, OreGemsAndCoins.GemThisRoundRestScale).Text);
+            // The gold ore counter is a frame of its own: the ending hides the other ores.
+            ledger.SetOreLabel(i, Counter(i == 1 ? session.Transform : ores, MoveOreMechanics.OreTargetNames[i - 1], CurrencyIcons.Ore(i), new(-910f, y), 1f, OreGemsAndCoins.OreRestScale).Text);
+            ledger.SetBarLabel(i, Highlighted(highlight, i - 1, Counter(bars, MoveOreMechanics.BarTargetNames[i - 1], CurrencyIcons.Bar(i), new(-770f, y), HighlightCurrency.StartScale(i - 1), OreGemsAndCoins.BalanceRestScale)));
+            ledger.SetCoinLabel(i, Highlighted(highlight, 15 + i, Counter(coins, MoveOreMechanics.CoinTargetNames[i - 1], CurrencyIcons.Coin(i), new(-630f, y), HighlightCurrency.StartScale(15 + i), OreGemsAndCoins.BalanceRestScale)));
+            ledger.SetGemLabel(i, Highlighted(highlight, 31 + i, Counter(gems, MoveOreMechanics.GemTotalTargetNames[i - 1], CurrencyIcons.Gem(i), new(640f, y), HighlightCurrency.StartScale(31 + i), OreGemsAndCoins.BalanceRestScale)));
+            ledger.SetGemThisRoundLabel(i, Counter(gemsThisRound, MoveOreMechanics.GemThisRoundTargetNames[i - 1], CurrencyIcons.Gem(i), new(790f, y), 1f, OreGemsAndCoins.GemThisRoundRestScale).Text);
         }
-        ledger.oreMultiplierText = Line(t, "OreMultiplierText", 0);
-        ledger.xpMultiplierText = Line(t, "XpMultiplierText", 1);
-        ledger.gemMultiplierText = Line(t, "GemMultiplierText", 2);
+        ledger.oreMultiplierText = Line(multipliers, "OreMultiplierText", 0);
+        ledger.xpMultiplierText = Line(multipliers, "XpMultiplierText", 1);
+        ledger.gemMultiplierText = Line(multipliers, "GemMultiplierText", 2);
         if (TextsScene.Find(scene) is { } texts)
         {
             texts.oreMultiplierText = ledger.oreMultiplierText;
@@ -53,6 +62,20 @@ public static class CurrencyScene
 
         BuildPopUps(scene);
         return ledger;
+    }
+
+    /// <summary>Sorting order of the session's counters: over the results frame, under the upgrade screen.</summary>
+    public const int SessionCanvasOrder = 42;
+
+    /// <summary>Names of the counter frames that the screens show and hide.</summary>
+    public const string GoldOreFrame = "TotalGoldOreFrame", AllOresFrame = "AllOresFrame", AllGemsFrame = "AllGemsFrame", MultipliersTexts = "MultipliersTexts",
+        AllTotalBarsFrame = "AllTotalBarsFrame", AllTotalCoinsFrame = "AllTotalCoinsFrame", AllTotalGemsFrame = "AllTotalGemsFrame";
+
+    static UiRect Frame(Transform parent, string name)
+    {
+        var frame = Ui.Create(name, parent);
+        frame.Stretch();
+        return frame;
     }
 
     // The top row leaves room for the session's reward offers in the corner.

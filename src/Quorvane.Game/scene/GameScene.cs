@@ -21,14 +21,22 @@ public static class GameScene
         TextsScene.Build(scene);
         CurrencyScene.Build(scene);
         SaveNotice.Add(scene);
-        // Until the main menu and the wipe exist, the window opens into a world-1 session.
         FieldScene.Build(scene);
         var session = SessionScene.Build(scene);
         HazardScene.Build(scene, session);
         ResultsFrameScene.Build(scene, session);
-        SkillTreeScene.Mount(scene);
-        if (hazardWorld > 0) HazardPreview.Add(session.Session, hazardWorld);
-        else DevSessionStart.Add(session.Session);
+        if (hazardWorld > 0)
+        {
+            SkillTreeScene.Mount(scene);
+            HazardPreview.Add(session.Session, hazardWorld);
+        }
+        else
+        {
+            // The window opens on the main menu behind the opening iris; the tree mounts in its tab.
+            var upgrades = UpgradeScreenScene.Build(scene, session);
+            UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
+            ShellScene.Build(scene, session, upgrades);
+        }
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }

@@ -32,7 +32,7 @@ public sealed class HazardPreview : Behaviour
         if (s == null) yield break;
         OpenEveryGate(world);
         s.SetTheLevel();
-        Transitions.ResetUnderCover(s, Scene);
+        Scene.FindFirst<Transitions>(includeInactive: true)?.SwitchUnderCover();
         yield return Opened;
         s.StartWaveAnim();
     }

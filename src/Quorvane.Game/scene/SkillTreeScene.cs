@@ -8,8 +8,8 @@ namespace Quorvane.Game;
 /// </summary>
 public static partial class SkillTreeScene
 {
-    /// <summary>The tree draws above the falling ore (463 or 550) and under the counters.</summary>
-    public const int CanvasOrder = 600;
+    /// <summary>The tree draws over the upgrade screen's backgrounds, under its counters and the falling ore (463 or 550).</summary>
+    public const int CanvasOrder = UpgradeScreenScene.TabScreenOrder;
 
     public const float MinZoom = 0.2f, MaxZoom = 1f;
     public const float NodeSize = TreeArt.BoxSize;

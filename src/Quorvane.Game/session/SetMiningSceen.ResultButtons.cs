@@ -13,7 +13,7 @@ public partial class SetMiningSceen
     public void Upgrades_BTN()
     {
         // A second press during the wipe would start a second wipe and ask for a second advert.
-        if (Transitions.isInTransition) return;
+        if (Transitions.IsBusy) return;
         Ads.ShowBlackInterstitial();
         Transitions.isMiningSessionTransition_upgrades = true;
         StartTransition();
@@ -22,7 +22,7 @@ public partial class SetMiningSceen
     /// <summary>A new session in the same world, behind a black interstitial and a box ad.</summary>
     public void QuorvaneBTN()
     {
-        if (Transitions.isInTransition) return;
+        if (Transitions.IsBusy) return;
         Ads.ShowBlackInterstitial();
         Ads.ShowBoxAd();
         Transitions.isMiningSessionTransition_qrv = true;

@@ -161,7 +161,7 @@ public sealed class BombAndDropTests : HazardTest
     [Fact]
     public void With_the_mined_rock_chance_at_100_a_broken_rock_places_one_rock_in_a_session_and_none_outside()
     {
-        StartScene(GameScene.Build);
+        StartSessionThroughPlay();
         Host.Advance(3f);
         Assert.True(SetMiningSceen.isInMiningSession);
         SkillTree.rockSpawnWhenMinedChance = 100f;

@@ -3,13 +3,13 @@ using Quorvane.Platform;
 
 namespace Quorvane.Tests.Field;
 
-/// <summary>The whole game as the window builds it: a world-1 session mined with the held pointer.</summary>
+/// <summary>The whole game as the window builds it, started through Play: a world-1 session mined with the held pointer.</summary>
 public sealed class FieldSessionTests : GameTest
 {
     [Fact]
     public void Holding_the_pointer_over_the_rocks_of_a_session_cracks_and_breaks_them_and_their_ores_fly()
     {
-        StartScene(GameScene.Build);
+        StartSessionThroughPlay();
         Host.Advance(3f);
         Assert.True(SetMiningSceen.isInMiningSession);
         var rock = SpawnProjectiles.rockArray.First(r => r.ActiveInHierarchy);
@@ -36,6 +36,7 @@ public sealed class FieldSessionTests : GameTest
         StartScene(GameScene.Build);
         SkillTree.spawnRuby_purchased = true;
         SkillTree.rubySpawnChance = 100f;
+        PlayFromMainMenu();
         Host.Advance(3f);
 
         var rocks = SpawnProjectiles.rockArray.Where(r => r.ActiveInHierarchy).Select(r => r.GetComponent<RockMechanics>()!).Where(r => r.didGemSpawn).ToList();

@@ -237,7 +237,7 @@ public sealed class SpawnerRollTests : HazardTest
         SpawnProjectiles.isThorsHammerActive = true;
         TheMarket.totalGunpowderIncrease = 0.4f;
 
-        Transitions.ResetUnderCover(null, new Scene());
+        new Transitions().SwitchUnderCover();
 
         Assert.Equal(0, SpawnProjectiles.molotovesOnScreen + SpawnProjectiles.dynamitesOnScreen + SpawnProjectiles.bigBombsOnScreen);
         Assert.Equal(0, SpawnProjectiles.brokenRocksOnScreen + SpawnProjectiles.totalCritEffectsOnscreen);

@@ -312,13 +312,9 @@ public sealed class PersistenceTests : GameTest
     SqlitePreferenceStore PlayASessionAndQuit(Action? afterLoad = null)
     {
         var store = OpenSqlite();
-        StartScene(scene =>
-        {
-            FieldScene.Build(scene);
-            DevSessionStart.Add(SessionScene.Build(scene).Session);
-            PersistenceScene.Build(scene);
-        });
+        StartScene(GameScene.Build);
         afterLoad?.Invoke();
+        PlayFromMainMenu();
         Host.Advance(21f);
         Host.Quit();
         store.Dispose();

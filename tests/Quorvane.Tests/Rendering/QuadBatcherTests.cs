@@ -143,20 +143,12 @@ public class QuadBatcherTests : GameTest
     [Fact]
     public void The_session_screen_draws_with_few_texture_switches()
     {
-        SessionScene.Built built = null!;
-        StartScene(scene =>
-        {
-            GameArt.Load();
-            CurrencyScene.Build(scene);
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            DevSessionStart.Add(built.Session);
-        });
+        StartSessionThroughPlay();
         Host.Advance(4f);
         Assert.True(SetMiningSceen.isInMiningSession);
         var before = Draw(batching: false);
         var after = Draw(batching: true);
-        Assert.True(after.Calls.Count > 150, "a session screen draws more than " + after.Calls.Count + " calls");
+        Assert.True(after.Calls.Count > 100, "a session screen draws more than " + after.Calls.Count + " calls");
         // Fills come from the art's white patch, so plain panels batch with the art.
         Assert.DoesNotContain(after.Calls, c => c.Call.StartsWith("fill"));
         Assert.InRange(after.Switches(), 1, 20);

@@ -21,18 +21,18 @@ public class SessionEndTests : SessionFixture
         Assert.Equal("X9", f.rocksMinedThisRoundText.Text);
         Assert.Equal(34, OreGemsAndCoins.BarsOf(1));
         Assert.Equal(FormatNumbers.FormatPoints(34), f.barsCraftedTexts[0]!.Text);
-        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd }, AdsDouble.Calls);
+        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd }, SessionAdverts());
 
         // A double press on continue starts one wipe and asks for one pair of adverts.
         f.QUORVANE_btn.GetComponent<Button>()!.Press();
         f.QUORVANE_btn.GetComponent<Button>()!.Press();
         S.Upgrades_BTN();
-        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd, AdCall.BlackInterstitial, AdCall.BoxAd }, AdsDouble.Calls);
-        Host.Advance(0.6f);
+        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd, AdCall.BlackInterstitial, AdCall.BoxAd }, SessionAdverts());
+        Host.Advance(0.8f);
         Assert.False(f.timesUpFrame.ActiveSelf);
         Assert.Equal(0f, LevelMechanics.xpThisRound);
-        Assert.Equal(new[] { "session" }, S.transitionsScript!.ScreensOpened);
         RunUntilSession();
+        Assert.Equal(2, Stats.miningSessions);
     }
 
     [Fact]
@@ -43,10 +43,10 @@ public class SessionEndTests : SessionFixture
         RunUntilButtons();
         S.Upgrades_BTN();
         S.Upgrades_BTN();
-        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd, AdCall.BlackInterstitial }, AdsDouble.Calls);
+        Assert.Equal(new[] { AdCall.WhiteInterstitial, AdCall.BoxAd, AdCall.BlackInterstitial }, SessionAdverts());
         Host.Advance(1.2f);
-        Assert.Equal(new[] { "upgrades" }, S.transitionsScript!.ScreensOpened);
         Assert.False(Transitions.isInTransition);
+        Assert.True(Scene.Current.Find(UpgradeScreenScene.CanvasName)!.ActiveSelf);
     }
 
     [Fact]

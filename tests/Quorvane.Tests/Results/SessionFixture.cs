@@ -1,23 +1,18 @@
 using Quorvane.Game;
+using Quorvane.Platform;
 
 namespace Quorvane.Tests.Results;
 
-/// <summary>A world-1 session as the window builds it: field, session, results frame and the start.</summary>
+/// <summary>A world-1 session as the window builds it, started through Play on the main menu.</summary>
 public abstract class SessionFixture : GameTest
 {
     protected SessionScene.Built built = null!;
     protected SetMiningSceen S => built.Session;
 
-    protected void StartSession()
-    {
-        StartScene(scene =>
-        {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            ResultsFrameScene.Build(scene, built);
-            DevSessionStart.Add(built.Session);
-        });
-    }
+    protected void StartSession() => built = StartSessionThroughPlay();
+
+    /// <summary>The adverts since the session began: Play's black interstitial and box ad come first.</summary>
+    protected IEnumerable<AdCall> SessionAdverts() => AdsDouble.Calls.Skip(2);
 
     protected void RunUntilSession()
     {

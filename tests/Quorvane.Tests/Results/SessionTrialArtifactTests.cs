@@ -40,7 +40,7 @@ public sealed class SessionTrialArtifactTests : SessionFixture
         Assert.True(Artifacts.GetArtifactFound(a));             // still live on the results frame
         var f = S.results!;
         (continueButton ? f.QUORVANE_btn : f.UPGRADES_btn).GetComponent<Button>()!.Press();
-        Host.Advance(0.6f);
+        Host.Advance(0.8f);
 
         Assert.False(Artifacts.GetArtifactFound(a));
         AssertNoTrialLeft();

@@ -8,15 +8,7 @@ public class MiningSessionTests : GameTest
 {
     SessionScene.Built built = null!;
 
-    void StartSession()
-    {
-        StartScene(scene =>
-        {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            DevSessionStart.Add(built.Session);
-        });
-    }
+    void StartSession() => built = StartSessionThroughPlay();
 
     [Fact]
     public void A_world_one_session_fills_its_rows_starts_the_clock_once_and_ends_at_15_seconds()
@@ -202,11 +194,8 @@ public class MiningCircleSessionTests : GameTest
 
     void StartAndAim()
     {
-        StartScene(scene =>
+        built = StartSessionThroughPlay(scene =>
         {
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-            DevSessionStart.Add(built.Session);
             // A stand-in target on the rocks' layer, where the circle will be.
             target = new SceneObject("Target") { Layer = 8 };
             target.AddComponent<DiscCollider>().Radius = 0.2f;

@@ -28,7 +28,7 @@ public sealed class WorldOneSessionTests : GameTest
     [Fact]
     public void Every_rock_of_the_wave_lies_on_a_row_of_the_grid()
     {
-        StartScene(GameScene.Build);
+        StartSessionThroughPlay();
         Host.Advance(2.1f);
         var rows = SetMiningSceen.instance!.grassTileRow;
         int onRows = 0;
@@ -54,7 +54,7 @@ public sealed class WorldOneSessionTests : GameTest
     [Fact]
     public void A_new_game_session_fills_its_rows_breaks_rocks_under_the_held_pointer_and_ends_after_15_seconds()
     {
-        StartScene(GameScene.Build);
+        StartSessionThroughPlay();
 
         // The grid and the wave: six rows of six tiles, then the tree's ten rocks.
         Host.Advance(2.1f);

@@ -1,3 +1,4 @@
+using Quorvane.Game;
 using Quorvane.Platform;
 
 namespace Quorvane.Tests;
@@ -26,6 +27,40 @@ public abstract class GameTest : IDisposable
 
     /// <summary>Builds the scene with <paramref name="build"/> and starts it.</summary>
     protected void StartScene(Action<Scene> build) => Host.Start(build);
+
+    /// <summary>
+    /// A new game as the window builds it: the iris opens on the main menu, Play is pressed, and
+    /// the wipe switches into the first world-1 session. Returns 0.7 s before the rows bounce in,
+    /// with the field built under the circle.
+    /// </summary>
+    protected SessionScene.Built StartSessionThroughPlay(Action<Scene>? alsoBuild = null)
+    {
+        StartScene(scene =>
+        {
+            GameScene.Build(scene);
+            alsoBuild?.Invoke(scene);
+        });
+        return PlayFromMainMenu();
+    }
+
+    /// <summary>Waits out the iris (or a wipe), presses Play and waits for the switch; see <see cref="StartSessionThroughPlay"/>.</summary>
+    protected SessionScene.Built PlayFromMainMenu()
+    {
+        for (int i = 0; i < 600 && Transitions.IsBusy; i++) Host.Step();
+        Scene.Current.FindFirst<SettingsOptions>()!.PlayGame_MainMenu();
+        Host.Advance(PlayToSessionField);
+        var session = SetMiningSceen.instance!;
+        return new SessionScene.Built
+        {
+            Session = session,
+            Level = Scene.Current.FindFirst<LevelMechanics>()!,
+            Circle = session.handCollider!,
+            Canvas = Scene.Current.Find("SessionCanvas")!.GetComponent<Canvas>()!,
+        };
+    }
+
+    /// <summary>From Play to 0.7 s before the first wave: the closing half, the closed moment and part of the opening.</summary>
+    protected const float PlayToSessionField = Transitions.HalfSeconds + Transitions.ClosedSeconds + Transitions.HalfSeconds + Transitions.WavesDelay - 0.7f;
 
     /// <summary>Makes a new host over <paramref name="store"/> (statics left as they are), for restart tests.</summary>
     protected HeadlessHost NewHost(IPreferenceStore store)

@@ -17,6 +17,8 @@ public sealed class ZoomTests : GameTest
             PersistenceScene.Build(scene);
         });
         TabScenes.isInSkillTree = true;
+        // The tree on its own: no main menu in front of it.
+        SettingsOptions.isInMainMenu = false;
         Host.PointerAt(300, 300);
         Host.Step();
         return built.Zoom;

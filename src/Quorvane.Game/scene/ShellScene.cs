@@ -1,0 +1,119 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// The main menu and the circle wipe: the menu's background and buttons over the game's screens,
+/// the wipe's circle and its click-catching block layer over everything but the advertisement
+/// stand-in. Wires the wipe to the managers and screens it switches.
+/// </summary>
+public static class ShellScene
+{
+    /// <summary>The menu's background draws over the falling ore of the main menu (550) only with its buttons.</summary>
+    public const int MenuBackgroundOrder = 520, MenuOrder = 600, WipeOrder = 1000;
+
+    /// <summary>Diameter of the circle at scale 1; at 26 it covers the canvas's corners.</summary>
+    public const float CircleSize = 90f;
+
+    public sealed class Built
+    {
+        public Transitions Wipe = null!;
+        public SettingsOptions Settings = null!;
+        public SceneObject MainMenuBackground = null!, MainMenuUI = null!;
+        public Button PlayButton = null!, ExitButton = null!;
+    }
+
+    public static Built Build(Scene scene, SessionScene.Built session, UpgradeScreenScene.Built upgrades)
+    {
+        var built = new Built();
+        var settings = scene.FindFirst<SettingsOptions>(includeInactive: true) ?? new SceneObject("SettingsOptions").AddComponent<SettingsOptions>();
+        built.Settings = settings;
+        BuildMainMenu(built, settings);
+        var wipe = scene.FindFirst<Transitions>(includeInactive: true) ?? new SceneObject("Transitions").AddComponent<Transitions>();
+        built.Wipe = wipe;
+        BuildWipe(wipe);
+        Wire(scene, wipe, session, upgrades, built);
+        settings.audioManager = session.Session.audioManager;
+        settings.transitionsScript = wipe;
+        settings.mainMenu = built.MainMenuUI;
+        upgrades.Tabs.transitionScript = wipe;
+        session.Session.transitionsScript = wipe;
+        return built;
+    }
+
+    static void BuildMainMenu(Built built, SettingsOptions settings)
+    {
+        var background = Ui.CreateCanvas("MainMenuBackground", MenuBackgroundOrder);
+        ShellUi.Backdrop(background.Transform, "Panel", ArtPalette.Slate);
+        built.MainMenuBackground = background.Object;
+
+        var menu = Ui.CreateCanvas("MainMenuUI", MenuOrder);
+        built.MainMenuUI = menu.Object;
+        var t = menu.Transform;
+        var title = ShellUi.Caption(t, "quorvane_manuMenu", LocalizationScript.text_quorvane_manuMenu, 140f, new Vector2(0f, 250f), new Vector2(1400f, 200f));
+        title.Color = ArtPalette.Trim;
+        built.PlayButton = ShellUi.Button(t, "PlayButton", LocalizationScript.text_menu_play, "green", new Vector2(0f, -20f), new Vector2(420f, 110f), settings.PlayGame_MainMenu, 48f);
+        built.ExitButton = ShellUi.Button(t, "ExitButton", LocalizationScript.text_menu_exitGame, "red", new Vector2(0f, -170f), new Vector2(420f, 110f), settings.ExitGame, 44f);
+        if (TextsScene.Find(settings.Scene) is { } texts)
+        {
+            texts.quorvane_manuMenu = title;
+            texts.menu_play = built.PlayButton.Object.GetComponentInChildren<Label>(includeInactive: true);
+            texts.menu_exitGame = built.ExitButton.Object.GetComponentInChildren<Label>(includeInactive: true);
+        }
+    }
+
+    static void BuildWipe(Transitions wipe)
+    {
+        var canvas = Ui.CreateCanvas("TransitionCanvas", WipeOrder);
+        // Transparent, but a raycast target: nothing under the wipe can be clicked.
+        var block = ShellUi.Backdrop(canvas.Transform, "TransitionBlock", new Color4(0f, 0f, 0f, 0f));
+        block.Object.SetActive(false);
+        wipe.transitionBlock = block.Object;
+        var circle = Ui.CreateImage("CircleObject", canvas.Transform, ArtPalette.Slate, Disc());
+        circle.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(CircleSize, CircleSize));
+        circle.RaycastTarget = false;
+        circle.Object.SetActive(false);
+        wipe.circleObject = circle.Object;
+    }
+
+    static Sprite Disc()
+    {
+        var img = new Image(128, 128);
+        Raster.FillCircle(img, new Vector2(64f, 64f), 63.5f, Color4.White);
+        return Sprite.Whole(new Texture(img, "wipe-disc"), 128f);
+    }
+
+    static void Wire(Scene scene, Transitions wipe, SessionScene.Built session, UpgradeScreenScene.Built upgrades, Built built)
+    {
+        var s = session.Session;
+        wipe.audioManager = s.audioManager;
+        wipe.setMiningSceenScript = s;
+        wipe.levelScript = session.Level;
+        wipe.oreGemsAndCoinsScript = s.oreScript ?? scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
+        wipe.tabScenesScript = upgrades.Tabs;
+        wipe.skillTreeScript = scene.FindFirst<SkillTree>(includeInactive: true);
+        wipe.theAnvilSCript = wipe.anvilScript = scene.FindFirst<TheAnvil>(includeInactive: true);
+        wipe.zoomScript = scene.FindFirst<ZoomAndDrag>(includeInactive: true);
+        wipe.endingScript = scene.FindFirst<TheEnding>(includeInactive: true);
+        wipe.worldsScript = scene.FindFirst<Worlds>(includeInactive: true);
+        wipe.minesScript = scene.FindFirst<TheMines>(includeInactive: true);
+        wipe.theMarketScript = scene.FindFirst<TheMarket>(includeInactive: true);
+        wipe.artifactScript = scene.FindFirst<Artifacts>(includeInactive: true);
+        wipe.resetScript = scene.FindFirst<ResetVariables>(includeInactive: true);
+
+        wipe.upgradeScreen = wipe.canvas_upgradeScreen = upgrades.Canvas.Object;
+        wipe.particlesUpgradeScreen = wipe.canvas_particlesUpgradeSreen = upgrades.Particles;
+        wipe.mainMenuBackground = built.MainMenuBackground;
+        wipe.mainMenyUI = built.MainMenuUI;
+        wipe.skillTreeScreen = upgrades.Tabs.skillTreeScreen;
+        wipe.allGems = upgrades.Tabs.allGems;
+        wipe.allCoins = upgrades.Tabs.allCoins;
+        wipe.artifactFoundPopUp = s.artifactPopUp?.artifactFoundFrameDark;
+        wipe.xpSlider = session.Level.xpSlider?.Object;
+
+        wipe.goldOreFrame = scene.FindIncludingInactive(CurrencyScene.GoldOreFrame);
+        wipe.allOresFrame = scene.FindIncludingInactive(CurrencyScene.AllOresFrame);
+        wipe.allGemsFrame = scene.FindIncludingInactive(CurrencyScene.AllGemsFrame);
+        wipe.multipliersTexts = scene.FindIncludingInactive(CurrencyScene.MultipliersTexts);
+        wipe.levelSlider = session.Level.xpSlider?.Object;
+        wipe.timer = s.timerText?.Object;
+    }
+}

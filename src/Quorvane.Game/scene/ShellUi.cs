@@ -1,0 +1,58 @@
+namespace Quorvane.Game;
+
+/// <summary>Small builders the shell's screens share: generated art by name, buttons, captions.</summary>
+public static class ShellUi
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>A sprite of the art catalogue, or none when the art is not loaded (bare test scenes).</summary>
+    public static Sprite? Art(string name) => GameArt.IsLoaded && GameArt.Atlas.TryGet(name, out var s) ? s : null;
+
+    /// <summary>A button of the catalogue's look (blue, green, red, gold, grey) at a place of its parent's centre.</summary>
+    public static Button Button(Transform parent, string name, string caption, string look, Vector2 at, Vector2 size, Action click, float textSize = 36f)
+    {
+        var button = Ui.CreateButton(name, parent, caption, click);
+        var image = button.Object.GetComponent<UiImage>()!;
+        var sprite = Art("ui/button-" + look);
+        if (sprite != null)
+        {
+            image.Sprite = sprite;
+            image.Kind = ImageKind.Sliced;
+            image.Color = Color4.White;
+        }
+        button.Object.GetComponent<UiRect>()!.Place(Centre, Centre, at, size);
+        var label = button.Object.GetComponentInChildren<Label>(includeInactive: true)!;
+        label.FontSize = textSize;
+        label.WordWrap = false;
+        return button;
+    }
+
+    /// <summary>A centred caption that lets clicks through.</summary>
+    public static Label Caption(Transform parent, string name, string text, float size, Vector2 at, Vector2 box)
+    {
+        var label = Ui.CreateLabel(name, parent, text, size);
+        label.Rect.Place(Centre, Centre, at, box);
+        label.Alignment = TextAlignment.Center;
+        label.WordWrap = false;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A full-screen image under <paramref name="parent"/>; it catches the clicks meant for what lies below.</summary>
+    public static UiImage Backdrop(Transform parent, string name, Color4 color, Sprite? sprite = null)
+    {
+        var image = Ui.CreateImage(name, parent, color, sprite);
+        image.Rect.Stretch();
+        return image;
+    }
+
+    /// <summary>An icon of the catalogue, tinted, that lets clicks through.</summary>
+    public static UiImage Icon(Transform parent, string name, string icon, Color4 tint, Vector2 at, float size)
+    {
+        var image = Ui.CreateImage(name, parent, tint, Art("icon/" + icon));
+        image.Rect.Place(Centre, Centre, at, new Vector2(size, size));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+}
