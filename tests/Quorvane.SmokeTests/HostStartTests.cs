@@ -74,7 +74,8 @@ public class HostStartTests
     public async Task A_display_without_OpenGL_is_refused_with_exit_code_1_instead_of_a_crash()
     {
         string dir = Directory.CreateTempSubdirectory("quorvane-noglx-").FullName;
-        using var p = Process.Start(Game(dir, "xvfb-run", $"-a -s \"-screen 0 1280x720x24 -extension GLX\" dotnet \"{WindowSmokeTest.FindDesktop()}\" --windowed 800x600"))!;
+        using var screen = VirtualScreen.Start("1280x720", "-extension GLX");
+        using var p = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
         var (exit, err) = await RunToEnd(p);
         Assert.True(exit == 1, $"exit {exit}\n{err}");
         Assert.Contains("refused to open the game's window", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
@@ -86,13 +87,9 @@ public class HostStartTests
     public async Task A_quit_signal_runs_the_quit_steps_and_the_quit_save_lands(string signal)
     {
         string dir = Directory.CreateTempSubdirectory("quorvane-signal-").FullName;
-        string pidFile = Path.Combine(dir, "game.pid");
         string log = Path.Combine(dir, "quorvane.log");
-        // The shell writes its pid and becomes the game, so the signal reaches the game itself.
-        var psi = Game(dir, "xvfb-run", "");
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "sh", "-c", "echo $$ > \"$0\"; exec dotnet \"$1\" --windowed 800x600", pidFile, WindowSmokeTest.FindDesktop() })
-            psi.ArgumentList.Add(a);
-        using var p = Process.Start(psi)!;
+        using var screen = VirtualScreen.Start("1280x720");
+        using var p = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
         var ended = RunToEnd(p);
 
         // Well before the first autosave (20 s): only the quit save can write the marker.
@@ -103,8 +100,7 @@ public class HostStartTests
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");
             await Task.Delay(100);
         }
-        string pid = File.ReadAllText(pidFile).Trim();
-        using (var kill = Process.Start("kill", "-" + signal + " " + pid)) await kill.WaitForExitAsync();
+        using (var kill = Process.Start("kill", "-" + signal + " " + p.Id)) await kill.WaitForExitAsync();
 
         var (exit, err) = await ended;
         Assert.True(exit == 0, $"exit {exit}\n{err}");

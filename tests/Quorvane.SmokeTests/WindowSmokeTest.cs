@@ -3,7 +3,7 @@ using System.IO.Compression;
 
 namespace Quorvane.SmokeTests;
 
-// Runs apart from other classes that start virtual screens: two "xvfb-run -a" at once can pick one display number.
+// Runs apart from other classes that start virtual screens, so they never start at once.
 [Collection(Display)]
 public class WindowSmokeTest
 {
@@ -15,13 +15,8 @@ public class WindowSmokeTest
         string dll = FindDesktop();
         string dir = Directory.CreateTempSubdirectory("quorvane-smoke-").FullName;
         string shot = Path.Combine(dir, "shot.png");
-        var psi = new ProcessStartInfo("xvfb-run", $"-a -s \"-screen 0 1280x720x24\" dotnet \"{dll}\" --windowed 1280x720 --smoke \"{shot}\"")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        psi.Environment["QUORVANE_DATA_DIR"] = dir;
+        using var screen = VirtualScreen.Start("1280x720");
+        var psi = screen.Game(dir, $"--windowed 1280x720 --smoke \"{shot}\"");
         using var p = Process.Start(psi)!;
         var stderr = p.StandardError.ReadToEndAsync();
         var stdout = p.StandardOutput.ReadToEndAsync();

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+
+namespace Quorvane.SmokeTests;
+
+/// <summary>
+/// A virtual X screen of its own for one test, started and stopped here rather than through
+/// xvfb-run, whose clean-up can fail when the game quits at once and then leaves its server behind.
+/// </summary>
+sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+
+    public string Display { get; }
+
+    VirtualScreen(Process server, string display)
+    {
+        this.server = server;
+        Display = display;
+    }
+
+    /// <summary>Starts a screen of <paramref name="size"/> ("1280x720") on a free display number; <paramref name="extra"/> goes to the server as it is.</summary>
+    public static VirtualScreen Start(string size, string extra = "")
+    {
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            int n = Random.Shared.Next(200, 900);
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            var psi = new ProcessStartInfo("Xvfb", $":{n} -screen 0 {size}x24 -nolisten tcp {extra}")
+            {
+                UseShellExecute = false,
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            var p = Process.Start(psi)!;
+            p.StandardOutput.ReadToEndAsync();
+            p.StandardError.ReadToEndAsync();
+            var waited = Stopwatch.StartNew();
+            while (!p.HasExited && waited.Elapsed < TimeSpan.FromSeconds(15))
+            {
+                if (File.Exists($"/tmp/.X11-unix/X{n}")) return new VirtualScreen(p, ":" + n);
+                Thread.Sleep(50);
+            }
+            if (!p.HasExited) p.Kill();
+            p.Dispose();
+        }
+        throw new InvalidOperationException("no virtual screen could be started (is Xvfb installed?)");
+    }
+
+    /// <summary>A start of the game on this screen, its output redirected, with the given data folder.</summary>
+    public ProcessStartInfo Game(string dataDir, string arguments)
+    {
+        var psi = new ProcessStartInfo("dotnet", $"\"{WindowSmokeTest.FindDesktop()}\" {arguments}")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        psi.Environment["QUORVANE_DATA_DIR"] = dataDir;
+        psi.Environment["DISPLAY"] = Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        return psi;
+    }
+
+    public void Dispose()
+    {
+        try { if (!server.HasExited) { server.Kill(); server.WaitForExit(5000); } }
+        catch (InvalidOperationException) { }
+        server.Dispose();
+    }
+}
