@@ -17,6 +17,7 @@ public partial class LocalizationScript
     {
         TabTexts, InfoTexts, SkillTreeTexts, WorldTexts, OreTooltipTexts, AnvilTexts, MarketTexts,
         ArtifactTexts, SessionTexts, ResultsTexts, DialogTexts, OreGemsAndCoins.MultiplierTable,
+        NodesCoreTexts, NodesRocksTexts, NodesUnlocksTexts, NodesHelpersTexts, NodesGemsTexts, NodesMetalsTexts,
     };
 
     static TextTable[]? tables;
