@@ -20,16 +20,17 @@ static class DesktopHost
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
-        Log.OpenFile(Path.Combine(folder, "quorvane.log"));
-        Log.Info("Quorvane starting; data folder " + folder);
-        startup.Mark("runtime, log");
-        using var folderLock = LockDataFolder(folder, out bool heldElsewhere);
+        using var folderLock = LockDataFolder(folder, out bool heldElsewhere, out string? lockProblem);
         if (heldElsewhere)
         {
+            // Said on stderr only: the log file belongs to the game that runs there.
             Log.Error("Quorvane is already running with the data folder " + folder + "; close that window first. This start does nothing, so neither overwrites the other's save");
-            Log.CloseFile();
             return 1;
         }
+        Log.OpenFile(Path.Combine(folder, "quorvane.log"));
+        Log.Info("Quorvane starting; data folder " + folder);
+        if (lockProblem != null) Log.Warning(lockProblem);
+        startup.Mark("runtime, log");
         // A logout or Ctrl+C in the terminal quits like closing the window: the quit save runs.
         using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
@@ -87,6 +88,15 @@ static class DesktopHost
         if (tree >= 0) host.Start(scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full"));
         else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : scene => GameScene.Build(scene, hazardWorld));
         startup.Mark("builders");
+        // A logout can take the display away before any signal comes; the X library then ends the
+        // process from inside a window call, so the quit steps run right there first.
+        X11Display.OnConnectionLost(() =>
+        {
+            Log.Error("The connection to the display was lost; saving before the game ends");
+            host.Quit();
+            store.Dispose();
+            Log.CloseFile();
+        });
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {
@@ -151,10 +161,14 @@ static class DesktopHost
         }
     }
 
-    /// <summary>The folder's lock; null with <paramref name="heldElsewhere"/> when another game holds it, or when none can be made.</summary>
-    static DataFolderLock? LockDataFolder(string folder, out bool heldElsewhere)
+    /// <summary>
+    /// The folder's lock; null with <paramref name="heldElsewhere"/> when another game holds it, or
+    /// with <paramref name="problem"/> when none can be made.
+    /// </summary>
+    static DataFolderLock? LockDataFolder(string folder, out bool heldElsewhere, out string? problem)
     {
         heldElsewhere = false;
+        problem = null;
         try
         {
             var held = DataFolderLock.TryAcquire(folder);
@@ -164,7 +178,7 @@ static class DesktopHost
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A folder without write access cannot be saved into either; the store's own fallback says so.
-            Log.Warning("The data folder " + folder + " cannot be locked (" + e.Message + ")");
+            problem = "The data folder " + folder + " cannot be locked (" + e.Message + ")";
             return null;
         }
     }

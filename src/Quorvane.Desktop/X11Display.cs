@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvane.Platform;
 
 namespace Quorvane.Desktop;
 
@@ -28,6 +29,39 @@ static partial class X11Display
         }
     }
 
+    static Action? connectionLost;
+
+    /// <summary>
+    /// Runs <paramref name="lastSteps"/> when the connection to the display breaks. The X library
+    /// ends the process as soon as they return; they run on the thread of the failed window call.
+    /// </summary>
+    public static unsafe void OnConnectionLost(Action lastSteps)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        connectionLost = lastSteps;
+        try
+        {
+            XSetIOErrorHandler(&ConnectionBroken);
+        }
+        catch (DllNotFoundException) { }
+    }
+
+    [UnmanagedCallersOnly]
+    static int ConnectionBroken(nint display)
+    {
+        var steps = connectionLost;
+        connectionLost = null;
+        try
+        {
+            steps?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Error("The last steps after losing the display failed: " + e);
+        }
+        return 0;
+    }
+
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
 
@@ -36,4 +70,7 @@ static partial class X11Display
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 }

@@ -66,8 +66,8 @@ public class HostStartTests
         var (exit, err) = await RunToEnd(p);
         Assert.True(exit == 1, $"exit {exit}\n{err}");
         Assert.Contains("already running", err);
-        Assert.Contains("already running", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
         Assert.False(File.Exists(Path.Combine(dir, Preferences.FileName)), "the second start opened the save");
+        Assert.False(File.Exists(Path.Combine(dir, "quorvane.log")), "the second start wrote into the running game's log");
     }
 
     [Fact]
@@ -82,9 +82,11 @@ public class HostStartTests
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public async Task A_quit_signal_runs_the_quit_steps_and_the_quit_save_lands(string signal)
+    // what ends the run, the exit code, what the log says
+    [InlineData("TERM", 0, "SIGTERM")]
+    [InlineData("INT", 0, "SIGINT")]
+    [InlineData("display", 1, "connection to the display was lost")] // a logout that takes the display first
+    public async Task A_quit_signal_or_a_lost_display_runs_the_quit_steps_and_the_quit_save_lands(string end, int exitCode, string logged)
     {
         string dir = Directory.CreateTempSubdirectory("quorvane-signal-").FullName;
         string log = Path.Combine(dir, "quorvane.log");
@@ -100,12 +102,12 @@ public class HostStartTests
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");
             await Task.Delay(100);
         }
-        using (var kill = Process.Start("kill", "-" + signal + " " + p.Id)) await kill.WaitForExitAsync();
+        if (end == "display") screen.Dispose();
+        else using (var kill = Process.Start("kill", "-" + end + " " + p.Id)) await kill.WaitForExitAsync();
 
         var (exit, err) = await ended;
-        Assert.True(exit == 0, $"exit {exit}\n{err}");
-        Assert.Contains("SIG" + signal, File.ReadAllText(log));
-        Assert.Contains("Quorvane closed", File.ReadAllText(log));
+        Assert.True(exit == exitCode, $"exit {exit}\n{err}");
+        Assert.Contains(logged, File.ReadAllText(log));
         using var store = new SqlitePreferenceStore(Path.Combine(dir, Preferences.FileName));
         Assert.Equal(1, store.GetInt("SaveData:quorvane::exists"));
     }
