@@ -1,6 +1,8 @@
 using System.Reflection;
 using Quorvane.Bench;
 
+if (args.Length >= 3 && args[0] == "--first-use")
+    return SaveBench.FirstUse(args[1], args[2] == "warm");
 if (args.Length >= 2 && args[0] == "--store-torture")
     return StoreTorture.Run(args[1], int.Parse(args[2]));
 

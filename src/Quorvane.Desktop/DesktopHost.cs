@@ -16,7 +16,7 @@ static class DesktopHost
     {
         var startup = new StartupTimes();
         // Art and sounds are computation alone: they are made on other cores while the window opens.
-        var prepare = Task.Run(PrepareAssets);
+        var prepare = Task.WhenAll(Task.Run(PrepareAssets), Task.Run(FileDataHandler.WarmUp));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
@@ -51,11 +51,15 @@ static class DesktopHost
                 Log.CloseFile();
                 return 1;
         }
+        // The save opens beside the window too. The hazard preview plays on a store in memory: nothing of it reaches the save.
+        int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
+        var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : Task.Run(OpenStore);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         if (!Raylib.IsWindowReady())
         {
             // Any further window call would crash.
             Log.Error("The display refused to open the game's window; the game needs one to run");
+            opening.GetAwaiter().GetResult().Dispose();
             Log.CloseFile();
             return 1;
         }
@@ -69,9 +73,8 @@ static class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         startup.Mark("window");
 
-        int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
-        // The hazard preview plays on a store in memory: nothing of it reaches the save.
-        var store = hazardWorld > 0 ? new MemoryPreferenceStore() : OpenStore();
+        var store = opening.GetAwaiter().GetResult();
+        startup.Mark("waiting for the store");
         var host = new WindowHost(store, new StandInAdService());
         var renderer = new RaylibRenderBackend();
         host.RenderBackend = renderer;
@@ -81,7 +84,7 @@ static class DesktopHost
         var input = new RaylibInput();
         UpdateScreenSize();
         SetMiningSceen.CaptureScreen = SaveScreen;
-        startup.Mark("store and sound device");
+        startup.Mark("sound device");
         prepare.GetAwaiter().GetResult();
         startup.Mark("waiting for art and sounds");
         int tree = Array.IndexOf(args, "--skilltree");

@@ -14,6 +14,10 @@ public sealed class FileDataHandler
 
     public readonly string keyPrefix;
 
+    // The save and load paths skip the runtime's tiered recompiling (they run once every 20 s, so
+    // they would stay unoptimised, then be recompiled in the middle of a save); the start-up
+    // warm-up compiles them, optimised, off the main thread.
+
     // Keys are built once per profile and reused by every save and load.
     string? cachedPrefix;
     string existsKey = "";
@@ -29,10 +33,12 @@ public sealed class FileDataHandler
     public string GetProfilePrefix(string profileId) => keyPrefix + profileId + ":";
 
     /// <summary>The record stored for the profile, or null when no save exists.</summary>
-    public GameData? Load(string profileId)
+    public GameData? Load(string profileId) => Load(Preferences.Store, profileId);
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    GameData? Load(IPreferenceStore store, string profileId)
     {
         PrepareKeys(profileId);
-        var store = Preferences.Store;
         if (!store.HasKey(existsKey)) return null;
         var data = new GameData();
         var fields = GameData.Fields;
@@ -44,15 +50,30 @@ public sealed class FileDataHandler
     /// Stages the marker and every field, then flushes them as one transaction. The file store
     /// commits on a worker thread (a quit waits for it); other stores commit here and throw on failure.
     /// </summary>
-    public void Save(GameData data, string profileId)
+    public void Save(GameData data, string profileId) => Save(Preferences.Store, data, profileId);
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    void Save(IPreferenceStore store, GameData data, string profileId)
     {
         PrepareKeys(profileId);
-        var store = Preferences.Store;
         store.SetInt(existsKey, 1);
         var fields = GameData.Fields;
         for (int i = 0; i < fields.Length; i++) SaveField(store, data, fields[i], i);
         if (store is StagedPreferenceStore staged) staged.FlushInBackground();
         else store.Flush();
+    }
+
+    /// <summary>
+    /// Saves and loads a default record through a store of its own, so the code of every field is
+    /// compiled before the game's first load and save: run it on a worker while the window opens.
+    /// Touches neither the game's store nor its state.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var handler = new FileDataHandler("warm-up");
+        var store = new MemoryPreferenceStore();
+        handler.Save(store, new GameData(), "");
+        handler.Load(store, "");
     }
 
     /// <summary>The key of one field (or of the marker, "exists").</summary>
@@ -89,6 +110,7 @@ public sealed class FileDataHandler
         return keys[index];
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void SaveField(IPreferenceStore store, GameData data, RecordField field, int i)
     {
         string key = fieldKeys[i];
@@ -106,6 +128,7 @@ public sealed class FileDataHandler
     }
 
     // The length key, -1 for a missing array, then one key per element.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void SaveArray<T>(IPreferenceStore store, T[]? a, int i, Action<IPreferenceStore, string, T> write)
     {
         store.SetInt(lengthKeys[i], a?.Length ?? -1);
@@ -113,6 +136,7 @@ public sealed class FileDataHandler
         for (int e = 0; e < a.Length; e++) write(store, ElementKey(i, e), a[e]);
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void LoadField(IPreferenceStore store, GameData data, RecordField field, int i)
     {
         string key = fieldKeys[i];

@@ -24,6 +24,9 @@ public partial class AudioManager : Behaviour
 
     static readonly WaitSeconds MusicDelay = new(0.2f);
 
+    /// <summary>Where a music record without a clip gets it: the clip once rendered, else null. The game's tracks by default.</summary>
+    public Func<string, AudioClip?> TrackWhenReady { get; set; } = GameSounds.ReadyTrack;
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -121,9 +124,26 @@ public partial class AudioManager : Behaviour
         return s;
     }
 
+    // The tracks render in the background: nothing waits for them, and they start 0.2 s after they are ready.
     IEnumerator StartMusic()
     {
+        while (!MusicReady()) yield return null;
         yield return MusicDelay;
         PlaySong();
+    }
+
+    bool MusicReady()
+    {
+        var table = sounds;
+        if (table == null) return false;
+        bool ready = true;
+        foreach (var s in table)
+        {
+            if (s.audioType != Sounds.AudioTypes.music || s.audioClip != null) continue;
+            s.audioClip = TrackWhenReady(s.clipName);
+            if (s.audioClip == null) { ready = false; continue; }
+            if (s.source != null) s.source.Clip = s.audioClip;
+        }
+        return ready;
     }
 }

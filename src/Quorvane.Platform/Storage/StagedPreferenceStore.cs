@@ -42,6 +42,8 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     public void SetFloat(string key, float value) => Stage(key, new PrefValue(PrefKind.Float, 0, value, null));
     public void SetString(string key, string value) => Stage(key, new PrefValue(PrefKind.String, 0, 0, value ?? ""));
 
+    // Optimised from the first call, like the record's save path that calls it thousands of times a save.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     void Stage(string key, PrefValue v)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -84,6 +86,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     /// failed one is logged and its keys are staged again. <see cref="Flush"/> and disposing wait
     /// for it, so a quit never loses it.
     /// </summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void FlushInBackground()
     {
         if (!CommitsOffThread)

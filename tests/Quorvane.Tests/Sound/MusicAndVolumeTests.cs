@@ -21,6 +21,7 @@ public sealed class MusicAndVolumeTests : GameTest
     [Fact]
     public void Both_tracks_start_looping_a_fifth_of_a_second_after_start()
     {
+        GameSounds.WaitForMusic();
         StartSounds();
         Host.Advance(0.15f);
         Assert.False(SourceOf("Music").IsPlaying);
@@ -83,8 +84,43 @@ public sealed class MusicAndVolumeTests : GameTest
     }
 
     [Fact]
+    public void Tracks_still_rendering_hold_nothing_up_and_start_a_fifth_of_a_second_after_they_are_ready()
+    {
+        bool ready = false;
+        var clips = new Dictionary<string, AudioClip>
+        {
+            ["Music"] = new AudioClip("Music", new float[48000]),
+            ["MusicLofi"] = new AudioClip("MusicLofi", new float[48000]),
+        };
+        StartScene(scene =>
+        {
+            var o = new SceneObject("AudioManager");
+            manager = o.AddComponent<AudioManager>();
+            manager.TrackWhenReady = name => ready ? clips[name] : null;
+            manager.sounds = new[]
+            {
+                new Sounds { clipName = "Music", audioType = Sounds.AudioTypes.music, Loop = true },
+                new Sounds { clipName = "MusicLofi", audioType = Sounds.AudioTypes.music, Loop = true },
+            };
+        });
+        Host.Advance(2f);
+        Assert.Empty(manager.Played);
+        Assert.Null(SourceOf("Music").Clip);
+
+        ready = true;
+        Host.Advance(0.15f);
+        Assert.Empty(manager.Played);
+        Assert.Same(clips["Music"], SourceOf("Music").Clip);
+        Host.Advance(0.1f);
+        Assert.Equal(new[] { "Music", "MusicLofi" }, manager.Played);
+        Assert.True(SourceOf("Music").IsPlaying);
+        Assert.True(SourceOf("MusicLofi").IsPlaying);
+    }
+
+    [Fact]
     public void The_game_table_carries_every_name_the_game_plays()
     {
+        GameSounds.WaitForMusic();
         StartSounds();
         foreach (var name in GameSounds.NamedSoundNames)
         {

@@ -3,7 +3,7 @@ namespace Quorvane.Game;
 /// <summary>
 /// Every sound of the game, made by code. <see cref="Load"/> renders the named and effect sounds
 /// at once (in parallel, well under a second) and starts the two music tracks in the background;
-/// asking for a track before it is ready waits for it.
+/// asking for a track with <see cref="Get"/> before it is ready waits for it, <see cref="ReadyTrack"/> does not.
 /// </summary>
 [SharedCache]
 public static class GameSounds
@@ -31,6 +31,19 @@ public static class GameSounds
     {
         Shared.Load();
         return Shared.TryGet(name, out clip);
+    }
+
+    /// <summary>The track's clip once its background rendering has finished, else null at once (loading first if needed).</summary>
+    public static AudioClip? ReadyTrack(string name)
+    {
+        Shared.Load();
+        return Shared.ReadyTrack(name);
+    }
+
+    /// <summary>Blocks until both tracks are rendered.</summary>
+    public static void WaitForMusic()
+    {
+        foreach (var name in MusicNames) Get(name);
     }
 
     /// <summary>Renders one sound afresh, bypassing the catalogue.</summary>
@@ -84,6 +97,12 @@ public static class GameSounds
                 foreach (var c in rendered) map[c.Name] = c;
                 Volatile.Write(ref clips, map);
             }
+        }
+
+        public AudioClip? ReadyTrack(string name)
+        {
+            var task = name == Music ? music : name == MusicLofi ? lofi : null;
+            return task != null && task.IsCompletedSuccessfully ? task.Result : null;
         }
 
         public bool TryGet(string name, out AudioClip clip)
