@@ -16,7 +16,7 @@ static class DesktopHost
     {
         var startup = new StartupTimes();
         // Art and sounds are computation alone: they are made on other cores while the window opens.
-        var prepare = Task.WhenAll(Task.Run(PrepareAssets), Task.Run(FileDataHandler.WarmUp));
+        var prepare = Task.WhenAll(Task.Run(PrepareAssets), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
@@ -126,10 +126,16 @@ static class DesktopHost
         return 0;
     }
 
+    static void ReadFonts()
+    {
+        foreach (var face in FontLibrary.Faces) _ = face.IsLoaded;
+    }
+
     static void PrepareAssets()
     {
         GameArt.Load();
         GameSounds.Load();
+        Parallel.For(0, 36, i => ResultsFrameScene.ArtifactIcon(i));
     }
 
     /// <summary>The window's set-up flags (the draw-rate benchmark opens its window with the same).</summary>
