@@ -34,16 +34,16 @@ public static partial class SkillTreeScene
                 case SkillTreeFamily.ArtifactSpawnChance: return new(Glyph("chest"), Plus);
                 case SkillTreeFamily.Mine2XChance: return new(Glyph("mine"), X2);
                 case SkillTreeFamily.MineSpeed: return new(Glyph("mine"), Clock);
-                case SkillTreeFamily.GemUnlocks: return new(GameArt.Gem(GemOf(s) - 1), null);
-                case SkillTreeFamily.GemsSpawnChance: return new(GameArt.Gem(Number(s) - 1), Expand);
+                case SkillTreeFamily.GemUnlocks: return new(GameArt.Gem(Math.Max(node.Gem, 1) - 1), null);
+                case SkillTreeFamily.GemsSpawnChance: return new(GameArt.Gem(Math.Clamp(node.Number, 1, 16) - 1), Expand);
                 case SkillTreeFamily.Metals:
                 {
-                    int m = MetalOf(s) - 1;
+                    int m = Math.Max(node.Metal, 1) - 1;
                     if (s.Contains("Chunk")) return new(GameArt.Rock(m), null);
                     if (s.Contains("Full")) return new(GameArt.Rock(m, full: true), null);
                     return new(GameArt.Ore(m), Plus);
                 }
-                case SkillTreeFamily.SpawnChanceRocks: return new(GameArt.Rock(Number(s) - 1), Expand);
+                case SkillTreeFamily.SpawnChanceRocks: return new(GameArt.Rock(Math.Clamp(node.Number, 1, 16) - 1), Expand);
                 case SkillTreeFamily.Molotov: return new(Glyph("molotov"), s.StartsWith("Molotov") && char.IsDigit(s[^1]) ? null : Plus);
                 case SkillTreeFamily.BigBomb: return new(Glyph("bomb"), s == "BigBomb" ? null : Plus);
                 case SkillTreeFamily.Dynamite: return new(Glyph("dynamite"), s == "DynamiteDamage" ? Plus : null);
@@ -78,28 +78,5 @@ public static partial class SkillTreeScene
             "AllProjectileCritChance" => new(Glyph("bullet"), Star),
             _ => new(Glyph("burst"), Star),
         };
-
-        static int MetalOf(string stem)
-        {
-            for (int m = 1; m <= 16; m++)
-                if (stem.Contains(FieldKinds.Metals[m])) return m;
-            return 1;
-        }
-
-        static int GemOf(string stem)
-        {
-            // "SpawnSlimesstone" keeps its old spelling, so match the names' first five letters.
-            for (int g = 1; g <= 16; g++)
-                if (stem.Contains(FieldKinds.Gems[g][..Math.Min(5, FieldKinds.Gems[g].Length)])) return g;
-            return 1;
-        }
-
-        static int Number(string stem)
-        {
-            int n = 0;
-            foreach (char c in stem)
-                if (char.IsDigit(c)) n = n * 10 + (c - '0');
-            return Math.Clamp(n, 1, 16);
-        }
     }
 }

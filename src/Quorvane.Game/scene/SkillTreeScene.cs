@@ -77,13 +77,18 @@ public static partial class SkillTreeScene
         tree.lastLine2 = Line("LastLine2", linesParent.Transform, SkillTree.LastLineEnds[1]);
         tree.lastLine3 = Line("LastLine3", linesParent.Transform, SkillTree.LastLineEnds[2]);
         tree.lastLine4 = Line("LastLine4", linesParent.Transform, SkillTree.LastLineEnds[3]);
-        for (int i = 0; i < SkillTree.NodeCount; i++) BuildNode(tree, i, nodesParent.Transform);
+        var texts = scene.FindFirst<LocalizationScript>(includeInactive: true) ?? new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
+        texts.highlightScript ??= scene.FindFirst<HighlightCurrency>(includeInactive: true);
+        var panel = BuildPanel(tab, tree, texts);
+        zoom.skillTreeTooltip = panel;
+        for (int i = 0; i < SkillTree.NodeCount; i++) BuildNode(tree, i, nodesParent.Transform, panel, texts);
 
         WireCounters(scene, tree);
         built.Particles = BuildFallingOre(tree);
         BuildSmallCircles(scene, tree);
-        tree.worldsScript = scene.FindFirst<Worlds>(includeInactive: true);
-        tree.tabsScript = scene.FindFirst<TabScenes>(includeInactive: true);
+        tree.locScript = texts;
+        tree.audioManager = scene.FindFirst<AudioManager>(includeInactive: true);
+        tree.oreGemsAndCoinsScript = scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
 
         zoomRoot.Object.SetActive(true);
         treeObject.SetActive(true);
@@ -125,7 +130,7 @@ public static partial class SkillTreeScene
         return image.Object;
     }
 
-    static void BuildNode(SkillTree tree, int index, Transform parent)
+    static void BuildNode(SkillTree tree, int index, Transform parent, SceneObject panel, LocalizationScript texts)
     {
         var node = SkillTree.Nodes[index];
         var box = Ui.CreateImage(node.ObjectName, parent, Color4.White, GameArt.Get("tree/box"));
@@ -143,6 +148,14 @@ public static partial class SkillTreeScene
         marks.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(34f, -34f), new Vector2(MarkSize, MarkSize));
         Child(marks.Transform, "plussIcon_rock1", GameArt.Icon("plus"), new Color4(0.4f, 1f, 0.5f, 1f), Vector2.Zero, MarkSize, false);
         Child(marks.Transform, "checkMark_rock1", GameArt.Icon("check"), ArtPalette.Trim, Vector2.Zero, MarkSize, false);
+
+        // Added last: it finds its frames by name when it is created.
+        var tooltip = box.Object.AddComponent<Tooltip>();
+        tooltip.isSkillTreeTooltip = true;
+        tooltip.upgradeTypeSet = node.TypeCode;
+        tooltip.PriceFlagOf(node.PriceMetal) = true;
+        tooltip.tooltip_SkillTree = panel;
+        tooltip.locScript = texts;
 
         tree.UpgradeOf(index) = box.Object;
         tree.YellowFrameOf(index) = yellow;

@@ -68,6 +68,15 @@ public partial class SkillTree
         CheckOresBarsCoinsAndGemsUIFrames();
     }
 
+    // Managers the persistence builder places after the tree.
+    protected override void OnStart()
+    {
+        worldsScript ??= Scene.FindFirst<Worlds>(includeInactive: true);
+        tabsScript ??= Scene.FindFirst<TabScenes>(includeInactive: true);
+        theMinesScript ??= Scene.FindFirst<TheMines>(includeInactive: true);
+        oreGemsAndCoinsScript ??= Scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
+    }
+
     static void SetNodeConstants()
     {
         add1SecPerSecChance1 = 7f;

@@ -30,6 +30,41 @@ public sealed class SkillTreeNode
     public int PriceMetal { get; }
     public Vector2 Position { get; }
     public int Depth { get; }
+
+    /// <summary>The metal 1..16 whose name the stem holds ("SpawnRealgar", "RealgarChunk"), 0 for none.</summary>
+    public int Metal => MetalIn(Stem);
+
+    /// <summary>The gem 1..16 whose name the stem holds ("SpawnSlimesstone" keeps its old spelling), 0 for none.</summary>
+    public int Gem => GemIn(Stem);
+
+    /// <summary>The number in the stem: the group size of "SpawnChance6Rocks", the place of "MoreRock12".</summary>
+    public int Number => NumberIn(Stem);
+
+    public static int MetalIn(string stem)
+    {
+        for (int m = 1; m <= 16; m++)
+            if (stem.Contains(FieldKinds.Metals[m], StringComparison.Ordinal)) return m;
+        return 0;
+    }
+
+    public static int GemIn(string stem)
+    {
+        // The names' first five letters, so the misspelt slimestone stem is still found.
+        for (int g = 1; g <= 16; g++)
+        {
+            var name = FieldKinds.Gems[g];
+            if (stem.Contains(name[..Math.Min(5, name.Length)], StringComparison.Ordinal)) return g;
+        }
+        return 0;
+    }
+
+    public static int NumberIn(string stem)
+    {
+        int n = 0;
+        foreach (char c in stem)
+            if (char.IsDigit(c)) n = n * 10 + (c - '0');
+        return n;
+    }
 }
 
 /// <summary>Bomb kinds whose spawn flag a bought node turns on.</summary>

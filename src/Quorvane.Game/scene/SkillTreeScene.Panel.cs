@@ -1,0 +1,69 @@
+namespace Quorvane.Game;
+
+public static partial class SkillTreeScene
+{
+    /// <summary>The node panel draws over the counters (650) and their pop-ups' canvas.</summary>
+    public const int PanelCanvasOrder = 670;
+
+    public static readonly Vector2 PanelSize = new(560f, 360f);
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// "tooltip_SkillTree" on its own canvas beside the tree: name, description, price line,
+    /// purchased line, the green upgrade button and the blue video button. Hidden until a node is hovered.
+    /// </summary>
+    static SceneObject BuildPanel(Transform tab, SkillTree tree, LocalizationScript texts)
+    {
+        var layer = Ui.Create("Canvas_SkillTreeTooltip", tab);
+        layer.Stretch();
+        layer.Object.AddComponent<Canvas>().SortingOrder = PanelCanvasOrder;
+
+        var panel = Ui.CreateImage(SkillTree.TooltipPanelName, layer.Transform, Color4.White, GameArt.Ui("tooltip"));
+        panel.Kind = ImageKind.Sliced;
+        panel.Rect.Place(Centre, Centre, Vector2.Zero, PanelSize);
+
+        texts.skillTreeName_text = PanelLabel(panel.Transform, "Name", new Vector2(0f, 138f), new Vector2(520f, 46f), 32f);
+        texts.skillTreeName_text.Bold = true;
+        texts.skillTreeDesc_text = PanelLabel(panel.Transform, "Description", new Vector2(0f, 76f), new Vector2(520f, 70f), 20f);
+        texts.skillTreeDesc_text.WordWrap = true;
+        var price = PanelLabel(panel.Transform, "PriceText", new Vector2(0f, -22f), new Vector2(520f, 40f), 28f);
+        texts.skillTreePrice_text = price;
+        tree.skillTreePriceText = price;
+        // The texts place and scale this line themselves: larger once the node is maxed and the price is gone.
+        texts.skillTreePurchased_text = PanelLabel(panel.Transform, "PurchasedText", new Vector2(0f, -92.6f), new Vector2(300f, 20f), 14f);
+
+        PanelButton(panel.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-135f, -148f), tree.UpgradeSelectedSkillTreeUpgrade);
+        var reward = PanelButton(panel.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", new Vector2(135f, -148f), tree.RewardUpgradeSelectedSkillTreeUpgrade);
+        var video = Ui.CreateImage("VideoIcon", reward.Transform, Color4.White, GameArt.Icon("play"));
+        video.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(40f, 40f));
+        video.PreserveAspect = true;
+        video.RaycastTarget = false;
+
+        tree.skillTreeTooltipRoot = panel.Object;
+        panel.Object.SetActive(false);
+        return panel.Object;
+    }
+
+    static Label PanelLabel(Transform parent, string name, Vector2 at, Vector2 size, float fontSize)
+    {
+        var label = Ui.CreateLabel(name, parent, "", fontSize);
+        label.Rect.Place(Centre, Centre, at, size);
+        label.Alignment = TextAlignment.Center;
+        label.WordWrap = false;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    static SceneObject PanelButton(Transform parent, string name, string caption, string look, Vector2 at, Action click)
+    {
+        var button = Ui.CreateButton(name, parent, caption, click);
+        var image = button.Object.GetComponent<UiImage>()!;
+        image.Sprite = GameArt.Ui("button-" + look);
+        image.Kind = ImageKind.Sliced;
+        image.Color = Color4.White;
+        button.Object.GetComponent<UiRect>()!.Place(Centre, Centre, at, new Vector2(230f, 58f));
+        var text = button.Object.GetComponentInChildren<Label>();
+        if (text != null) text.FontSize = 26f;
+        return button.Object;
+    }
+}
