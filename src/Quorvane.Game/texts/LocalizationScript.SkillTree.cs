@@ -16,12 +16,6 @@ public partial class LocalizationScript
     /// <summary>The price shown in the panel; the tree's price line reads it.</summary>
     public static double currentSkillTreePrice;
 
-    // Shared words, in English until the language pass writes them.
-    public static string price = "Price:";
-    public static string purchased = "Purchased";
-
-    // The node panel's labels.
-    public Label? skillTreeName_text, skillTreeDesc_text, skillTreePrice_text, skillTreePurchased_text;
     public HighlightCurrency? highlightScript;
 
     public const string UpgradeButtonName = "SkillTreeUpgradeButton", RewardUpgradeButtonName = "SkillTreeRewardUpgradeButton";

@@ -38,7 +38,7 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal(1, ST.STU_MoreRock1_PurchaseCount);
         Assert.Equal(new[] { "MoreRocks1", "MineRockSpawnRock1", "MoreXp1", "MoreTime1", "DestroyRandomRock1" }, TreeFixture.ShownNodes());
         Assert.Equal(new[] { 0, 118, 185, 254 }, TreeFixture.ShownLines());
-        Assert.Equal("Purchased: 1/5", tree.locScript!.skillTreePurchased_text!.Text);
+        Assert.Equal(L.purchased + ": 1/5", tree.locScript!.skillTreePurchased_text!.Text);
         Assert.Contains("SkillTreePurchase", Played);
         Assert.True(Tooltip.skillTreeTooltipLocked);
     }
@@ -48,23 +48,23 @@ public sealed class PurchaseTests : GameTest
     {
         var tree = Start();
         tree.SelectSkillTreeUpgrade(ObjectOf("MoreTime1"));
-        Assert.Equal("Price: <color=red>3", tree.skillTreePriceText!.Text);
+        Assert.Equal(L.price + " <color=red>3", tree.skillTreePriceText!.Text);
         tree.skillTreePriceText.Text = "stale";
         tree.SelectSkillTreeUpgrade(ObjectOf("MoreTime1"));
-        Assert.Equal("Price: <color=red>3", tree.skillTreePriceText.Text);
+        Assert.Equal(L.price + " <color=red>3", tree.skillTreePriceText.Text);
 
         OreGemsAndCoins.totalGoldBars = 3;
         Host.Step();
-        Assert.Equal("Price: <color=green>3", tree.skillTreePriceText.Text);
+        Assert.Equal(L.price + " <color=green>3", tree.skillTreePriceText.Text);
 
         // Hovering the node again hands it over, which writes the line without a colour; the next frame colours it again.
         tree.locScript!.SetSkillTreeTexts(ObjectOf("MoreTime1"), 13, 3, 0, 3);
         Host.Step();
-        Assert.Equal("Price: <color=green>3", tree.skillTreePriceText.Text);
+        Assert.Equal(L.price + " <color=green>3", tree.skillTreePriceText.Text);
 
         for (int m = 1; m <= 16; m++) Tooltip.PriceSTOf(m) = false;
         Host.Step();
-        Assert.Equal("Price: yo3", tree.skillTreePriceText.Text);
+        Assert.Equal(L.price + " yo3", tree.skillTreePriceText.Text);
     }
 
     [Theory]
@@ -190,7 +190,7 @@ public sealed class PurchaseTests : GameTest
         tree.PurchaseSelectedSkillTreeUpgrade(true);
         Assert.False(child.ActiveSelf);
         Assert.False(tree.silverParticle.ActiveSelf);
-        Assert.Equal("Purchased: 2/3", tree.locScript!.skillTreePurchased_text!.Text);
+        Assert.Equal(L.purchased + ": 2/3", tree.locScript!.skillTreePurchased_text!.Text);
 
         tree.PurchaseSelectedSkillTreeUpgrade(true);
         Assert.True(child.ActiveSelf);
