@@ -35,20 +35,19 @@ public sealed class SessionBench : IBenchmark
     }
 
     /// <summary>
-    /// Builds the currency bar, the field and the session screen in <paramref name="host"/> and starts a
+    /// Builds the whole game in <paramref name="host"/> and, through Play and the start button, starts a
     /// session of <paramref name="world"/> with <paramref name="rocks"/> unbreakable rocks, past its wave.
     /// </summary>
     public static SetMiningSceen Open(HeadlessHost host, int world, int rocks)
     {
         Rng.Seed(7);
-        SessionScene.Built built = null!;
-        host.Start(scene =>
-        {
-            GameArt.Load();
-            CurrencyScene.Build(scene);
-            FieldScene.Build(scene);
-            built = SessionScene.Build(scene);
-        });
+        host.Start(GameScene.Build);
+        // As a player goes: past the iris, Play to the upgrade screen, its start button into the world.
+        host.Advance(2f);
+        Tutorials.tutPlayed_afterFirstSession = true;
+        TheEnding.isEndingCompleted = true;
+        Scene.Current.FindFirst<SettingsOptions>()!.PlayGame_MainMenu();
+        host.Advance(1.2f);
         Worlds.levelSelected = world;
         Worlds.totalRocks_world12 = rocks;
         Worlds.totalRocks_world1 = rocks;
@@ -56,13 +55,8 @@ public sealed class SessionBench : IBenchmark
         Worlds.currentRockHP = 1e9f;
         SkillTree.totalRocksToSpawn = rocks;
         SkillTree.miningTimer = 600;
-        var s = built.Session;
-        s.SetTheLevel();
-        host.Step(30);
-        s.ReturnObjectsToPool();
-        s.SetTimerBeginning();
-        s.StartWaveAnim();
-        host.Advance(4f);
-        return s;
+        TabScenes.instance!.QuorvaneBTN();
+        host.Advance(6f);
+        return SetMiningSceen.instance!;
     }
 }

@@ -74,7 +74,12 @@ public partial class TabScenes
         playSound = true;
     }
 
-    protected override void OnLateFrame() => SetSkillTreeRandomRewardVisible(ShouldShowSkillTreeRandomReward());
+    // Each frame the reward button follows the screens; a missing one is looked for again only by
+    // the tab changes and wipes, since a search of the whole scene every frame costs milliseconds.
+    protected override void OnLateFrame()
+    {
+        if (skillTreeRandomRewardButton != null) SetSkillTreeRandomRewardVisible(ShouldShowSkillTreeRandomReward());
+    }
 
     AudioManager? Audio => audioManager ?? AudioManager.Instance;
 
