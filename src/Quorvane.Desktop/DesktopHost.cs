@@ -55,6 +55,7 @@ static class DesktopHost
         int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
         var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : Task.Run(OpenStore);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
+        X11Display.Release();
         if (!Raylib.IsWindowReady())
         {
             // Any further window call would crash.

@@ -8,9 +8,14 @@ static partial class X11Display
 {
     public enum Answer { Usable, NoDisplay, NoOpenGL }
 
+    // The probe's connection, held until raylib has its own: an X server left without clients
+    // resets, and refuses the connections that come in meanwhile, raylib's among them.
+    static nint held;
+
     /// <summary>
     /// Whether a display opens and offers OpenGL through GLX (always usable off Linux, where raylib
-    /// does not use X11). raylib's window set-up crashes the process on either lack.
+    /// does not use X11). raylib's window set-up crashes the process on either lack. A usable
+    /// display stays connected until <see cref="Release"/>.
     /// </summary>
     public static Answer Probe()
     {
@@ -19,14 +24,26 @@ static partial class X11Display
         {
             nint display = XOpenDisplay(0);
             if (display == 0) return Answer.NoDisplay;
-            bool glx = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-            XCloseDisplay(display);
-            return glx ? Answer.Usable : Answer.NoOpenGL;
+            if (XQueryExtension(display, "GLX", out _, out _, out _) == 0)
+            {
+                XCloseDisplay(display);
+                return Answer.NoOpenGL;
+            }
+            held = display;
+            return Answer.Usable;
         }
         catch (DllNotFoundException)
         {
             return Answer.NoDisplay;
         }
+    }
+
+    /// <summary>Closes the probe's connection, once the window holds one of its own.</summary>
+    public static void Release()
+    {
+        if (held == 0) return;
+        XCloseDisplay(held);
+        held = 0;
     }
 
     static Action? connectionLost;

@@ -19,7 +19,8 @@ public class HostStartTests
         return psi;
     }
 
-    static ProcessStartInfo Headless(string dataDir)
+    /// <summary>A start of the game with no display at all.</summary>
+    internal static ProcessStartInfo Headless(string dataDir)
     {
         var psi = Game(dataDir, "dotnet", $"\"{WindowSmokeTest.FindDesktop()}\" --windowed 800x600");
         psi.Environment.Remove("DISPLAY");
@@ -27,7 +28,8 @@ public class HostStartTests
         return psi;
     }
 
-    static async Task<(int Exit, string Err)> RunToEnd(Process p)
+    /// <summary>Waits for the game to end (two minutes at most) and gives its exit code and output.</summary>
+    internal static async Task<(int Exit, string Err)> RunToEnd(Process p)
     {
         var stderr = p.StandardError.ReadToEndAsync();
         var stdout = p.StandardOutput.ReadToEndAsync();

@@ -12,23 +12,12 @@ public class WindowSmokeTest
     [Fact]
     public async Task The_window_opens_in_a_virtual_screen_and_shows_a_picture()
     {
-        string dll = FindDesktop();
         string dir = Directory.CreateTempSubdirectory("quorvane-smoke-").FullName;
         string shot = Path.Combine(dir, "shot.png");
         using var screen = VirtualScreen.Start("1280x720");
-        var psi = screen.Game(dir, $"--windowed 1280x720 --smoke \"{shot}\"");
-        using var p = Process.Start(psi)!;
-        var stderr = p.StandardError.ReadToEndAsync();
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
-        try { await p.WaitForExitAsync(timeout.Token); }
-        catch (OperationCanceledException)
-        {
-            p.Kill(entireProcessTree: true);
-            Assert.Fail("the game did not quit after its smoke screenshot");
-        }
-        string err = await stderr, output = await stdout;
-        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{output}\n{err}");
+        using var p = Process.Start(screen.Game(dir, $"--windowed 1280x720 --smoke \"{shot}\""))!;
+        var (exit, err) = await HostStartTests.RunToEnd(p);
+        Assert.True(exit == 0, $"exit {exit}\n{err}");
         Assert.True(File.Exists(shot), "no screenshot was written\n" + err);
         var (w, h, rgba) = Png.Decode(File.ReadAllBytes(shot));
         Assert.Equal((1280, 720), (w, h));
@@ -41,29 +30,10 @@ public class WindowSmokeTest
     [Fact]
     public async Task Without_a_display_the_game_says_so_and_exits_instead_of_crashing()
     {
-        string dll = FindDesktop();
         string dir = Directory.CreateTempSubdirectory("quorvane-nodisplay-").FullName;
-        var psi = new ProcessStartInfo("dotnet", $"\"{dll}\" --windowed 800x600")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        psi.Environment["QUORVANE_DATA_DIR"] = dir;
-        psi.Environment.Remove("DISPLAY");
-        psi.Environment.Remove("WAYLAND_DISPLAY");
-        using var p = Process.Start(psi)!;
-        var stderr = p.StandardError.ReadToEndAsync();
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(120));
-        try { await p.WaitForExitAsync(timeout.Token); }
-        catch (OperationCanceledException)
-        {
-            p.Kill(entireProcessTree: true);
-            Assert.Fail("the game kept running without a display");
-        }
-        string err = await stderr, output = await stdout;
-        Assert.True(p.ExitCode == 1, $"exit {p.ExitCode}\n{output}\n{err}");
+        using var p = Process.Start(HostStartTests.Headless(dir))!;
+        var (exit, err) = await HostStartTests.RunToEnd(p);
+        Assert.True(exit == 1, $"exit {exit}\n{err}");
         Assert.Contains("No display", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
     }
 
