@@ -4,8 +4,7 @@ namespace Quorvane.Game;
 
 /// <summary>
 /// The hand-off of a tree node to the texts: the price a purchase will charge, the node's counts,
-/// its panel texts and the two upgrade buttons. Until the node texts exist the panel shows the
-/// node's plain name and the amounts stay as they are.
+/// its panel texts and the two upgrade buttons. The node texts themselves are in texts/skilltree/.
 /// </summary>
 public partial class LocalizationScript
 {
@@ -55,21 +54,7 @@ public partial class LocalizationScript
     /// <summary>The first object of the scene with that exact name, hidden ones included.</summary>
     public SceneObject? FindSceneObjectIncludingInactive(string objectName) => Scene.FindIncludingInactive(objectName);
 
-    /// <summary>
-    /// The node's panel: until the node texts come, its plain name ("More Rocks 3") and an empty
-    /// description; then the common tail: shown price, purchased line, price line and highlight.
-    /// </summary>
-    public void SkillTreeText(string upgradeName, int upgradeType, double upgradePrice, int purchaseCount, int totalPurchaseCount)
-    {
-        int node = SkillTree.NodeIndexOfObject(upgradeName);
-        if (node >= 0 && upgradeType >= 1 && upgradeType <= 124)
-        {
-            if (skillTreeName_text != null) skillTreeName_text.Text = PlainName(SkillTree.Nodes[node].ObjectStem);
-            if (skillTreeDesc_text != null) skillTreeDesc_text.Text = "";
-        }
-        SkillTreeTextTail(upgradeType, upgradePrice, purchaseCount, totalPurchaseCount);
-    }
-
+    /// <summary>The common end of every node write: shown price, purchased line and its place, price line and highlight.</summary>
     void SkillTreeTextTail(int upgradeType, double upgradePrice, int purchaseCount, int totalPurchaseCount)
     {
         currentSkillTreePrice = upgradePrice;

@@ -34,6 +34,7 @@ public partial class LocalizationScript : Behaviour
 
     protected override void OnCreate()
     {
+        RequireNodeTextGlyphs();
         languageNumber = 11;
         CheckLanguage();
         StartRoutine(Wait());
