@@ -76,6 +76,7 @@ public static class ResultsFrameScene
         texts.oresHighscore = ores;
         texts.gemsHighscore = gems;
         texts.artifactFoundPopUpText = p.artifactFoundText;
+        texts.niceButton = p.closeText;
     }
 
     static Label? BadgeText(SceneObject? badge) => badge?.Transform.GetChild(0).Object.GetComponent<Label>();
@@ -361,9 +362,12 @@ public static class ResultsFrameScene
         p.artifactFoundText.Alignment = TextAlignment.Center;
         p.artifactFoundText.RaycastTarget = false;
 
-        var close = Ui.CreateButton("CloseArtifactFound", panel.Transform, "OK", manager.SetFoundArtifactFrameOff);
+        var close = Ui.CreateButton("CloseArtifactFound", panel.Transform, "", manager.SetFoundArtifactFrameOff);
         close.Object.GetComponent<UiImage>()!.Sprite = Art("ui/button-grey");
         close.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0f), Centre, new Vector2(0, 10), new Vector2(200, 70));
+        p.closeText = close.Transform.GetChild(0).Object.GetComponent<Label>()!;
+        p.closeText.WordWrap = false;
+        TextsScene.FitCaption(p.closeText, 36f);
 
         dark.Object.SetActive(false);
         panel.Object.SetActive(false);

@@ -5,6 +5,7 @@ public sealed class FoundArtifactPopUp
 {
     public SceneObject artifactFoundFrameDark = null!, artifactNameAndTextPopUp = null!;
     public Label artifactFoundText = null!;
+    public Label? closeText;
     public SceneObject greenBtn = null!, blueBtn = null!, redBtn = null!, yellowBtn = null!;
     public ParticleSystem? artifactGlowParticle;
 

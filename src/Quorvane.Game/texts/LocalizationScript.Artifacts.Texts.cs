@@ -1,4 +1,4 @@
-// Generated: the rarity words, the found line, the view labels and the 36 artifact names in artifact index order.
+// Generated: the rarity words, the found line, the view labels, the 36 artifact names in artifact index order, the found heading and the pop-up's button.
 // A row: its key, then English … Chinese in language-number order.
 namespace Quorvane.Game;
 
@@ -609,5 +609,31 @@ public partial class LocalizationScript
             "Печенье",
             "Kurabiye",
             "饼干"),
+        new TextRow("artifactsFound",
+            "ARTIFACTS FOUND:",
+            "ARTEFACTS TROUVÉS :",
+            "ARTEFATTI TROVATI:",
+            "GEFUNDENE ARTEFAKTE:",
+            "ARTEFACTOS ENCONTRADOS:",
+            "発見したアーティファクト：",
+            "발견한 유물:",
+            "ZNALEZIONE ARTEFAKTY:",
+            "ARTEFATOS ENCONTRADOS:",
+            "НАЙДЕНО АРТЕФАКТОВ:",
+            "BULUNAN ESERLER:",
+            "已发现的神器："),
+        new TextRow("niceButton",
+            "NICE!",
+            "SUPER !",
+            "FANTASTICO!",
+            "KLASSE!",
+            "¡GENIAL!",
+            "やったね！",
+            "멋져요!",
+            "SUPER!",
+            "LEGAL!",
+            "ОТЛИЧНО!",
+            "HARİKA!",
+            "太棒了！"),
     });
 }

@@ -21,48 +21,66 @@ public partial class LocalizationScript
         dontPlaySound = true;
         try
         {
-            // 2–3: the market's item buttons.
-            Put("purchaseShopText");
+            // 2–3: the settings' icons option, and the market's item buttons.
+            Put("displayStatsIcons", "purchaseShopText");
             for (int i = 0; i < purchaseShopText.Length && i < levelUpShopText.Length; i++)
                 SetText(levelUpShopText[i], Text("levelUpShopText"));
-            // 6–7: the market hint and the skill-tree info lines.
-            Put("upgradeAllTooltipText");
+            // 4–6: the world core's pop-up, the lo-fi option and the upgrade-all button.
+            Put("worldCorePopUp", "youCanUpgradeCopre", "youCanSwitch", "lofiText", "upgradeAllText", "upgradeAllTooltipText");
+            // 7: the mines' and skill tree's info lines.
             Put("minesInfo3", "skillTreeInfo1");
             skillTreeInfo2 = string.Format(System.Globalization.CultureInfo.InvariantCulture, Text("skillTreeInfo2"), OresPerBar());
             Put("skillTreeInfo3");
-            // 9–10: the halo's words, OK and the info lines of every tab.
-            Put("oreMultiplierHalo");
+            // 8–10: the multiplier options, the way to the core, the shared buff, the halo's words, OK and the info lines.
+            Put("displayMultiplier", "oresSettings", "xpSettings", "gemsSettings", "toTheWorldCore", "sharedBuffs", "oreMultiplierHalo");
             Put("OK", "worldsTooltipInfo1", "worldsTooltipInfo2", "worldsTooltipInfo3", "worldsTooltipInfo4",
                 "anvilInfo1", "anvilInfo2", "anvilInfo3", "marketInfo1", "marketInfo2", "marketInfo3",
                 "minesInfo1", "minesInfo2", "artifactInfo1", "artifactInfo2", "artifactInfo3");
-            // 11: the yes and no words.
+            // 11: the yes and no words and the tutorial frames.
             Put("YES", "NO");
+            PutAll(TutorialTexts);
+            // 12: the card pop-up's buttons and the statistics headings.
+            Put("CLOSE", "upgradeTalentCard", "rocksMinedStat", "progress", "gems", "generalStats", "talents");
             // 13: the artifact words and names.
-            Put("artifactFound", "ViewEqualsGalley", "ViewEqalsShowcase", "common", "rare", "epic", "legendary");
+            Put("niceButton", "artifactFound", "ViewEqualsGalley", "ViewEqalsShowcase", "artifactsFound", "common", "rare", "epic", "legendary");
             PutTable(ArtifactTexts, "_name");
-            // 15–16: the market words, the coins-crafting caption and the use marks.
-            Put("applied", "oresToCrafting");
+            // 14–16: the mines' captions, the market words and captions, the coins-crafting caption and the use marks.
+            PutAll(MinesTexts);
+            Put("applied", "shop", "inventory", "autoUse", "useAll", "autoBuy", "oresToCrafting");
             WriteMarketState();
-            // 17: the pickaxe names.
+            // 17: the anvil's captions and the pickaxe names.
+            Put("equippedText", "equipText", "craftText", "mineTime1", "mineTime2", "mineDamage1", "mineDamage2", "critChance1",
+                "critChance2", "critDamage1", "critDamage2", "circleSize1", "circleSize2", "equipBous1", "equipBous2",
+                "anvilLevelUpText", "equippedTextFrame");
             PutTable(AnvilTexts, "Name");
-            // 18–19: the worlds' unlock and environment lines, words and names.
+            // 18–20: the worlds' unlock and environment lines, the worlds tab's words, names and purchase buttons.
             Put("unlocks", "unlocked");
             PutTable(WorldTexts, "Environ");
-            Put("world", "secredWorld", "worldUnlocked", "theGrassFields", "theSahara", "theFrozenLand", "streetCorner",
-                "underTheSea", "upInTheAir", "witchSwamp", "eruptingVolcano", "aToxicPlace", "aDigitalWorld", "outerSpace",
-                "theDragonsLair", "chessboard");
-            // 21: the node tooltip's words.
+            Put("choose2TalentCards", "world", "secredWorld", "worldUnlocked", "theGrassFields", "theSahara", "theFrozenLand",
+                "streetCorner", "underTheSea", "upInTheAir", "witchSwamp", "eruptingVolcano", "aToxicPlace", "aDigitalWorld",
+                "outerSpace", "theDragonsLair", "chessboard", "worldSelectedText", "talentCardCollection", "PURCHASE");
+            // 21–22: the node tooltip's words, the main menu and the settings panel.
             Put("price", "purchased");
+            Put("menu_play", "menu_settings", "menu_credits", "credits2", "menu_exitGame", "gameBy", "musicBy", "customArtBy",
+                "exit_settings", "viewGemsInside", "tooltipAnim", "resolution", "fullscreen", "reset", "wouldYouLikeToReset",
+                "thisISNot", "resetNoBtn", "reseyYesBtn", "backToMainMenu");
             // 23: the tab titles, then the tab labels.
             Put("skillTree", "worldCore", "worlds", "theAnvil", "theMarket", "theMines", "artifacts");
             WriteTabLabels();
-            // 24: the chance tooltip's words, the level word and the market's button hints.
-            Put("chunkRock", "fullRock", "spawnChance", "level", "autoUseTooltipText", "useAllTooltipText", "autoBuyTooltipText");
-            // 25: the session's words and the results frame's captions.
+            // 24: the chance tooltip's words, the level word and the market's item effect and button hints.
+            Put("chunkRock", "fullRock", "spawnChance", "level", "marketTooltipItemEffect", "autoUseTooltipText",
+                "useAllTooltipText", "autoBuyTooltipText");
+            // 25–26: the session's words, the results frame's captions with the menu's title, and the first notice.
             Put("levelUp", "startMining", "timesUp", "skillPoints", "masteryPoint", "newBest");
-            PutTable(ResultsTexts, "");
-            // 27: the first "FREE!" caption's scale.
+            PutAll(ResultsTexts);
+            Put("quorvane_manuMenu", "warningText", "warningDescText");
+            // 27: the "FREE!" captions and the first one's scale.
+            Put("freeTexts");
             WriteFreeCaptionScale();
+            // 28–30: the handheld notice, the buy-all button, the statistic labels and the highlight option.
+            Put("steamDeck", "steamDeckDesc", "buyAllEndlessText");
+            PutStatistics();
+            Put("highlightRequiredCurrency");
             RerenderTail();
         }
         finally
@@ -81,6 +99,20 @@ public partial class LocalizationScript
         int language = CurrentLanguage;
         foreach (var row in table.Rows)
             if (row.Key.EndsWith(suffix, StringComparison.Ordinal)) PutText(row.Key, row[language]);
+    }
+
+    /// <summary>Every row of the tables, in table order.</summary>
+    void PutAll(params TextTable[] tables)
+    {
+        foreach (var table in tables) PutTable(table, "");
+    }
+
+    // The statistic labels are the statistics table's string fields; its headings are labels written earlier.
+    void PutStatistics()
+    {
+        int language = CurrentLanguage;
+        foreach (var row in StatsTexts.Rows)
+            if (Field(row.Key) is { IsStatic: true }) PutText(row.Key, row[language]);
     }
 
     void WriteMarketState()

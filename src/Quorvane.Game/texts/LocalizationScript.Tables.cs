@@ -6,20 +6,32 @@ namespace Quorvane.Game;
 public partial class LocalizationScript
 {
     /// <summary>
-    /// Every table of fixed texts. To add one: write its rows in texts/LocalizationScript.&lt;Screen&gt;.Texts.cs
-    /// as a TextTable (a row is a key, the name of a static string field or label field of this class,
-    /// and its 12 texts in language-number order), list it here, and write its keys from the step of
-    /// <see cref="NoChangeStrings"/> that owns them with <see cref="Put"/>. The table check test then
-    /// covers it, and the key lookup below finds its rows.
+    /// The tables the fixed-text pass writes: each key names a static string field or a label field
+    /// of this class. To add one: write its rows in texts/LocalizationScript.&lt;Screen&gt;.Texts.cs as a
+    /// TextTable (a key, then its 12 texts in language-number order), list it here, and write its keys
+    /// from the step of <see cref="NoChangeStrings"/> that owns them with <see cref="Put"/>.
     /// </summary>
     // Built on first use: the tables are fields of other files, whose initialisers may run later.
-    internal static TextTable[] Tables => tables ??= new[]
+    internal static TextTable[] PassTables => passTables ??= new[]
     {
-        TabTexts, InfoTexts, SkillTreeTexts, WorldTexts, OreTooltipTexts, AnvilTexts, MarketTexts,
-        ArtifactTexts, SessionTexts, ResultsTexts, DialogTexts, OreGemsAndCoins.MultiplierTable,
-        NodesCoreTexts, NodesRocksTexts, NodesUnlocksTexts, NodesHelpersTexts, NodesGemsTexts, NodesMetalsTexts,
+        TabTexts, InfoTexts, SkillTreeTexts, WorldTexts, WorldCoreTexts, OreTooltipTexts, AnvilTexts, MarketTexts,
+        MinesTexts, ArtifactTexts, SessionTexts, ResultsTexts, DialogTexts, MenuTexts, SettingsTexts, NoticeTexts,
+        TutorialTexts, StatsTexts,
     };
 
+    /// <summary>
+    /// Every table of texts, for the table check and the key lookup: the pass's, then those whose
+    /// owners write them (node texts, feature texts, multiplier lines...). A table of texts that
+    /// another screen writes itself is listed here only; one kept as (key, texts) pairs joins
+    /// through <see cref="TextTable.Foreign"/>.
+    /// </summary>
+    internal static TextTable[] Tables => tables ??= PassTables.Concat(new[]
+    {
+        NodesCoreTexts, NodesRocksTexts, NodesUnlocksTexts, NodesHelpersTexts, NodesGemsTexts, NodesMetalsTexts,
+        TextTable.Foreign("Multiplier", OreGemsAndCoins.MultiplierTexts), TextTable.Foreign("SaveNotice", SaveNotice.NoticeTexts),
+    }).ToArray();
+
+    static TextTable[]? passTables;
     static TextTable[]? tables;
 
     static Dictionary<string, TextRow>? rowsByKey;

@@ -37,6 +37,10 @@ public sealed class TextTable
         Rows = rows;
     }
 
+    /// <summary>A table of the texts another class keeps as (key, twelve texts) pairs and writes itself.</summary>
+    public static TextTable Foreign(string name, (string Key, string[] Texts)[] rows) =>
+        new(name, Array.ConvertAll(rows, r => new TextRow(r.Key, r.Texts)));
+
     public string Name { get; }
     public IReadOnlyList<TextRow> Rows { get; }
 

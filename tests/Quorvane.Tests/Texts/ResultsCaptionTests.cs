@@ -26,7 +26,7 @@ public class ResultsCaptionTests : GameTest
     {
         Texts.timesUpFrameText, Texts.oresGathered, Texts.coinsCrafted, Texts.totalCoins, Texts.barsCrafted, Texts.totalBars,
         Texts.gemsGathered, Texts.totalGems, Texts.xpGained, Texts.rocksMined, Texts.UPGRADE, Texts.QUORVANE, Texts.doubleOres,
-        Texts.doubleGems,
+        Texts.doubleGems, Texts.niceButton,
     };
 
     [Fact]
@@ -38,6 +38,7 @@ public class ResultsCaptionTests : GameTest
         Assert.Equal("升级！", Texts.UPGRADE!.Text);
         Assert.Equal("QUORVANE！", Texts.QUORVANE!.Text);
         Assert.Equal("宝石翻倍！", Texts.doubleGems!.Text);
+        Assert.Equal("太棒了！", Texts.niceButton!.Text);
         Assert.Equal(18, Texts.oresHighscore.Length);
         Assert.Equal(16, Texts.gemsHighscore.Length);
         Assert.All(Texts.oresHighscore.Concat(Texts.gemsHighscore), b => Assert.Equal("新纪录！", b!.Text));
@@ -64,7 +65,7 @@ public class ResultsCaptionTests : GameTest
         {
             "Zeit abgelaufen!", "Gesammelte Erze", "Geprägte Münzen", "Münzen gesamt", "Gefertigte Barren", "Barren gesamt",
             "Gesammelte Edelsteine", "Edelsteine gesamt", "Erhaltene XP", "Abgebaute Felsen", "VERBESSERN!", "QUORVANE!",
-            "Doppelte Erze!", "Doppelte Edelsteine!",
+            "Doppelte Erze!", "Doppelte Edelsteine!", "KLASSE!",
         }, german);
         Assert.All(Texts.oresHighscore.Concat(Texts.gemsHighscore), b => Assert.Equal("NEUER REKORD!", b!.Text));
         Assert.All(Captions(), l => Assert.Same(FontLibrary.Latin, l!.Font));
