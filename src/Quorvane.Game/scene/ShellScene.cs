@@ -48,15 +48,15 @@ public static class ShellScene
         var menu = Ui.CreateCanvas("MainMenuUI", MenuOrder);
         built.MainMenuUI = menu.Object;
         var t = menu.Transform;
-        var title = ShellUi.Caption(t, "quorvane_manuMenu", LocalizationScript.text_quorvane_manuMenu, 140f, new Vector2(0f, 250f), new Vector2(1400f, 200f));
+        var title = ShellUi.Caption(t, "quorvane_manuMenu", "", 140f, new Vector2(0f, 250f), new Vector2(1400f, 200f));
         title.Color = ArtPalette.Trim;
-        built.PlayButton = ShellUi.Button(t, "PlayButton", LocalizationScript.text_menu_play, "green", new Vector2(0f, -20f), new Vector2(420f, 110f), settings.PlayGame_MainMenu, 48f);
-        built.ExitButton = ShellUi.Button(t, "ExitButton", LocalizationScript.text_menu_exitGame, "red", new Vector2(0f, -170f), new Vector2(420f, 110f), settings.ExitGame, 44f);
+        built.PlayButton = ShellUi.Button(t, "PlayButton", "", "green", new Vector2(0f, -20f), new Vector2(420f, 110f), settings.PlayGame_MainMenu, 48f);
+        built.ExitButton = ShellUi.Button(t, "ExitButton", "", "red", new Vector2(0f, -170f), new Vector2(420f, 110f), settings.ExitGame, 44f);
         if (TextsScene.Find(settings.Scene) is { } texts)
         {
-            texts.quorvane_manuMenu = title;
-            texts.menu_play = built.PlayButton.Object.GetComponentInChildren<Label>(includeInactive: true);
-            texts.menu_exitGame = built.ExitButton.Object.GetComponentInChildren<Label>(includeInactive: true);
+            texts.quorvane_manuMenu = TextsScene.FitCaption(title);
+            texts.menu_play = TextsScene.FitCaption(built.PlayButton.Object.GetComponentInChildren<Label>(includeInactive: true));
+            texts.menu_exitGame = TextsScene.FitCaption(built.ExitButton.Object.GetComponentInChildren<Label>(includeInactive: true));
         }
     }
 

@@ -16,13 +16,20 @@ public static class TextsScene
         return texts;
     }
 
-    /// <summary>A fixed caption shrinks to fit its box in every language: from its design size down to 60 % of it.</summary>
-    public static void FitCaption(Label label, float designSize)
+    /// <summary>
+    /// A fixed caption shrinks to fit its box in every language, on one line: from its design size
+    /// (the size it was built with when none is given) down to 60 % of it. Null stays null.
+    /// </summary>
+    public static Label? FitCaption(Label? label, float designSize = 0f)
     {
-        label.FontSize = designSize;
-        label.FontSizeMax = designSize;
-        label.FontSizeMin = designSize * 0.6f;
+        if (label == null) return null;
+        float size = designSize > 0f ? designSize : label.FontSize;
+        label.WordWrap = false;
+        label.FontSize = size;
+        label.FontSizeMax = size;
+        label.FontSizeMin = size * 0.6f;
         label.AutoSize = true;
+        return label;
     }
 
     /// <summary>The scene's text manager, or null in scenes built without one.</summary>

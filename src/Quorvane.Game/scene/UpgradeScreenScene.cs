@@ -186,12 +186,13 @@ public static class UpgradeScreenScene
         if (TextsScene.Find(tabs.Scene) is { } texts)
         {
             // The text manager titles the open tabs in the current language.
-            texts.skillTreeText = built.TabButtons[1].Object.GetComponentInChildren<Label>(includeInactive: true);
-            texts.worldsText = tabs.worldsTabText;
-            texts.theAnvilText = tabs.theAnilTabText;
-            texts.theMarketText = tabs.theMarketTabText;
-            texts.theMinesText = tabs.theMinesTabText;
-            texts.artifactsText = tabs.artifactsTabText;
+            // Their texts carry size tags up to 29, so that is their design size.
+            texts.skillTreeText = TextsScene.FitCaption(built.TabButtons[1].Object.GetComponentInChildren<Label>(includeInactive: true), 29f);
+            texts.worldsText = TextsScene.FitCaption(tabs.worldsTabText, 29f);
+            texts.theAnvilText = TextsScene.FitCaption(tabs.theAnilTabText, 29f);
+            texts.theMarketText = TextsScene.FitCaption(tabs.theMarketTabText, 29f);
+            texts.theMinesText = TextsScene.FitCaption(tabs.theMinesTabText, 29f);
+            texts.artifactsText = TextsScene.FitCaption(tabs.artifactsTabText, 29f);
         }
         var marker = Ui.CreateImage("TabSelected", canvas, ArtPalette.Trim, ShellUi.Art("ui/frame"));
         marker.Kind = ImageKind.Sliced;

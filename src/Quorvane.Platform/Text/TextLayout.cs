@@ -47,9 +47,10 @@ public sealed class TextLayout
     /// <summary>
     /// Lays out <paramref name="chars"/>. With <paramref name="wrapWidth"/> &gt; 0 lines break at
     /// spaces (or between characters of a word longer than the line). Line spacing adds
-    /// spacing/100 of an em between lines (negative draws them closer).
+    /// spacing/100 of an em between lines (negative draws them closer). Sizes from size tags are
+    /// multiplied by <paramref name="tagScale"/> (a label shrinking to fit shrinks them alike).
     /// </summary>
-    public void Build(List<RichChar> chars, Font font, float size, bool bold, float lineSpacing, float wrapWidth)
+    public void Build(List<RichChar> chars, Font font, float size, bool bold, float lineSpacing, float wrapWidth, float tagScale = 1f)
     {
         int n = chars.Count;
         Ensure(n);
@@ -63,7 +64,7 @@ public sealed class TextLayout
         for (int i = 0; i < n; i++)
         {
             var c = chars[i];
-            float s = c.Size > 0 ? c.Size : size;
+            float s = c.Size > 0 ? c.Size * tagScale : size;
             Size[i] = s;
             if (c.Codepoint == '\n')
             {

@@ -61,7 +61,10 @@ public sealed class Label : Graphic
     /// <summary>Extra space between lines in hundredths of an em; negative draws lines closer.</summary>
     public float LineSpacing { get => lineSpacing; set { if (value != lineSpacing) { lineSpacing = value; version++; } } }
 
-    /// <summary>Picks the largest size between the bounds at which the text fits the rectangle.</summary>
+    /// <summary>
+    /// Picks the largest size between the bounds at which the text fits the rectangle; size tags
+    /// shrink in the same proportion from the largest size.
+    /// </summary>
     public bool AutoSize { get => autoSize; set { if (value != autoSize) { autoSize = value; version++; } } }
     public float FontSizeMin { get => minSize; set { if (value != minSize) { minSize = value; version++; } } }
     public float FontSizeMax { get => maxSize; set { if (value != maxSize) { maxSize = value; version++; } } }
@@ -138,15 +141,18 @@ public sealed class Label : Graphic
                 s = lo;
             }
         }
-        layout.Build(chars, font, s, bold, lineSpacing, wrap);
+        layout.Build(chars, font, s, bold, lineSpacing, wrap, TagScale(s));
         layoutFontSize = s;
         layoutVersion = version;
         layoutSize = size;
     }
 
+    // Shrinking to fit scales the size tags with the label's own size, from the largest size down.
+    float TagScale(float s) => autoSize ? s / MathF.Max(MathF.Max(minSize, maxSize), 1e-3f) : 1f;
+
     bool Fits(float s, float wrap, Vector2 size)
     {
-        layout.Build(chars, font, s, bold, lineSpacing, wrap);
+        layout.Build(chars, font, s, bold, lineSpacing, wrap, TagScale(s));
         return layout.Height <= size.Y + 0.01f && (wordWrap || layout.Width <= size.X + 0.01f) && (!wordWrap || WrappedWordsFit(size.X));
     }
 

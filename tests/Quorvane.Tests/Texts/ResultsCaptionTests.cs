@@ -88,6 +88,27 @@ public class ResultsCaptionTests : GameTest
         AssertFits(banner, LocalizationScript.timesUp);
     }
 
+    // Captions whose texts other screens write, the tutorial bodies that wrap and run past their boxes,
+    // and the rarity counters, which keep a fixed size.
+    static readonly HashSet<string> LaidOutElsewhere = new()
+    {
+        "startMiningOutOfTimeText", "levelUpPopText", "oreMultiplierText", "xpMultiplierText", "gemMultiplierText",
+        "endSessionLEvelAndMAstery", "artifactFoundPopUpText", "commonText", "rareText", "epicText", "legendaryText",
+    };
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_bound_fixed_label_of_the_shell_fits_its_box(int language)
+    {
+        StartGame();
+        TabScenes.isTheAnvilUnlocked = TabScenes.isTheMarketUnlocked = TabScenes.isTheMineUnlocked = TabScenes.isArtifactsUnlocked = true;
+        LevelMechanics.level = 2;
+        Apply(language);
+        var fields = typeof(LocalizationScript).GetFields().Where(f => f.FieldType == typeof(Label) && !LaidOutElsewhere.Contains(f.Name));
+        foreach (var f in fields)
+            if (f.GetValue(Texts) is Label label && label.Text.Length > 0) AssertFits(label, f.Name + " " + label.Text);
+    }
+
     static void AssertFits(Label label, string what)
     {
         Assert.True(label.AutoSize, what + " does not shrink to fit");

@@ -20,10 +20,13 @@ public class ScreenTextsTests : TextsFixture
     {
         var keys = OwnRows().Select(r => r.Key).ToHashSet();
         var strings = typeof(LocalizationScript).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.FieldType == typeof(string) && !f.IsLiteral).Select(f => f.Name);
+            .Where(f => f.FieldType == typeof(string) && !f.IsLiteral).Select(f => f.Name).Except(UntranslatedShellCaptions);
         var missing = strings.Where(n => !keys.Contains(n)).ToList();
         Assert.True(missing.Count == 0, "no row for " + string.Join(", ", missing));
     }
+
+    // The challenges tab's title and the upgrade screen's start button: no language table gives them.
+    static readonly string[] UntranslatedShellCaptions = { "text_challenges", "text_QUORVANE" };
 
     // Labels whose texts other screens write; the pass gives them only their font.
     static readonly HashSet<string> FontOnly = new()

@@ -109,6 +109,24 @@ public class LabelTests
     }
 
     [Fact]
+    public void Shrinking_to_fit_shrinks_size_tags_in_the_same_proportion_and_a_fixed_size_keeps_them()
+    {
+        var l = Make("<size=20>WWWWWWWWWW", w: 100, h: 60);
+        l.WordWrap = false;
+        l.AutoSize = true;
+        l.FontSizeMin = 10;
+        l.FontSizeMax = 40;
+        float s = l.ShownFontSize;
+        Assert.InRange(s, 10f, 39f);
+        Assert.Equal(20f * s / 40f, l.Layout.Size[0], 2);
+        Assert.True(l.Layout.Width <= 100.01f);
+
+        l.AutoSize = false;
+        l.FontSize = 40;
+        Assert.Equal(20f, l.Layout.Size[0]);
+    }
+
+    [Fact]
     public void Truncate_hides_lines_past_the_bottom_and_overflow_draws_them()
     {
         var backend = new RecordingBackend();
