@@ -91,7 +91,7 @@ public static partial class HazardScene
         meteor.AddComponent<ClipPlayer>().DefaultClip = HazardClips.MeteorFall;
         var blast = Child(root, "MeteorExplosion", active: false);
         Burst(blast, "dot", Fire, FireLight, 36, 0.4f, 3.8f, 0.5f);
-        Picture(Child(blast, "Blast"), "hazard/blast", 24f, EffectOrder);
+        BlastPicture(blast, 24f, HazardClips.MeteorBlast);
         Disc(root, 14f, 11);
         Mechanics(root).isMeteorLavaLevel = true;
     }
@@ -187,10 +187,18 @@ public static partial class HazardScene
         Mechanics(root).isGlitchyRock = true;
     }
 
+    // A blast that pops (or charges, then pops) and fades as its object is shown.
+    static void BlastPicture(SceneObject parent, float width, string clip)
+    {
+        var blast = Child(parent, "Blast");
+        Picture(Child(blast, "Picture"), "hazard/blast", width, EffectOrder + 10);
+        blast.AddComponent<ClipPlayer>().DefaultClip = clip;
+    }
+
     // Effects at a rock, in the hazard frame.
     static void BuildGigaExplosion(SceneObject root)
     {
-        Picture(Child(root, "Blast"), "hazard/blast", 22f, EffectOrder + 10);
+        BlastPicture(root, 22f, HazardClips.GigaBlast);
         Burst(Child(root, "Sparks"), "dot", Fire, FireLight, 50, 0.6f, 7f, 0.8f).PlayOnEnable = true;
         Disc(root, 11f, 18);
         Mechanics(root).isGigaExplosion = true;
@@ -233,7 +241,7 @@ public static partial class HazardScene
 
     static void BuildExplosionAnomaly(SceneObject root)
     {
-        Picture(Child(root, "Blast"), "hazard/blast", 140f, EffectOrder);
+        BlastPicture(root, 140f, HazardClips.AnomalyCharge);
         var sparks = Stream(Child(root, "Charge"), "dot", Fire, FireLight, 16f, 0.2f, 1.2f, 0.5f);
         sparks.Spread = 180f;
         Disc(root, 70f, 18);
