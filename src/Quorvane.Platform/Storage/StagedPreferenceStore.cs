@@ -103,7 +103,19 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         deleted.Clear();
         inFlightUpserts = upserts;
         inFlightDeletions = deletions;
-        inFlight = Task.Run(() => CommitAndNote(upserts, deletions));
+        inFlight = Task.Run(() =>
+        {
+            try
+            {
+                CommitAndNote(upserts, deletions);
+            }
+            catch (Exception e)
+            {
+                // Said when it happens, not at the next flush, which may never come.
+                Log.Error("Preferences could not be written (" + e.Message + "); they stay staged for the next flush");
+                throw;
+            }
+        });
     }
 
     /// <summary>Blocks until a background commit has finished; a failed one goes back to staging.</summary>
@@ -115,9 +127,8 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         {
             task.Wait();
         }
-        catch (AggregateException e)
+        catch (AggregateException)
         {
-            Log.Error("Preferences could not be written (" + e.InnerException?.Message + "); they stay staged for the next flush");
             foreach (var kv in inFlightUpserts!)
                 if (values.ContainsKey(kv.Key) && !deleted.Contains(kv.Key)) changed.Add(kv.Key);
             foreach (var k in inFlightDeletions!)

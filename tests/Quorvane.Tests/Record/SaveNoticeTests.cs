@@ -33,6 +33,14 @@ public sealed class SaveNoticeTests : GameTest
 
     static string Text(string key, int language) => SaveNotice.NoticeTexts.First(t => t.Key == key).Texts[language];
 
+    // Plays until just past the next autosave and lets its commit finish before a frame looks at it.
+    void PlayPastAutosave(SqlitePreferenceStore store, float seconds)
+    {
+        Host.Advance(seconds);
+        store.WaitForBackgroundCommit();
+        Host.Advance(0.1f);
+    }
+
     [Fact]
     public void A_failing_save_shows_the_line_once_per_streak_and_a_good_save_ends_the_streak()
     {
@@ -41,29 +49,21 @@ public sealed class SaveNoticeTests : GameTest
         Assert.Null(notice.Shown);
 
         store.AfterRowWritten = _ => throw new IOException("disk full");
-        Host.Advance(20f);
-        store.WaitForBackgroundCommit();
-        Host.Advance(0.1f);
+        PlayPastAutosave(store, 20f);
         Assert.Equal(Text("cannotSave", 0), notice.Shown);
         Host.Advance(SaveNotice.ShownSeconds);
         Assert.Null(notice.Shown);
 
         // The next autosave fails too: the same streak, no second line.
-        Host.Advance(14f);
-        store.WaitForBackgroundCommit();
-        Host.Advance(0.1f);
+        PlayPastAutosave(store, 14f);
         Assert.Null(notice.Shown);
         Assert.True(store.CommitsFailing);
 
         store.AfterRowWritten = null;
-        Host.Advance(20f);
-        store.WaitForBackgroundCommit();
-        Host.Advance(0.1f);
+        PlayPastAutosave(store, 20f);
         Assert.False(store.CommitsFailing);
         store.AfterRowWritten = _ => throw new IOException("disk full again");
-        Host.Advance(20f);
-        store.WaitForBackgroundCommit();
-        Host.Advance(0.1f);
+        PlayPastAutosave(store, 20f);
         Assert.Equal(Text("cannotSave", 0), notice.Shown);
     }
 
