@@ -222,10 +222,17 @@ static class DesktopHost
     // Only a change reaches the window system; a show and a hide every frame would reach it twice a frame.
     static void SyncCursor()
     {
+        if (Screen.Cursor != appliedCursor)
+        {
+            appliedCursor = Screen.Cursor;
+            Raylib.SetMouseCursor(appliedCursor == CursorShape.PointingHand ? MouseCursor.PointingHand : MouseCursor.Default);
+        }
         if (Screen.CursorVisible != Raylib.IsCursorHidden()) return;
         if (Screen.CursorVisible) Raylib.ShowCursor();
         else Raylib.HideCursor();
     }
+
+    static CursorShape appliedCursor;
 
     static void UpdateScreenSize()
     {

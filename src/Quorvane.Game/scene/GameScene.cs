@@ -35,7 +35,8 @@ public static class GameScene
             // The window opens on the main menu behind the opening iris; the tree mounts in its tab.
             var upgrades = UpgradeScreenScene.Build(scene, session);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
-            ShellScene.Build(scene, session, upgrades);
+            var shell = ShellScene.Build(scene, session, upgrades);
+            FeedbackScene.Build(shell, upgrades, session);
         }
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
