@@ -94,6 +94,7 @@ public static class ShellScene
         wipe.zoomScript = scene.FindFirst<ZoomAndDrag>(includeInactive: true);
         wipe.endingScript = scene.FindFirst<TheEnding>(includeInactive: true);
         wipe.worldsScript = scene.FindFirst<Worlds>(includeInactive: true);
+        wipe.locScript = TextsScene.Find(scene);
         wipe.minesScript = scene.FindFirst<TheMines>(includeInactive: true);
         wipe.theMarketScript = scene.FindFirst<TheMarket>(includeInactive: true);
         wipe.artifactScript = scene.FindFirst<Artifacts>(includeInactive: true);

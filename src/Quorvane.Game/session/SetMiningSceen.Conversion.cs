@@ -10,7 +10,7 @@ public partial class SetMiningSceen
     const float GoldenDiceChance = 16.6f;
 
     /// <summary>Ores per bar: 1 or 2 with the crafting nodes, else 3.</summary>
-    static double OresPerBar() =>
+    internal static int OresPerBar() =>
         SkillTree.STU_1OresToCraftBar_IsPurchased ? 1 : SkillTree.STU_2OresToCraftBar_IsPurchased ? 2 : 3;
 
     /// <summary>Crafts bars of metal <paramref name="materialToAdd"/> from <paramref name="totalOre"/>, rounding up.</summary>

@@ -49,6 +49,7 @@ public partial class Transitions : Behaviour
     public SetMiningSceen? setMiningSceenScript;
     public LevelMechanics? levelScript;
     public Worlds? worldsScript;
+    public LocalizationScript? locScript;
     public OreGemsAndCoins? oreGemsAndCoinsScript;
     public TheMines? minesScript;
     public TheMarket? theMarketScript;
@@ -342,6 +343,8 @@ public partial class Transitions : Behaviour
         skillTreeScript?.CheckFallingParticles(true, 550);
         canvas_particlesUpgradeSreen?.SetActive(true);
         canvas_upgradeScreen?.SetActive(true);
+        // Last: the texts that follow game state (ores per bar, tab locks) show the fresh game.
+        locScript?.NoChangeStrings();
     }
 
     void OpenWorldCore()

@@ -29,7 +29,7 @@ public partial class LocalizationScript
             Put("worldCorePopUp", "youCanUpgradeCopre", "youCanSwitch", "lofiText", "upgradeAllText", "upgradeAllTooltipText");
             // 7: the mines' and skill tree's info lines.
             Put("minesInfo3", "skillTreeInfo1");
-            skillTreeInfo2 = string.Format(System.Globalization.CultureInfo.InvariantCulture, Text("skillTreeInfo2"), OresPerBar());
+            skillTreeInfo2 = string.Format(System.Globalization.CultureInfo.InvariantCulture, Text("skillTreeInfo2"), SetMiningSceen.OresPerBar());
             Put("skillTreeInfo3");
             // 8–10: the multiplier options, the way to the core, the shared buff, the halo's words, OK and the info lines.
             Put("displayMultiplier", "oresSettings", "xpSettings", "gemsSettings", "toTheWorldCore", "sharedBuffs", "oreMultiplierHalo");
@@ -88,10 +88,6 @@ public partial class LocalizationScript
             dontPlaySound = false;
         }
     }
-
-    /// <summary>Ores per bar: 1 with the first ores-to-bar node, else 2 with the second, else 3.</summary>
-    static int OresPerBar() =>
-        SkillTree.STU_1OresToCraftBar_IsPurchased ? 1 : SkillTree.STU_2OresToCraftBar_IsPurchased ? 2 : 3;
 
     /// <summary>Every row of <paramref name="table"/> whose key ends with <paramref name="suffix"/>, in table order.</summary>
     void PutTable(TextTable table, string suffix)

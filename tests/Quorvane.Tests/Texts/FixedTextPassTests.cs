@@ -114,6 +114,21 @@ public class FixedTextPassTests : TextsFixture
         Assert.Equal("矿石会被制作成金属条。\n1 个矿石可制作 1 个金属条。", LocalizationScript.skillTreeInfo2);
     }
 
+    [Fact]
+    public void The_full_reset_writes_the_texts_again_for_the_fresh_game()
+    {
+        StartScene(GameScene.Build);
+        Host.Advance(3f); // past the opening iris
+        SkillTree.STU_1OresToCraftBar_IsPurchased = true;
+        Host.Scene.FindFirst<LocalizationScript>()!.NoChangeStrings();
+        Assert.Contains("1 个矿石", LocalizationScript.skillTreeInfo2);
+        SettingsOptions.pressedResetBTN = true;
+        Host.Scene.FindFirst<Transitions>()!.StartTransition(true);
+        Host.Advance(6f);
+        Assert.False(SkillTree.STU_1OresToCraftBar_IsPurchased);
+        Assert.Contains("3 个矿石", LocalizationScript.skillTreeInfo2);
+    }
+
     [Theory]
     [InlineData(0, 0.75f)]
     [InlineData(3, 0.5f)]
