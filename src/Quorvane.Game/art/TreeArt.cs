@@ -11,7 +11,7 @@ static class TreeArt
     public static readonly string[] Glyphs =
     {
         "key", "anvil", "cart", "mine", "house", "x2", "chest", "molotov", "bomb", "dynamite",
-        "bolt", "flame", "burst", "eye", "bullet", "expand",
+        "bolt", "flame", "burst", "eye", "bullet", "expand", "dice",
     };
 
     /// <summary>Adds the tree's pieces ("tree/…") to the art list.</summary>
@@ -180,6 +180,19 @@ static class TreeArt
                 Raster.FillPolygon(img, stackalloc Vector2[] { new(40, 24), new(50, 26), new(58, 32), new(50, 38), new(40, 40) }, steel);
                 Raster.Line(img, new(2, 28), new(-6, 28), 2, steel);
                 break;
+            case "dice":
+            {
+                for (int y = 0; y < 64; y++)
+                    for (int x = 0; x < 64; x++)
+                    {
+                        float sd = Raster.RoundBox(new Vector2(x + 0.5f, y + 0.5f), c, new Vector2(24, 24), 8);
+                        float cov = Raster.Cover(sd);
+                        if (cov > 0) Raster.Blend(img, x, y, Raster.Mix(Color4.White, steel, (y + 0.5f) / 64f), cov);
+                    }
+                foreach (var pip in new Vector2[] { new(20, 20), new(44, 20), new(32, 32), new(20, 44), new(44, 44) })
+                    Raster.FillCircle(img, pip, 5, ink);
+                break;
+            }
             case "expand":
                 // Four arrows pointing out of the centre.
                 for (int i = 0; i < 4; i++)

@@ -32,8 +32,10 @@ public static partial class SkillTreeScene
         // The texts place and scale this line themselves: larger once the node is maxed and the price is gone.
         texts.skillTreePurchased_text = PanelLabel(panel.Transform, "PurchasedText", new Vector2(0f, -92.6f), new Vector2(300f, 20f), 14f);
 
-        PanelButton(panel.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-135f, -148f), tree.UpgradeSelectedSkillTreeUpgrade);
-        var reward = PanelButton(panel.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", new Vector2(135f, -148f), tree.RewardUpgradeSelectedSkillTreeUpgrade);
+        var buttonSize = new Vector2(170f, 58f);
+        ShellUi.Button(panel.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-180f, -148f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
+        var reward = ShellUi.Button(panel.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", new Vector2(0f, -148f), buttonSize, tree.RewardUpgradeSelectedSkillTreeUpgrade, 26f).Object;
+        BuildBarRewardButton(panel.Transform, tree, new Vector2(180f, -148f), buttonSize);
         var video = Ui.CreateImage("VideoIcon", reward.Transform, Color4.White, GameArt.Icon("play"));
         video.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(40f, 40f));
         video.PreserveAspect = true;
@@ -52,18 +54,5 @@ public static partial class SkillTreeScene
         label.WordWrap = false;
         label.RaycastTarget = false;
         return label;
-    }
-
-    static SceneObject PanelButton(Transform parent, string name, string caption, string look, Vector2 at, Action click)
-    {
-        var button = Ui.CreateButton(name, parent, caption, click);
-        var image = button.Object.GetComponent<UiImage>()!;
-        image.Sprite = GameArt.Ui("button-" + look);
-        image.Kind = ImageKind.Sliced;
-        image.Color = Color4.White;
-        button.Object.GetComponent<UiRect>()!.Place(Centre, Centre, at, new Vector2(230f, 58f));
-        var text = button.Object.GetComponentInChildren<Label>();
-        if (text != null) text.FontSize = 26f;
-        return button.Object;
     }
 }

@@ -84,6 +84,8 @@ public static partial class SkillTreeScene
         for (int i = 0; i < SkillTree.NodeCount; i++) BuildNode(tree, i, nodesParent.Transform, panel, texts);
 
         WireCounters(scene, tree);
+        BuildCounterBadges(scene, tree);
+        BuildRewardButtons(scene, tree, tab);
         built.Particles = BuildFallingOre(tree);
         BuildSmallCircles(scene, tree);
         tree.locScript = texts;

@@ -108,6 +108,7 @@ public partial class SkillTree
             LocalizationScript.currentPurchaseCount, LocalizationScript.currentTotalPurchaseCount);
         InvalidateSkillTreePriceTextCache();
         UpdateSkillTreePriceTextIfNeeded();
+        RefreshBarRewardButton();
     }
 
     /// <summary>Unlocks and hides the node panel; the selected node stays selected.</summary>

@@ -113,6 +113,7 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
         {
             tooltip_SkillTree.SetActive(true);
             PlacePanel(tooltip_SkillTree, Object);
+            if (!isCoreTooltip) SkillTree.instance?.RefreshBarRewardButton();
         }
         cachedSkillTreeTooltip = this;
         cachedSkillTreeTooltipName = upgradeName;
