@@ -52,7 +52,10 @@ public partial class AudioOptionsManager : Behaviour
         AudioManager.Instance?.UpdateMixerVolume();
     }
 
-    // A slider shows only values within its range.
-    static float Stored(string key) =>
-        Math.Clamp(Preferences.HasKey(key) ? Preferences.GetFloat(key, DefaultVolume) : DefaultVolume, MinVolume, 1f);
+    // A slider shows only values within its range; a NaN (a damaged file) would pass a clamp.
+    static float Stored(string key)
+    {
+        float v = Preferences.HasKey(key) ? Preferences.GetFloat(key, DefaultVolume) : DefaultVolume;
+        return Math.Clamp(float.IsNaN(v) ? DefaultVolume : v, MinVolume, 1f);
+    }
 }

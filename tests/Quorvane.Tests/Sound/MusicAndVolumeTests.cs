@@ -52,6 +52,7 @@ public sealed class MusicAndVolumeTests : GameTest
     [InlineData(1f, 0.0001f, 0f, -80f)]
     [InlineData(0.0001f, 0.25f, -80f, -12.0412f)]
     [InlineData(0f, 5f, -80f, 0f)]
+    [InlineData(float.NaN, float.PositiveInfinity, -6.0206f, 0f)] // a damaged file: NaN takes the default
     public void The_stored_volumes_set_the_mixer_levels_at_start(float? audio, float? music, float audioDb, float musicDb)
     {
         if (audio is { } a) Store.SetFloat("saveAudio", a);
