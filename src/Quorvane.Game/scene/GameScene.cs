@@ -38,6 +38,7 @@ public static class GameScene
             var shell = ShellScene.Build(scene, session, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
         }
+        new SceneObject("Achievements").AddComponent<Achievements>();
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }
