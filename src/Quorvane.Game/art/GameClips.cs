@@ -13,9 +13,13 @@ public static class GameClips
     /// <summary>The level-up display's pop: as long as the display stays up.</summary>
     public const string LevelUpClip = "LevelUpAnim";
 
-    /// <summary>Registers every clip with <see cref="AnimationClips"/>; safe to call again.</summary>
+    /// <summary>
+    /// Registers every clip with <see cref="AnimationClips"/>; a later call does nothing while they
+    /// are registered, so players keep their bound clips (every pickaxe copy built calls it).
+    /// </summary>
     public static void RegisterAll()
     {
+        if (AnimationClips.TryGet("SwingRight", out _) && AnimationClips.TryGet(LevelUpClip, out _)) return;
         AnimationClips.Register(Swing("SwingRight"));
         AnimationClips.Register(Swing("SwingLeft"));
         AnimationClips.Register(SwiftSwing("SwiftPickaxeRight"));

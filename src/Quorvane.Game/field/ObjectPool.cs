@@ -72,9 +72,16 @@ public partial class ObjectPool : Behaviour
             var copy = kind.Prefab.Instantiate(null, active: false);
             if (parent != null) copy.Transform.SetParent(parent, keepWorld: true);
             if (kind == RockKind) copy.Transform.LocalScale = new Vector3(0.6f, 0.8f, 0f);
+            Warm(kind, copy);
             kind.Pool.Enqueue(copy);
             idle.Add(copy);
         }
+    }
+
+    // What a copy would otherwise set up at its first use, in the middle of play.
+    void Warm(PoolKind kind, SceneObject copy)
+    {
+        if (kind == PickaxeKind) copy.GetComponent<PickaxeMechanics>()?.PrepareClips();
     }
 
     Transform? ParentOf(PoolParent p) => p switch
@@ -104,7 +111,7 @@ public partial class ObjectPool : Behaviour
             return o;
         }
         SceneObject fresh;
-        if (kind.Prefab != null) fresh = kind.Prefab.Instantiate(null, active: false);
+        if (kind.Prefab != null) Warm(kind, fresh = kind.Prefab.Instantiate(null, active: false));
         else
         {
             Log.Error("Object pool has no template for " + kind.Name);

@@ -8,4 +8,7 @@ public partial class PickaxeMechanics
     partial void BindClips() => swingAnim = GetComponent<ClipPlayer>();
 
     partial void PlayOnAnim(string clip) => swingAnim?.Play(clip);
+
+    /// <summary>Binds the four swing clips while the copy waits in the pool, so no swing allocates.</summary>
+    public void PrepareClips() => GetComponent<ClipPlayer>()?.Prepare("SwingRight", "SwingLeft", "SwiftPickaxeRight", "SwiftPickaxeLeft");
 }

@@ -49,6 +49,32 @@ public sealed class ClipPlayer : Component
         return AnimationClips.TryGet(name, out var g) ? g : null;
     }
 
+    /// <summary>
+    /// Binds the named clips to their targets now, so their first play allocates nothing (a pooled
+    /// copy warmed at start-up). Works on an inactive object; unknown names are skipped.
+    /// </summary>
+    public void Prepare(params string[] names)
+    {
+        foreach (var name in names)
+        {
+            var clip = FindClip(name);
+            if (clip == null) continue;
+            if (!bindings.TryGetValue(clip, out var b)) bindings[clip] = b = Bind(clip);
+            // Room for every turned target, so starting the clip grows nothing either.
+            int turned = 0;
+            foreach (var binding in b)
+                if (binding.Track.Property is ClipProperty.RotationX or ClipProperty.RotationY or ClipProperty.RotationZ) turned++;
+            if (turned > rotationTargets.Length) GrowRotations(turned);
+        }
+    }
+
+    void GrowRotations(int n)
+    {
+        Array.Resize(ref rotationTargets, n);
+        Array.Resize(ref rotationBase, n);
+        Array.Resize(ref rotationNow, n);
+    }
+
     /// <summary>Length of the named clip in seconds; 0 when there is no such clip.</summary>
     public float ClipLength(string name) => FindClip(name)?.Length ?? 0;
 
@@ -150,10 +176,7 @@ public sealed class ClipPlayer : Component
             {
                 if (rotationCount == rotationTargets.Length)
                 {
-                    int n = Math.Max(4, rotationCount * 2);
-                    Array.Resize(ref rotationTargets, n);
-                    Array.Resize(ref rotationBase, n);
-                    Array.Resize(ref rotationNow, n);
+                    GrowRotations(Math.Max(4, rotationCount * 2));
                 }
                 slot = rotationCount++;
                 rotationTargets[slot] = b.Target;

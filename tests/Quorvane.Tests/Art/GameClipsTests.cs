@@ -6,6 +6,17 @@ namespace Quorvane.Tests.Art;
 
 public class GameClipsTests
 {
+    [Fact]
+    public void Registering_again_keeps_the_clips_players_have_already_bound()
+    {
+        // Every pickaxe copy built registers the clips; fresh instances would unbind every other pickaxe.
+        GameClips.RegisterAll();
+        Assert.True(AnimationClips.TryGet("SwingRight", out var first));
+        GameClips.RegisterAll();
+        Assert.True(AnimationClips.TryGet("SwingRight", out var again));
+        Assert.Same(first, again);
+    }
+
     [Theory]
     [InlineData("SwingRight")]
     [InlineData("SwingLeft")]

@@ -153,4 +153,25 @@ public class ClipPlayerTests
         host.Step();
         Assert.Equal(3f, rebuilt.Transform.LocalPosition.X, 3);
     }
+
+    [Fact]
+    public void A_prepared_clip_starts_without_allocating()
+    {
+        AnimationClip Spin() => new AnimationClip("Spin").Add("*", ClipProperty.RotationZ, new Curve(new Keyframe(0, 0, Ease.Linear), new Keyframe(1, 90)));
+        var (host, obj, player) = Start(p => p.AddClip(Spin()));
+        // Another player plays first, so the measured play runs code already compiled.
+        var other = new SceneObject("Other");
+        new SceneObject("Child", other.Transform);
+        var warm = other.AddComponent<ClipPlayer>();
+        warm.AddClip(Spin());
+        warm.Prepare("Spin");
+        warm.Play("Spin");
+
+        player.Prepare("Spin", "Slide", "NoSuchClip");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Play("Spin");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        host.Step(5);
+        Assert.Equal(45f, obj.Transform.Find("Child")!.LocalEulerAngles.Z, 1);
+    }
 }
