@@ -1,6 +1,6 @@
 namespace Quorvane.Game;
 
-/// <summary>For the tree preview: once the save is loaded, marks every node bought to its maximum and redraws the tree.</summary>
+/// <summary>For the tree preview: once the save is loaded, marks every node bought to its maximum, redraws the tree and zooms out to see it whole.</summary>
 public sealed class SkillTreeBuyAll : Behaviour
 {
     protected override void OnStart()
@@ -11,5 +11,8 @@ public sealed class SkillTreeBuyAll : Behaviour
             SkillTree.CountOf(i) = SkillTree.MaxOf(i);
         }
         GetComponent<SkillTree>()?.CheckUpgrades();
+        ZoomAndDrag.targetScale = new Vector3(SkillTreeScene.MinZoom, SkillTreeScene.MinZoom, 1f);
+        // The preview has no main menu in front of the tree.
+        SettingsOptions.isInMainMenu = false;
     }
 }

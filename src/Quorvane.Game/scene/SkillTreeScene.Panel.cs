@@ -22,15 +22,15 @@ public static partial class SkillTreeScene
         panel.Kind = ImageKind.Sliced;
         panel.Rect.Place(Centre, Centre, Vector2.Zero, PanelSize);
 
-        texts.skillTreeName_text = PanelLabel(panel.Transform, "Name", new Vector2(0f, 138f), new Vector2(520f, 46f), 32f);
+        texts.skillTreeName_text = ShellUi.Caption(panel.Transform, "Name", "", 32f, new Vector2(0f, 138f), new Vector2(520f, 46f));
         texts.skillTreeName_text.Bold = true;
-        texts.skillTreeDesc_text = PanelLabel(panel.Transform, "Description", new Vector2(0f, 76f), new Vector2(520f, 70f), 20f);
+        texts.skillTreeDesc_text = ShellUi.Caption(panel.Transform, "Description", "", 20f, new Vector2(0f, 76f), new Vector2(520f, 70f));
         texts.skillTreeDesc_text.WordWrap = true;
-        var price = PanelLabel(panel.Transform, "PriceText", new Vector2(0f, -22f), new Vector2(520f, 40f), 28f);
+        var price = ShellUi.Caption(panel.Transform, "PriceText", "", 28f, new Vector2(0f, -22f), new Vector2(520f, 40f));
         texts.skillTreePrice_text = price;
         tree.skillTreePriceText = price;
         // The texts place and scale this line themselves: larger once the node is maxed and the price is gone.
-        texts.skillTreePurchased_text = PanelLabel(panel.Transform, "PurchasedText", new Vector2(0f, -92.6f), new Vector2(300f, 20f), 14f);
+        texts.skillTreePurchased_text = ShellUi.Caption(panel.Transform, "PurchasedText", "", 14f, new Vector2(0f, -92.6f), new Vector2(300f, 20f));
 
         var buttonSize = new Vector2(170f, 58f);
         ShellUi.Button(panel.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-180f, -148f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
@@ -44,15 +44,5 @@ public static partial class SkillTreeScene
         tree.skillTreeTooltipRoot = panel.Object;
         panel.Object.SetActive(false);
         return panel.Object;
-    }
-
-    static Label PanelLabel(Transform parent, string name, Vector2 at, Vector2 size, float fontSize)
-    {
-        var label = Ui.CreateLabel(name, parent, "", fontSize);
-        label.Rect.Place(Centre, Centre, at, size);
-        label.Alignment = TextAlignment.Center;
-        label.WordWrap = false;
-        label.RaycastTarget = false;
-        return label;
     }
 }

@@ -35,14 +35,8 @@ public static partial class SkillTreeScene
         amount.isTalent = isTalent;
     }
 
-    static UiImage Picture(Transform parent, string name, Sprite sprite, Vector2 at, float size)
-    {
-        var image = Ui.CreateImage(name, parent, Color4.White, sprite);
-        image.Rect.Place(ShellUi.Centre, ShellUi.Centre, at, new Vector2(size, size));
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
+    static UiImage Picture(Transform parent, string name, Sprite sprite, Vector2 at, float size) =>
+        Child(parent, name, sprite, Color4.White, at, size, true);
 
     /// <summary>The node panel's third button: bars of the selected node's metal for a video, "+" what it would give now.</summary>
     static void BuildBarRewardButton(Transform panel, SkillTree tree, Vector2 at, Vector2 size)

@@ -144,8 +144,8 @@ public static partial class SkillTreeScene
         Child(box.Transform, "Picture", look.Picture, Color4.White, Vector2.Zero, PictureSize, true);
         if (look.Badge != null)
             Child(box.Transform, "Badge", look.Badge, new Color4(0.55f, 1f, 0.6f, 1f), new Vector2(32f, 32f), BadgeSize, true);
-        var yellow = Child(box.Transform, "MoreRocks1_YellowFrame", GameArt.Get("tree/rim"), Color4.White, Vector2.Zero, NodeSize + 8f, false);
-        var green = Child(box.Transform, "MoreRocks1_GreenFrame", GameArt.Get("fx/tree-glow"), new Color4(0.35f, 1f, 0.45f, 0.9f), Vector2.Zero, NodeSize + 32f, false);
+        var yellow = Child(box.Transform, "MoreRocks1_YellowFrame", GameArt.Get("tree/rim"), Color4.White, Vector2.Zero, NodeSize + 8f, false).Object;
+        var green = Child(box.Transform, "MoreRocks1_GreenFrame", GameArt.Get("fx/tree-glow"), new Color4(0.35f, 1f, 0.45f, 0.9f), Vector2.Zero, NodeSize + 32f, false).Object;
         var marks = Ui.Create("plussCheckParent", box.Transform);
         marks.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(34f, -34f), new Vector2(MarkSize, MarkSize));
         Child(marks.Transform, "plussIcon_rock1", GameArt.Icon("plus"), new Color4(0.4f, 1f, 0.5f, 1f), Vector2.Zero, MarkSize, false);
@@ -164,14 +164,14 @@ public static partial class SkillTreeScene
         tree.GreenFrameOf(index) = green;
     }
 
-    static SceneObject Child(Transform parent, string name, Sprite sprite, Color4 color, Vector2 at, float size, bool shown)
+    static UiImage Child(Transform parent, string name, Sprite sprite, Color4 color, Vector2 at, float size, bool shown)
     {
         var image = Ui.CreateImage(name, parent, color, sprite);
         image.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), at, new Vector2(size, size));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         image.Object.SetActive(shown);
-        return image.Object;
+        return image;
     }
 
     // The tree shows and hides the counters of the metals and gems it unlocks; gold's stay as they are.
