@@ -165,6 +165,13 @@ public static class UpgradeScreenScene
         return frame.Object;
     }
 
+    // A tab title keeps clear of the button's rim and shrinks to fit; its texts carry size tags up to 29.
+    static Label? TabTitle(Label? label)
+    {
+        if (label != null) label.Rect.Stretch(new Vector2(-16f, 0f));
+        return TextsScene.FitCaption(label, 29f);
+    }
+
     static void BuildTabBar(TabScenes tabs, Transform canvas, Built built)
     {
         var bar = Ui.CreateImage("TabBar", canvas, new Color4(0.06f, 0.06f, 0.1f, 0.92f));
@@ -186,13 +193,12 @@ public static class UpgradeScreenScene
         if (TextsScene.Find(tabs.Scene) is { } texts)
         {
             // The text manager titles the open tabs in the current language.
-            // Their texts carry size tags up to 29, so that is their design size.
-            texts.skillTreeText = TextsScene.FitCaption(built.TabButtons[1].Object.GetComponentInChildren<Label>(includeInactive: true), 29f);
-            texts.worldsText = TextsScene.FitCaption(tabs.worldsTabText, 29f);
-            texts.theAnvilText = TextsScene.FitCaption(tabs.theAnilTabText, 29f);
-            texts.theMarketText = TextsScene.FitCaption(tabs.theMarketTabText, 29f);
-            texts.theMinesText = TextsScene.FitCaption(tabs.theMinesTabText, 29f);
-            texts.artifactsText = TextsScene.FitCaption(tabs.artifactsTabText, 29f);
+            texts.skillTreeText = TabTitle(built.TabButtons[1].Object.GetComponentInChildren<Label>(includeInactive: true));
+            texts.worldsText = TabTitle(tabs.worldsTabText);
+            texts.theAnvilText = TabTitle(tabs.theAnilTabText);
+            texts.theMarketText = TabTitle(tabs.theMarketTabText);
+            texts.theMinesText = TabTitle(tabs.theMinesTabText);
+            texts.artifactsText = TabTitle(tabs.artifactsTabText);
         }
         var marker = Ui.CreateImage("TabSelected", canvas, ArtPalette.Trim, ShellUi.Art("ui/frame"));
         marker.Kind = ImageKind.Sliced;
