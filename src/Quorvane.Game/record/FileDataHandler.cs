@@ -39,7 +39,8 @@ public sealed class FileDataHandler
     GameData? Load(IPreferenceStore store, string profileId)
     {
         PrepareKeys(profileId);
-        if (!store.HasKey(existsKey)) return null;
+        // The marker's presence is what counts, whatever its value: a damaged marker row still marks a save.
+        if (!store.HasKey(existsKey) && !(store is StagedPreferenceStore { DamagedKeys: var damaged } && damaged.Contains(existsKey))) return null;
         var data = new GameData();
         var fields = GameData.Fields;
         for (int i = 0; i < fields.Length; i++) LoadField(store, data, fields[i], i);

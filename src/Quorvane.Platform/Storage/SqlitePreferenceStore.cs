@@ -34,6 +34,7 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         {
             conn?.Dispose();
             values.Clear();
+            damagedKeys.Clear();
             SqliteConnection.ClearAllPools();
             MovedAsidePath = MoveAside(path);
             Log.Error("Preferences file " + path + " could not be read (" + e.Message + "); moved aside to " + MovedAsidePath + ", starting a fresh store");
@@ -118,7 +119,7 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
             string key = r.GetString(0);
             // One bad row costs its own key, never the rest of the save.
             if (ReadRow(r) is PrefValue v) values[key] = v;
-            else Log.Warning("Preference " + key + " holds a damaged value (kind " + CellText(r, 1) + ", " + CellText(r, 2) + ", " + CellText(r, 3) + ", " + CellText(r, 4) + "); using the default");
+            else if (damagedKeys.Add(key)) Log.Warning("Preference " + key + " holds a damaged value (kind " + CellText(r, 1) + ", " + CellText(r, 2) + ", " + CellText(r, 3) + ", " + CellText(r, 4) + "); using the default");
         }
     }
 

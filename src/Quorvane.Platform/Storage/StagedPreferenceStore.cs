@@ -12,6 +12,11 @@ public abstract class StagedPreferenceStore : IPreferenceStore
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Keys whose stored value was damaged and was dropped at open: such a key reads as absent.</summary>
+    public IReadOnlySet<string> DamagedKeys => damagedKeys;
+
+    internal readonly HashSet<string> damagedKeys = new(StringComparer.Ordinal);
+
     /// <summary>Number of changes waiting for the next flush.</summary>
     public int PendingChanges => changed.Count + deleted.Count;
 

@@ -410,6 +410,19 @@ public sealed class PersistenceTests : GameTest
     }
 
     [Fact]
+    public void A_damaged_marker_row_still_marks_the_save_and_the_rest_loads()
+    {
+        var held = SaveMutatedRecord();
+        Sql(Set("exists", "kind = 9"));
+        List<string>? differences = null;
+        PlayASessionAndQuit(() => differences = RecordFixtures.Differences(held, RecordFixtures.Collect(), n => !RecordFixtures.Unowned.Contains(n)));
+        Assert.Empty(differences!);
+        Assert.Null(Manager.KeptCopyPath);
+        using var now = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(1, now.GetInt(RecordFixtures.Key("exists")));
+    }
+
+    [Fact]
     public void A_store_without_any_save_keys_is_a_new_game_with_nothing_kept_aside()
     {
         using (var s = new SqlitePreferenceStore(DbPath))
