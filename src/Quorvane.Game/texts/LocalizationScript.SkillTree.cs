@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Quorvane.Game;
 
 /// <summary>
@@ -84,25 +82,5 @@ public partial class LocalizationScript
         skillTreePurchased_text.Rect.AnchoredPosition = new Vector2(0f, buyable ? -92.6f : -79f);
         float k = buyable ? 1.72f : 2.45f;
         skillTreePurchased_text.Transform.LocalScale = new Vector3(k, k, 0f);
-    }
-
-    /// <summary>An object stem spaced into words: "MoreRocks_3" → "More Rocks 3", "Anomaly_EyeTime" → "Anomaly Eye Time".</summary>
-    public static string PlainName(string stem)
-    {
-        var b = new StringBuilder(stem.Length + 8);
-        for (int i = 0; i < stem.Length; i++)
-        {
-            char c = stem[i];
-            if (c == '_') { if (b.Length > 0 && b[^1] != ' ') b.Append(' '); continue; }
-            if (i > 0 && b.Length > 0 && b[^1] != ' ')
-            {
-                char p = stem[i - 1];
-                bool wordStart = char.IsUpper(c) && (char.IsLower(p) || char.IsDigit(p) || (i + 1 < stem.Length && char.IsLower(stem[i + 1]) && char.IsUpper(p)));
-                bool numberStart = char.IsDigit(c) && !char.IsDigit(p);
-                if (wordStart || numberStart) b.Append(' ');
-            }
-            b.Append(c);
-        }
-        return b.ToString();
     }
 }

@@ -32,6 +32,9 @@ public partial class LocalizationScript
     public static float bigBombDamageIncrease;
     public static float bigBombExplosionSizeIncrease;
     public static float bigBombDoubleExplosionSizeChanceIncrease;
+    // Declared with the others; nothing writes or reads these two.
+    public static float electricitiyAnomalySpawn2ChanceIncrease;
+    public static float bulletSpawn1_2_or3Increase;
     public static float dynamiteSpawnChanceIncrease;
     public static float dynamiteDamageIncrease;
     public static float electricityAnomalyChanceIncrease;

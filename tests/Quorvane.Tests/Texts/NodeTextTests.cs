@@ -274,6 +274,31 @@ public sealed class NodeTextTests : GameTest
         21 => new[] { "mines2XChanceIncrease" },
         22 => new[] { "minesSpeedIncrease" },
         36 => new[] { "gemsIncreaseAllChance" },
+        81 => new[] { "oreIncreaseAllChance" },
+        82 => new[] { "molotoveSpawnChanceIncrease" },
+        83 => new[] { "molotoveFireTimerIncrease" },
+        84 => new[] { "molotoveFireSizeIncrease" },
+        85 => new[] { "molotoveFireDamageIncrease" },
+        86 => new[] { "molotoveExplosionSizeIncrease" },
+        87 => new[] { "molotoveExplosionDamageIncrease" },
+        88 => new[] { "bigBombSpawnChanceIncrease" },
+        89 => new[] { "bigBombDamageIncrease" },
+        90 => new[] { "bigBombExplosionSizeIncrease" },
+        91 => new[] { "bigBombDoubleExplosionSizeChanceIncrease" },
+        92 => new[] { "dynamiteSpawnChanceIncrease" },
+        93 => new[] { "dynamiteDamageIncrease" },
+        94 => new[] { "electricityAnomalyChanceIncrease" },
+        96 => new[] { "electricityAnomalySizeIncrease" },
+        97 => new[] { "flameAnomalyChanceIncrease" },
+        98 => new[] { "flameAnomalySizeIncrease" },
+        99 => new[] { "flameAnomalyDamageIncrease", "flameAnomalyTimerIncrease" },
+        100 => new[] { "explosionAnomalyChanceIncrease" },
+        101 => new[] { "explosionAnomalySizeIncrease" },
+        104 => new[] { "snakeEyeSpawnChanceIncrease" },
+        105 => new[] { "snakeEyeTimerIncrease" },
+        107 => new[] { "snakeEyeOresPerSecondIncrease" },
+        108 or 109 => new[] { "bulletChanceIncrease" },
+        111 => new[] { "bulletSizeIncrease" },
         >= 37 and <= 80 => L.MetalNodes[type - 37].Kind == MetalNodeKind.Rocks ? Array.Empty<string>()
             : new[] { MetalField(L.MetalNodes[type - 37]) },
         _ => Array.Empty<string>(),
@@ -285,14 +310,15 @@ public sealed class NodeTextTests : GameTest
         return m.Kind == MetalNodeKind.Full ? "full" + metal + "RockChanceIncrease" : char.ToLowerInvariant(metal[0]) + metal[1..] + "ChunkChanceIncrease";
     }
 
-    static bool FirstFamilies(int type) => type >= 1 && type <= 80 && type != 7;
+    // UnlockTheTown (7) is the one node without texts; it is never shown.
+    static bool HasBlock(int type) => type >= 1 && type <= 124 && type != 7;
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_node_of_these_families_writes_a_filled_name_and_description_and_only_its_own_fields(int language)
+    public void Every_node_writes_a_filled_name_and_description_and_only_its_own_fields(int language)
     {
         Start(language);
-        foreach (var node in ST.Nodes.Where(n => FirstFamilies(n.TypeCode)))
+        foreach (var node in ST.Nodes.Where(n => HasBlock(n.TypeCode)))
             foreach (int count in new[] { 0, 5 })
             {
                 texts.skillTreeName_text!.Text = "";
@@ -304,8 +330,9 @@ public sealed class NodeTextTests : GameTest
                 Assert.False(string.IsNullOrWhiteSpace(Desc), node.ObjectName + ": no description");
                 Assert.DoesNotContain("{", Name + Desc);
                 var own = OwnFields(node.TypeCode).ToHashSet();
-                foreach (var (field, value) in Fields())
-                    Assert.True(own.Contains(field) == (value != -3), node.ObjectName + (own.Contains(field) ? " left " : " wrote ") + field);
+                var written = Fields().Where(f => f.Value != -3).Select(f => f.Key).ToList();
+                Assert.True(written.All(own.Contains), node.ObjectName + " wrote " + string.Join(", ", written.Where(f => !own.Contains(f))));
+                if (own.Count > 0) Assert.True(written.Count > 0, node.ObjectName + " stored no amount");
             }
     }
 
@@ -356,36 +383,61 @@ public sealed class NodeTextTests : GameTest
         19 => () => ST.smallCircleCount,
         21 => () => ST.mines2XChance,
         22 => () => ST.minesSpeed,
+        82 => () => ST.molotoveSpawnChance,
+        83 => () => ST.molotoveFireTimer,
+        84 => () => ST.molotoveFireSize,
+        85 => () => ST.molotoveFireDamage,
+        86 => () => ST.molotoveExplosionSize,
+        87 => () => ST.molotoveExplosionDamage,
+        88 => () => ST.bigBombSpawnChance,
+        89 => () => ST.bigBombDamage,
+        90 => () => ST.bigBombExplosionSize,
+        92 => () => ST.dynamiteSpawnChance,
+        93 => () => ST.dynamiteDamage,
+        94 => () => ST.electricityAnomalyChance,
+        96 => () => ST.electricityAnomalySize,
+        97 => () => ST.flameAnomalyChance,
+        98 => () => ST.flameAnomalySize,
+        99 when node.ObjectStem.EndsWith("Damage") => () => ST.flameAnomalyDamage,
+        99 => () => ST.flameAnomalyTimer,
+        100 => () => ST.explosionAnomalyChance,
+        101 => () => ST.explosionAnomalySize,
+        104 => () => ST.snakeEyeSpawnChance,
+        105 => () => ST.snakeEyeTimer,
+        107 => () => ST.snakeEyeOresPerSecond,
+        108 or 109 => () => ST.bulletChance,
+        111 => () => ST.bulletSize,
         >= 37 and <= 80 when L.MetalNodes[node.TypeCode - 37].Kind == MetalNodeKind.Full => () => FieldKinds.FullRockChance(node.Metal),
         >= 37 and <= 80 when L.MetalNodes[node.TypeCode - 37].Kind == MetalNodeKind.Chunk => () => FieldKinds.ChunkChance(node.Metal),
         _ => null,
     };
 
     [Fact]
-    public void Buying_each_node_of_these_families_once_changes_its_value_by_the_amount_its_panel_stored()
+    public void Buying_each_node_once_changes_its_value_by_the_amount_its_panel_stored()
     {
         StartScene(TreeFixture.Build);
         Host.Step();
         var tree = TreeFixture.Tree;
         texts = tree.locScript!;
         TabScenes.isInSkillTree = true;
-        foreach (var node in ST.Nodes.Where(n => FirstFamilies(n.TypeCode)))
+        foreach (var node in ST.Nodes.Where(n => HasBlock(n.TypeCode)))
         {
             for (int m = 1; m <= 16; m++) OreGemsAndCoins.BarsOf(m) = 1e12;
             int count = ST.CountOf(ST.NodeIndexOfObject(node.ObjectName));
             var value = ValueOf(node);
             double before = value?.Invoke() ?? 0;
-            float gem1 = ST.rubySpawnChance, artifact = Artifacts.artifactChances[0];
+            float gem1 = ST.rubySpawnChance, chunk1 = ST.goldChunkChance, artifact = Artifacts.artifactChances[0];
             tree.SelectSkillTreeUpgrade(node.ObjectName);
             var own = OwnFields(node.TypeCode).Select(Field).ToList();
             tree.UpgradeSelectedSkillTreeUpgrade();
             Assert.True(count + 1 == ST.CountOf(ST.NodeIndexOfObject(node.ObjectName)), node.ObjectName + " was not bought");
             if (value != null)
             {
-                double step = node.TypeCode == 19 ? own[1] : own[0];
+                double step = node.TypeCode == 19 ? own[1] : node.TypeCode == 99 ? own.Max() : own[0];
                 Assert.True(step > 0, node.ObjectName + " stored no amount");
                 Assert.True(Math.Abs(value() - before - step) < 1e-4, node.ObjectName + " changed by " + (value() - before) + ", not " + step);
             }
+            if (node.TypeCode == 81) Assert.True(Math.Abs(ST.goldChunkChance / chunk1 - 1 - own[0]) < 1e-5, node.ObjectName);
             if (node.TypeCode == 36) Assert.True(Math.Abs(ST.rubySpawnChance / gem1 - 1 - own[0]) < 1e-5, node.ObjectName);
             if (node.TypeCode == 20) Assert.True(Math.Abs(Artifacts.artifactChances[0] / artifact - 1 - own[0]) < 1e-5, node.ObjectName);
             if (node.TypeCode >= 23 && node.TypeCode <= 35) Assert.True(FieldKinds.IsGemPurchased(node.Gem), node.ObjectName);
@@ -393,5 +445,157 @@ public sealed class NodeTextTests : GameTest
         }
         Assert.True(TabScenes.isTheMineUnlocked && TabScenes.isTheAnvilUnlocked && TabScenes.isTheMarketUnlocked);
         Assert.Equal(4, ST.keyPiecesPurchased);
+    }
+
+    [Theory]
+    [InlineData("SpawnChance2Rocks", 81, 0, 1, "", 0f, "Increase the spawn chance of the first 2 chunk and full material rocks by:\n7% of their current chance")]
+    [InlineData("SpawnChance16Rocks", 81, 1, 1, "", 0f, "Increase the spawn chance of all chunk and full material rocks by:\n3% of their current chance")]
+    [InlineData("Molotove1", 82, 0, 2, "molotoveSpawnChance", 0f, "Pickaxe hits have a chance to spawn molotovs: 0.0% ->0.2%.\n<size=11>Molotoves explode, dealing 2X your pickaxe damage and leaves a fire that deals 1X your pickaxe damage every second.")]
+    [InlineData("Molotove1", 82, 2, 2, "molotoveSpawnChance", 0.4f, "Molotov spawn chance:\n0.4%")]
+    [InlineData("MolotiveFireTime", 83, 0, 3, "molotoveFireTimer", 3f, "Increase molotov fire duration:\n3.0s -> 3.5s")]
+    [InlineData("MolotoveFireSize", 84, 0, 3, "molotoveFireSize", 0f, "Increase molotov fire size:\n0% -> 10%")]
+    [InlineData("MolotoveFireSize", 84, 3, 3, "molotoveFireSize", 0.3f, "Molotov fire size:\n30%")]
+    [InlineData("BigBomb", 88, 0, 5, "bigBombSpawnChance", 0f, "Pickaxe hits have a chance to spawn big bombs: 0.0% -> 0.2%\nBig bombs explode, dealing 0.75X your pickaxe damage.")]
+    [InlineData("BigBomb", 88, 5, 5, "bigBombSpawnChance", 1f, "Big bomb spawn chance:\n1.0%")]
+    [InlineData("BigBombDamage", 89, 0, 3, "bigBombDamage", 0f, "Increase big bomb damage:\n0% -> 12%")]
+    [InlineData("DoubleExplosionSizeChance", 91, 1, 1, "", 0f, "Big Bomb explosion have a 7% chance to double in size")]
+    [InlineData("Dynamite1", 92, 0, 1, "dynamiteSpawnChance", 0f, "Pickaxe hits have a chance to spawn dynamites: 0.0% -> 0.2%\nDynamites explode, dealing 3X your pickaxe damage.")]
+    [InlineData("Dynamite1", 92, 1, 1, "dynamiteSpawnChance", 0.2f, "Dynamite spawn chance:\n0.2%")]
+    [InlineData("DynamiteDamage", 93, 0, 3, "dynamiteDamage", 0.3f, "Increase dynamite explosion damage:\n30% -> 40%")]
+    [InlineData("Anomaly_ElectricitySpawn", 94, 1, 1, "electricityAnomalyChance", 7f, "Every second, 7% chance to spawn an electricity anomaly.\n The Anomaly deals damage 3 times, 0.6X your pickaxe damage each time.")]
+    [InlineData("Anomaly_ElectricitySpawnTwo", 95, 0, 1, "", 0f, "When an Electricity Anomaly spawns, 15% chance to spawn 2")]
+    [InlineData("Anomaly_FlamePuddle", 97, 0, 1, "flameAnomalyChance", 0f, "Every second, chance to spawn a Flame Puddle Anomaly: 0% -> 6%\nThe Flame Puddle lasts for 3s, dealing 1X your pickaxe damage every second.")]
+    [InlineData("Anomaly_FlamePuddle", 97, 1, 1, "flameAnomalyChance", 18f, "Every second 18%, chance to spawn a Flame Puddle Anomaly.\nThe Flame Puddle lasts for 3s, dealing 1X your pickaxe damage every second.")]
+    [InlineData("Anomaly_FlamePuddleSize", 98, 0, 3, "flameAnomalySize", 0.2f, "Increase flame puddle size:\n20% -> 30%")]
+    [InlineData("Anomaly_FlamePuddleDamage", 99, 0, 3, "flameAnomalyDamage", 0f, "Increase flame puddle damage:\n0% -> 12%")]
+    [InlineData("Anomaly_FlamePuddleTime", 99, 0, 3, "flameAnomalyTimer", 3f, "Increase flame puddle duration:\n3s -> 4s")]
+    [InlineData("Anomaly_FlamePuddleTime", 99, 3, 3, "flameAnomalyTimer", 5f, "Flame puddle duration:\n5s")]
+    [InlineData("Anomaly_Explosion", 100, 0, 3, "explosionAnomalyChance", 5f, "Every second, chance to spawn an explosion anomaly: 5% -> 10%\nThe explosion insta mines rocks.")]
+    [InlineData("Anomaly_ExplosionSpawn2Chance", 102, 0, 1, "", 0f, "When an Explosion Anomaly spawns, 10% chance to spawn 2.")]
+    [InlineData("Anomaly_ExplosionSpawn2Chance", 102, 1, 1, "", 0f, "When an Explosion Anomaly spawns, 10% chance to spawn 2.")]
+    [InlineData("Anomaly_ExplosionSpawn3Chance", 103, 1, 1, "", 0f, "When an Explosion Anomaly spawns, 5% chance to spawn 3")]
+    [InlineData("Anomaly_Eye1", 104, 0, 1, "snakeEyeSpawnChance", 0f, "Every second, chance to spawn an Eye Anomaly: 0.0% -> 5.0%\nThe Eye appears for 5 seconds and generates 10 ores per second.")]
+    [InlineData("Anomely_Eye2", 104, 3, 3, "snakeEyeSpawnChance", 10f, "Eye Anomaly spawn chance:\n10.0%")]
+    [InlineData("Anomaly_EyeTime", 105, 0, 3, "snakeEyeTimer", 5f, "Increase eye duration:\n5s -> 6s")]
+    [InlineData("Anomaly_EyeMoreOres1", 107, 0, 3, "", 0f, "Increase eye ores per second generation:\n10 -> 12")]
+    [InlineData("ProjectileShotSpawn3", 110, 0, 1, "", 0f, "When a bullet spawns, 50% chance to spawn 2 or 3")]
+    [InlineData("ProjectileShotSpawn3", 110, 1, 1, "", 0f, "When a bullet spawns, 50% chance to spawn 2 or 3")]
+    [InlineData("ProjectileShotSize", 111, 0, 3, "bulletSize", 0.15f, "Increase bullet size:\n15% -> 30%")]
+    [InlineData("OreMultiplierPer10Seconds", 114, 0, 1, "", 0f, "Every 10 seconds during a mining session, increase the ore value multiplier by 1.6X\nResets on mining session end")]
+    [InlineData("OreMultiplierPer15Seconds", 115, 1, 1, "", 0f, "Every 15 seconds during a mining session, increase the ore value multiplier by 0.4X\nResets on mining session end")]
+    [InlineData("XPMultiplierPer10Seconds", 116, 0, 1, "", 0f, "Every 10 seconds during a mining session, increase the XP multiplier by 0.25X\nResets on mining session end")]
+    [InlineData("CircleSizeMultiplierPer10Seconds", 117, 0, 1, "", 0f, "Every 10 seconds during a mining session, increase the circle size by 5%\nResets on mining session end")]
+    [InlineData("EverySecondAddSecond2", 119, 0, 1, "", 0f, "Every second, 4% chance to add 2 seconds to the timer")]
+    [InlineData("AllExplosionCritChance", 124, 0, 1, "", 0f, "All bomb explosions have a 10% chance to crit, dealing 2X damage")]
+    public void Hazard_and_bonus_nodes_describe_themselves_in_english(string stem, int type, int count, int max, string field, float value, string expected)
+    {
+        Start();
+        if (field != "") typeof(ST).GetField(field)!.SetValue(null, value);
+        Show(stem, type, count, max);
+        Assert.Equal(expected, Desc);
+    }
+
+    [Theory]
+    [InlineData(99, "TreeUpgrade_Anomaly_FlamePuddle")]
+    [InlineData(104, "TreeUpgrade_Anomaly_Eye2")]
+    [InlineData(119, "TreeUpgrade_EverySecondAddSecond3")]
+    public void A_shared_code_under_a_name_it_does_not_know_writes_nothing_but_the_tail(int type, string name)
+    {
+        Start();
+        Show("MoreRocks_1", 1);
+        var fields = Fields();
+        Show(name, type, 0, 1, 99);
+        Assert.Equal("More Rocks", Name);
+        Assert.Equal("Total rocks spawned at session start:\n10->16", Desc);
+        Assert.Equal(fields, Fields());
+        Assert.Equal("Price: 99", PriceLine);
+    }
+
+    [Fact]
+    public void A_molotov_or_dynamite_node_of_another_name_keeps_the_earlier_amount()
+    {
+        Start();
+        L.molotoveSpawnChanceIncrease = 0.7f;
+        L.dynamiteSpawnChanceIncrease = 0.4f;
+        Show("Molotove3", 82, 0, 1);
+        Show("Dynamite3", 92, 0, 1);
+        Assert.Equal(0.7f, L.molotoveSpawnChanceIncrease);
+        Assert.Equal(0.4f, L.dynamiteSpawnChanceIncrease);
+        Assert.Equal("Pickaxe hits have a chance to spawn dynamites: 0.0% -> 0.4%\nDynamites explode, dealing 3X your pickaxe damage.", Desc);
+    }
+
+    [Fact]
+    public void Both_bullet_chance_nodes_share_one_field_and_a_purchase_adds_the_amount_shown_last()
+    {
+        StartScene(TreeFixture.Build);
+        Host.Step();
+        var tree = TreeFixture.Tree;
+        texts = tree.locScript!;
+        texts.languageNumber = 0;
+        texts.CheckLanguage();
+        TabScenes.isInSkillTree = true;
+        for (int m = 1; m <= 16; m++) OreGemsAndCoins.BarsOf(m) = 1e9;
+        tree.SelectSkillTreeUpgrade("TreeUpgrade_ProjectileShot");
+        tree.UpgradeSelectedSkillTreeUpgrade();
+        Assert.Equal(8f, ST.bulletChance);
+        tree.SelectSkillTreeUpgrade("TreeUpgrade_ProjectileShotChance");
+        Assert.Equal("Increase bullet spawn chance:\n8% -> 13%", Desc);
+        Assert.Equal(5f, L.bulletChanceIncrease);
+        tree.UpgradeSelectedSkillTreeUpgrade();
+        Assert.Equal(13f, ST.bulletChance);
+    }
+
+    [Fact]
+    public void Chinese_shows_the_heart_name_the_english_item_node_and_the_anomaly_share()
+    {
+        Start(11);
+        Show("LessThan3Sec", 120, 0, 1);
+        Assert.Equal("<3", Name);
+        Assert.Equal("当计时器显示少于 3 秒时，所有矿石、经验和宝石价值变为 3X", Desc);
+        Show("ItemEqualsAddSecond", 121, 0, 1);
+        Assert.Equal(("Item = Time", "For each item used before a mining session, increase the timer by 0.2s"), (Name, Desc));
+        Show("AllAnomalySpawnChance", 122, 1, 1);
+        Assert.Equal("将所有异常生成概率提高其当前概率的 15%", Desc);
+    }
+
+    [Fact]
+    public void Turkish_puts_the_big_bomb_chance_last()
+    {
+        Start(10);
+        Show("DoubleExplosionSizeChance", 91, 0, 1);
+        Assert.EndsWith("%7", Desc);
+    }
+
+    [Fact]
+    public void Buying_the_hazard_nodes_turns_their_spawns_on_with_the_amounts_shown()
+    {
+        StartScene(TreeFixture.Build);
+        Host.Step();
+        var tree = TreeFixture.Tree;
+        texts = tree.locScript!;
+        TabScenes.isInSkillTree = true;
+        var nodes = new (string Name, Func<float> Chance, Func<bool> Spawning, float Amount)[]
+        {
+            ("Molotove1", () => ST.molotoveSpawnChance, () => ST.spawnMolotoves, 0.2f),
+            ("BigBomb", () => ST.bigBombSpawnChance, () => ST.spawnBigBomg, 0.2f),
+            ("Dynamite1", () => ST.dynamiteSpawnChance, () => ST.spawnDynamites, 0.2f),
+            ("Anomaly_ElectricitySpawn", () => ST.electricityAnomalyChance, () => ST.isElectricityAnomalySpawning, 7f),
+            ("Anomaly_FlamePuddle", () => ST.flameAnomalyChance, () => ST.isFlameAnomalySpawning, 6f),
+            ("Anomaly_Explosion", () => ST.explosionAnomalyChance, () => ST.isExplosionAnomalySpawning, 5f),
+            ("Anomaly_Eye1", () => ST.snakeEyeSpawnChance, () => ST.isSnakeEyeSpawning, 5f),
+            ("ProjectileShot", () => ST.bulletChance, () => ST.isBulletSpawning, 8f),
+        };
+        foreach (var (stem, chance, spawning, amount) in nodes)
+        {
+            for (int m = 1; m <= 16; m++) OreGemsAndCoins.BarsOf(m) = 1e9;
+            tree.SelectSkillTreeUpgrade("TreeUpgrade_" + stem);
+            string before = Desc;
+            tree.UpgradeSelectedSkillTreeUpgrade();
+            Assert.Equal(amount, chance());
+            Assert.True(spawning(), stem + " does not spawn");
+            tree.SelectSkillTreeUpgrade("TreeUpgrade_" + stem);
+            Assert.NotEqual(before, Desc);
+            Assert.Contains(amount.ToString(amount < 1 ? "F1" : "F0"), Desc);
+        }
     }
 }

@@ -207,6 +207,19 @@ public partial class LocalizationScript
         ["TreeUpgrade_GemsSpawnChance16gems"] = (16, 0.05f, true),
     };
 
+    // type 81 → oreIncreaseAllChance, with the node's metal count N and whether it means every metal
+    internal static readonly Dictionary<string, (int Metals, float Amount, bool AllMetals)> SpawnChanceRocksAmounts = new(StringComparer.Ordinal)
+    {
+        ["TreeUpgrade_SpawnChance2Rocks"] = (2, 0.07f, false),
+        ["TreeUpgrade_SpawnChance4Rocks"] = (4, 0.06f, false),
+        ["TreeUpgrade_SpawnChance6Rocks"] = (6, 0.05f, false),
+        ["TreeUpgrade_SpawnChance8Rocks"] = (8, 0.05f, false),
+        ["TreeUpgrade_SpawnChance10Rocks"] = (10, 0.04f, false),
+        ["TreeUpgrade_SpawnChance12Rocks"] = (12, 0.04f, false),
+        ["TreeUpgrade_SpawnChance14Rocks"] = (14, 0.03f, false),
+        ["TreeUpgrade_SpawnChance16Rocks"] = (16, 0.03f, true),
+    };
+
     /// <summary>The metal nodes by type code 37..80: metal 1..16, kind, and the amount a Full or Chunk purchase adds.</summary>
     internal static readonly (int Metal, MetalNodeKind Kind, float Amount)[] MetalNodes =
     {

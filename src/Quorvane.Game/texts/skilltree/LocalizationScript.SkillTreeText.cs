@@ -29,18 +29,10 @@ public partial class LocalizationScript
         else if (upgradeType >= 17 && upgradeType <= 22) HelperBlock(upgradeName, upgradeType);
         else if (upgradeType >= 23 && upgradeType <= 36) GemBlock(upgradeName, upgradeType);
         else if (upgradeType >= 37 && upgradeType <= 80) MetalBlock(upgradeType);
-        else if (upgradeType >= 81 && upgradeType <= 124) PlainNameBlock(upgradeName);
+        else if (upgradeType >= 81 && upgradeType <= 107) HazardBlock(upgradeName, upgradeType);
+        else if (upgradeType >= 108 && upgradeType <= 124) BonusBlock(upgradeName, upgradeType);
         SkillTreeTextTail(upgradeType, upgradePrice, purchaseCount, totalPurchaseCount);
         if (TheEnding.isInTheCoreScreen) WriteCoreTexts(purchaseCount);
-    }
-
-    /// <summary>Nodes whose texts are still to come show their plain name and no description.</summary>
-    void PlainNameBlock(string upgradeName)
-    {
-        int node = SkillTree.NodeIndexOfObject(upgradeName);
-        if (node < 0) return;
-        if (skillTreeName_text != null) skillTreeName_text.Text = PlainName(SkillTree.Nodes[node].ObjectStem);
-        if (skillTreeDesc_text != null) skillTreeDesc_text.Text = "";
     }
 
     /// <summary>On the core screen every node is the core: its name, its description and a count without end.</summary>
@@ -95,17 +87,20 @@ public partial class LocalizationScript
     static string General(float v) => v.ToString("G7");
     static string Whole(int v) => v.ToString();
 
-    /// <summary>Every node text's characters, for the glyph atlas, so a first hover draws no missing glyph.</summary>
+    /// <summary>The node texts, one table per node family; registered with the others for the table check.</summary>
     internal static TextTable[] NodeTextTables => new[]
     {
         NodesCoreTexts, NodesRocksTexts, NodesUnlocksTexts, NodesHelpersTexts, NodesGemsTexts, NodesMetalsTexts,
+        NodesMolotovTexts, NodesBigBombTexts, NodesDynamiteTexts, NodesFlameTexts, NodesExplosionTexts, NodesEyeTexts,
+        NodesBulletsTexts, NodesTimedTexts, NodesBonusesTexts,
     };
 
+    /// <summary>Every node text's characters, for the glyph atlas, so a first hover draws no missing glyph.</summary>
     static void RequireNodeTextGlyphs()
     {
         foreach (var table in NodeTextTables)
             foreach (var row in table.Rows)
                 foreach (var text in row.Texts) FontLibrary.RequireText(text);
-        FontLibrary.RequireText("∞0123456789.,-%");
+        FontLibrary.RequireText("∞0123456789.,-%" + LessThan3Name + ItemEqualsTimeName + ItemEqualsTimeText);
     }
 }
