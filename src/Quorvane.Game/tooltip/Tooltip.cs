@@ -69,7 +69,8 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
             tooltip_SkillTree?.SetActive(false);
             InvalidateSkillTreeTooltipCache();
         }
-        HighlightCurrency.ClearAllHighlights();
+        // Coin and gem highlights end with the hover; bar highlights too, except on the anvil tab.
+        for (int n = TabScenes.isInAnvil ? 16 : 0; n < 48; n++) HighlightCurrency.Hovering(n) = false;
     }
 
     public void OnPointerClick(PointerEvent e) => SelectSkillTreeTooltip();
