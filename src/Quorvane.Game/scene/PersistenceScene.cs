@@ -13,18 +13,27 @@ public static class PersistenceScene
     {
         Ensure<Artifacts>(scene, "Artifacts");
         Ensure<SkillTree>(scene, "SkillTree");
-        Ensure<Worlds>(scene, "Worlds");
+        var worlds = Ensure<Worlds>(scene, "Worlds");
         Ensure<SetMiningSceen>(scene, "SetMiningSceen");
         Ensure<LevelMechanics>(scene, "LevelMechanics");
         Ensure<TabScenes>(scene, "TabScenes");
-        Ensure<TheAnvil>(scene, "TheAnvil");
+        var anvil = Ensure<TheAnvil>(scene, "TheAnvil");
         Ensure<OreGemsAndCoins>(scene, "OreGemsAndCoins");
         var market = Ensure<TheMarket>(scene, "TheMarket");
         Ensure<TheMines>(scene, "TheMines");
         Ensure<Stats>(scene, "Stats");
         Ensure<Tutorials>(scene, "Tutorials");
-        Ensure<TheEnding>(scene, "TheEnding");
+        var ending = Ensure<TheEnding>(scene, "TheEnding");
         Ensure<SettingsOptions>(scene, "SettingsOptions");
+
+        // The text manager renders these screens again after every text pass.
+        if (TextsScene.Find(scene) is { } texts)
+        {
+            texts.worldsScript = worlds;
+            texts.anvilScript = anvil;
+            texts.theMarketScript = market;
+            texts.endingScript = ending;
+        }
 
         var reset = new SceneObject("ResetVariables", scene, null, true).AddComponent<ResetVariables>();
         reset.marketScript = market;

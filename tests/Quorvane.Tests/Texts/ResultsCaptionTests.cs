@@ -49,6 +49,10 @@ public class ResultsCaptionTests : GameTest
         Assert.Same(FontLibrary.Cjk, Texts.oreMultiplierText!.Font);
         Assert.Same(FontLibrary.Cjk, Texts.artifactFoundPopUpText!.Font);
         Assert.Same(FontLibrary.Cjk, Texts.endSessionLEvelAndMAstery!.Font);
+        Assert.Same(Host.Scene.FindFirst<Worlds>(), Texts.worldsScript);
+        Assert.Same(Host.Scene.FindFirst<TheAnvil>(), Texts.anvilScript);
+        Assert.Same(Host.Scene.FindFirst<TheMarket>(), Texts.theMarketScript);
+        Assert.Same(Host.Scene.FindFirst<TheEnding>(), Texts.endingScript);
     }
 
     [Fact]
