@@ -11,6 +11,10 @@ public sealed class DataFolderLock : IDisposable
 
     readonly FileStream stream;
 
+    // The error number of a lock held elsewhere, which the runtime gives as the exception's HResult;
+    // any other failure (a read-only folder, say) is no sign of another game.
+    static readonly int WouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+
     DataFolderLock(FileStream stream) => this.stream = stream;
 
     /// <summary>
@@ -25,7 +29,7 @@ public sealed class DataFolderLock : IDisposable
         {
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException e) when (e.HResult == WouldBlock)
         {
             return null;
         }
