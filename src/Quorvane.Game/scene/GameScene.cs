@@ -36,7 +36,10 @@ public static class GameScene
             var upgrades = UpgradeScreenScene.Build(scene, session);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             var shell = ShellScene.Build(scene, session, upgrades);
+            var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
+            FeedbackScene.Press(stats.StatsButton);
+            FeedbackScene.Press(stats.CloseButton);
         }
         new SceneObject("Achievements").AddComponent<Achievements>();
         // Last: it places only the saved-state managers no other builder made.

@@ -82,7 +82,8 @@ public sealed class PersistenceTests : GameTest
         OpenSqlite();
         StartScene(PersistenceScene.Build);
         RecordFixtures.Spread(held);
-        Host.Advance(1f);
+        // Under a second: the play-time clock would add its first second to what is held.
+        Host.Advance(0.9f);
         Host.Quit();
         Preferences.Store.Dispose();
         SqliteConnection.ClearAllPools();
