@@ -32,6 +32,240 @@ static class HazardArt
         list.Add(new("hazard/blast", Blast, centre));
         list.Add(new("hazard/bolt", () => Bolt(seed), foot));
         list.Add(new("hazard/crit", Crit, centre));
+        var top = new Vector2(0.5f, 0.98f);
+        list.Add(new("hazard/cactus", Cactus, standing));
+        list.Add(new("hazard/needle", () => Needle(ArtPalette.Hex("#D8C890"), false), centre));
+        list.Add(new("hazard/needle-shadow", () => Needle(new Color4(0.05f, 0.03f, 0.08f, 0.35f), true), centre));
+        list.Add(new("hazard/iceblock", IceBlock, standing));
+        for (int k = 0; k < 3; k++)
+        {
+            int look = k;
+            list.Add(new("hazard/icespike" + k, () => IceSpike(look), centre));
+        }
+        list.Add(new("hazard/eel", Eel, centre));
+        list.Add(new("hazard/cloud", () => Cloud(seed), centre));
+        list.Add(new("hazard/bolt-blue", () => BlueBolt(seed), top));
+        list.Add(new("hazard/bullet", Bullet, centre));
+        list.Add(new("hazard/ring", GoldRing, centre));
+        list.Add(new("hazard/hammer", Hammer, new Vector2(0.5f, 0.03f)));
+        list.Add(new("hazard/halo", Halo, centre));
+        list.Add(new("hazard/halo-shadow", HaloShadow, centre));
+        list.Add(new("hazard/charge", ChargeRing, centre));
+        list.Add(new("hazard/chess", Chess, standing));
+    }
+
+    static Image Cactus()
+    {
+        var img = new Image(64, 96);
+        Raster.GroundShadow(img, new Vector2(33, 86), new Vector2(20, 6), 0.45f);
+        var green = ArtPalette.Hex("#4E9A3C");
+        void Arm(Vector2 a, Vector2 b, float w)
+        {
+            for (int y = 0; y < img.Height; y++)
+                for (int x = 0; x < img.Width; x++)
+                {
+                    var p = new Vector2(x + 0.5f, y + 0.5f);
+                    float d = Raster.Segment(p, a, b, w);
+                    float cov = Raster.Cover(d);
+                    if (cov <= 0) continue;
+                    float u = Math.Clamp((p.X - (a.X - w)) / (2 * w), 0, 1);
+                    Raster.Blend(img, x, y, Raster.Mul(green, 0.6f + 0.6f * MathF.Sin(MathF.PI * MathF.Pow(u, 0.7f))), cov);
+                }
+        }
+        Arm(new Vector2(32, 18), new Vector2(32, 84), 11);
+        Arm(new Vector2(16, 36), new Vector2(16, 56), 6);
+        Arm(new Vector2(16, 56), new Vector2(26, 60), 6);
+        Arm(new Vector2(49, 28), new Vector2(49, 48), 6);
+        Arm(new Vector2(49, 48), new Vector2(38, 52), 6);
+        for (int i = 0; i < 9; i++)
+            Raster.FillCircle(img, new Vector2(26 + (i % 3) * 6, 24 + i * 6.5f), 1.1f, ArtPalette.Hex("#F4EAC0"));
+        Raster.FillCircle(img, new Vector2(32, 15), 5, ArtPalette.Hex("#FF6A9A"));
+        return Finish(img);
+    }
+
+    // A spike pointing right; its shadow is the same shape, soft and dark.
+    static Image Needle(Color4 col, bool shadow)
+    {
+        var img = new Image(64, 20);
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(2, 6), new(62, 10), new(2, 14) }, col);
+        // A shadow fades toward its tip.
+        if (shadow)
+        {
+            Raster.FillPolygon(img, stackalloc Vector2[] { new(2, 8), new(40, 10), new(2, 12) }, Raster.Mul(col, 0.6f));
+            return img;
+        }
+        Raster.Line(img, new Vector2(4, 9), new Vector2(50, 9.6f), 1.5f, new Color4(1, 1, 0.9f, 0.7f));
+        return Finish(img, 1.2f);
+    }
+
+    static Image IceBlock()
+    {
+        var img = new Image(80, 80);
+        Raster.GroundShadow(img, new Vector2(42, 70), new Vector2(30, 8), 0.45f);
+        var ice = ArtPalette.Hex("#9FD8F0");
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(10, 30), new(40, 18), new(70, 30), new(40, 42) }, Raster.Mul(ice, 1.15f));
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(10, 30), new(40, 42), new(40, 72), new(10, 58) }, ice);
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(40, 42), new(70, 30), new(70, 58), new(40, 72) }, Raster.Mul(ice, 0.75f));
+        Raster.Line(img, new Vector2(16, 36), new Vector2(30, 60), 2f, new Color4(1, 1, 1, 0.6f));
+        Raster.Line(img, new Vector2(46, 48), new Vector2(60, 40), 1.5f, new Color4(1, 1, 1, 0.5f));
+        return Finish(img);
+    }
+
+    static Image IceSpike(int look)
+    {
+        var img = new Image(64, 24);
+        var ice = ArtPalette.Hex("#BFE8FA");
+        float w = 4 + look * 2;
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(2, 12 - w), new(62, 12), new(2, 12 + w) }, ice);
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(2, 12), new(62, 12), new(2, 12 + w) }, Raster.Mul(ice, 0.78f));
+        if (look == 2) Raster.FillPolygon(img, stackalloc Vector2[] { new(14, 12), new(30, 2), new(24, 12) }, ice);
+        return Finish(img, 1.2f);
+    }
+
+    // An eel facing left, a band of fin along its back.
+    static Image Eel()
+    {
+        var img = new Image(128, 48);
+        var body = ArtPalette.Hex("#3C8A7A");
+        for (int y = 0; y < 48; y++)
+            for (int x = 0; x < 128; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float u = p.X / 128f;
+                float mid = 24 + 7 * MathF.Sin(u * MathF.Tau * 1.2f);
+                float half = 11 * MathF.Sin(MathF.PI * MathF.Min(1, u * 1.05f + 0.02f)) + 1;
+                float d = MathF.Abs(p.Y - mid) - half;
+                float cov = Raster.Cover(d);
+                if (cov <= 0) continue;
+                float l = 0.7f + 0.5f * (1 - (p.Y - (mid - half)) / (2 * half));
+                Raster.Blend(img, x, y, Raster.Mul(body, l), cov);
+            }
+        Raster.FillCircle(img, new Vector2(14, 20), 3, ArtPalette.Hex("#F2E23A"));
+        Raster.FillCircle(img, new Vector2(14, 20), 1.4f, Rim);
+        return Finish(img);
+    }
+
+    static Image Cloud(int seed)
+    {
+        var img = new Image(192, 96);
+        var rnd = new SeededRandom(seed + 960);
+        for (int i = 0; i < 9; i++)
+        {
+            var c = new Vector2(36 + i * 15 + rnd.NextUnit() * 8, 50 + (rnd.NextUnit() - 0.5f) * 14);
+            Ball(img, c, 20 + rnd.NextUnit() * 12, ArtPalette.Hex("#4A4A66"));
+        }
+        for (int x = 20; x < 172; x++) Raster.Line(img, new Vector2(x, 62), new Vector2(x, 74), 1, new Color4(0.2f, 0.2f, 0.3f, 0.5f));
+        return Finish(img);
+    }
+
+    static Image BlueBolt(int seed)
+    {
+        var img = new Image(48, 256);
+        var rnd = new SeededRandom(seed + 970);
+        var p = new Vector2(24, 0);
+        while (p.Y < 250)
+        {
+            var q = new Vector2(Math.Clamp(24 + (rnd.NextUnit() - 0.5f) * 30, 6, 42), MathF.Min(255, p.Y + 18 + rnd.NextUnit() * 16));
+            Raster.Line(img, p, q, 9f, new Color4(0.35f, 0.6f, 1f, 0.45f));
+            Raster.Line(img, p, q, 3.5f, ArtPalette.Hex("#E0F0FF"));
+            p = q;
+        }
+        Raster.Glow(img, new Vector2(24, 248), 10, new Color4(0.7f, 0.85f, 1f, 0.9f));
+        return img;
+    }
+
+    static Image Bullet()
+    {
+        var img = new Image(40, 20);
+        Raster.Glow(img, new Vector2(12, 10), 10, new Color4(1f, 0.8f, 0.3f, 0.6f));
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(6, 5), new(28, 5), new(36, 10), new(28, 15), new(6, 15) }, ArtPalette.Trim);
+        Raster.Line(img, new Vector2(8, 7), new Vector2(30, 7), 1.5f, new Color4(1, 1, 0.85f, 0.8f));
+        return Finish(img, 1.2f);
+    }
+
+    static Image GoldRing()
+    {
+        var img = new Image(96, 96);
+        var c = new Vector2(48, 48);
+        for (int y = 0; y < 96; y++)
+            for (int x = 0; x < 96; x++)
+            {
+                float d = MathF.Abs(Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), c) - 38) - 6;
+                float cov = Raster.Cover(d);
+                if (cov <= 0) continue;
+                float a = MathF.Atan2(y - 48, x - 48);
+                Raster.Blend(img, x, y, Raster.Mul(ArtPalette.Trim, 0.75f + 0.35f * MathF.Cos(a + 2.3f)), cov);
+            }
+        return Finish(img, 1.4f);
+    }
+
+    // A hammer standing on its grip: handle up to a broad head.
+    static Image Hammer()
+    {
+        var img = new Image(72, 160);
+        Box(img, new Vector2(32, 40), new Vector2(40, 156), ArtPalette.Hex("#7A5232"));
+        Box(img, new Vector2(32, 40), new Vector2(35, 156), ArtPalette.Hex("#A0744A"));
+        Box(img, new Vector2(30, 140), new Vector2(42, 156), ArtPalette.Hex("#4A3A2A"));
+        var steel = ArtPalette.Hex("#9AA4B8");
+        Box(img, new Vector2(6, 6), new Vector2(66, 44), steel);
+        Box(img, new Vector2(6, 6), new Vector2(66, 14), Raster.Mul(steel, 1.2f));
+        Box(img, new Vector2(52, 14), new Vector2(66, 44), Raster.Mul(steel, 0.75f));
+        Raster.Line(img, new Vector2(14, 26), new Vector2(26, 26), 3f, ArtPalette.Hex("#7AD0FF"));
+        Raster.Line(img, new Vector2(44, 26), new Vector2(56, 26), 3f, ArtPalette.Hex("#7AD0FF"));
+        return Finish(img);
+    }
+
+    static Image Halo()
+    {
+        var img = new Image(96, 64);
+        var c = new Vector2(48, 28);
+        Raster.Glow(img, c, 40, new Color4(1f, 0.95f, 0.6f, 0.5f));
+        for (int y = 0; y < 64; y++)
+            for (int x = 0; x < 96; x++)
+            {
+                var p = new Vector2(x + 0.5f, y + 0.5f);
+                float outer = Raster.Ellipse(p, c, new Vector2(40, 18)), inner = Raster.Ellipse(p, c, new Vector2(30, 11));
+                float cov = Raster.Cover(MathF.Max(outer, -inner));
+                if (cov > 0) Raster.Blend(img, x, y, Raster.Mix(ArtPalette.Hex("#FFF4B0"), ArtPalette.Trim, (p.Y - 10) / 36f), cov);
+            }
+        return Finish(img, 1.4f);
+    }
+
+    static Image HaloShadow()
+    {
+        var img = new Image(96, 32);
+        Raster.GroundShadow(img, new Vector2(48, 16), new Vector2(40, 12), 0.5f);
+        // The halo's light warms the middle of its shadow.
+        Raster.Glow(img, new Vector2(48, 16), 18, new Color4(0.45f, 0.38f, 0.15f, 0.25f));
+        return img;
+    }
+
+    static Image ChargeRing()
+    {
+        var img = new Image(128, 128);
+        var c = new Vector2(64, 64);
+        for (int y = 0; y < 128; y++)
+            for (int x = 0; x < 128; x++)
+            {
+                float d = MathF.Abs(Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), c) - 56) - 5;
+                float cov = Raster.Cover(d);
+                // Lit on its far side, deeper gold on the near one.
+                if (cov > 0) Raster.Blend(img, x, y, Raster.Mix(new Color4(1f, 0.97f, 0.7f, 0.9f), new Color4(0.95f, 0.75f, 0.3f, 0.9f), y / 127f), cov);
+            }
+        return img;
+    }
+
+    static Image Chess()
+    {
+        var img = new Image(64, 112);
+        Raster.GroundShadow(img, new Vector2(33, 102), new Vector2(24, 7), 0.45f);
+        var ivory = ArtPalette.Hex("#EDE4D0");
+        Box(img, new Vector2(12, 88), new Vector2(52, 100), Raster.Mul(ivory, 0.85f));
+        Raster.FillPolygon(img, stackalloc Vector2[] { new(20, 88), new(24, 40), new(40, 40), new(44, 88) }, ivory);
+        Box(img, new Vector2(16, 36), new Vector2(48, 42), Raster.Mul(ivory, 0.9f));
+        Ball(img, new Vector2(32, 24), 13, ivory);
+        Raster.FillCircle(img, new Vector2(32, 8), 4, ivory);
+        return Finish(img);
     }
 
     static readonly Color4 Rim = ArtPalette.Ink;

@@ -16,6 +16,10 @@ public static class HazardClips
         AnimationClips.Register(Fall(StarFall, -30f, 110f, 1.63f));
         AnimationClips.Register(new AnimationClip(ProjectileMechanics.MushroomPuffClip)
             .Add("", ClipProperty.PositionY, new Curve(new Keyframe(0f, 0f, Ease.Out), new Keyframe(0.12f, 9f, Ease.In), new Keyframe(0.33f, 0f))));
+        // The cactus bobs up and leans back as it shoots.
+        AnimationClips.Register(new AnimationClip(ProjectileMechanics.CactusShotClip)
+            .Add("CactusIcon", ClipProperty.PositionY, new Curve(new Keyframe(0f, 0f, Ease.Out), new Keyframe(0.08f, 12f, Ease.In), new Keyframe(0.22f, 0f)))
+            .Add("CactusIcon", ClipProperty.RotationZ, new Curve(new Keyframe(0f, 0f), new Keyframe(0.08f, 6f), new Keyframe(0.22f, 0f))));
         AnimationClips.Register(Blast(MeteorBlast, 0f, 0.12f, 0.5f));
         AnimationClips.Register(Blast(GigaBlast, 0f, 0.15f, 1.75f));
         AnimationClips.Register(Blast(AnomalyCharge, 1.6f, 0.12f, 2.4f));

@@ -78,6 +78,16 @@ public partial class ProjectileMechanics
                     return s.End();
             }
         }
+        if (isIceBlock)
+        {
+            // Sorted once placed, hittable from 0.3 s.
+            switch (s.Step++)
+            {
+                case 0: return s.Wait(0.05f);
+                case 1: SortChild(iceBlockIcon); return s.Wait(0.25f);
+                default: isIceBlockSpawnedIn = true; return s.End();
+            }
+        }
         // The kinds that stand among the rocks: their order once placed.
         if (s.Step++ == 0) return s.Wait(0.05f);
         if (isBarrel) SortChild(barrelIcon);

@@ -74,7 +74,11 @@ public partial class ProjectileMechanics : Behaviour, ITriggerReceiver
         audioManager = Scene.FindIncludingInactive("AudioManager")?.GetComponent<AudioManager>();
         overlappingScript = Scene.FindIncludingInactive("OverlappingSounds")?.GetComponent<OverlappingSounds>();
         if (isMolotive) FindMolotov();
-        if (isHalo) oreGemsScript = Scene.FindIncludingInactive("OreGemsAndCoins")?.GetComponent<OreGemsAndCoins>();
+        if (isHalo)
+        {
+            oreGemsScript = Scene.FindIncludingInactive("OreGemsAndCoins")?.GetComponent<OreGemsAndCoins>();
+            FindHalo();
+        }
         else if (isDynamite)
         {
             collider2d = GetComponent<Collider>();
@@ -148,6 +152,7 @@ public partial class ProjectileMechanics : Behaviour, ITriggerReceiver
             (eyeParticleObject, eyeParticle) = Effect("EyeLooking");
             (eyeDespawnObject, eyeDespawn) = Effect("EyeDespawn");
         }
+        else FindMovers();
         if (isMolotive || isDynamite || isBigBomb || isBeamOfDestriction) rb2d = GetComponent<Body>();
         ownKind = KindInPool(ObjectPool.instance);
     }
@@ -238,7 +243,7 @@ public partial class ProjectileMechanics : Behaviour, ITriggerReceiver
             Show(molotoveIcon);
             Hide(molotoveCollider);
         }
-        else if (isHalo) { }
+        else if (isHalo) EnableHalo();
         else if (isDynamite)
         {
             SpawnProjectiles.dynamitesOnScreen++;
@@ -375,6 +380,7 @@ public partial class ProjectileMechanics : Behaviour, ITriggerReceiver
             ColliderOn(false);
             StartDespawn();
         }
+        else EnableMovers();
         if (isMolotive || isDynamite || isBigBomb) ArmBomb();
     }
 
@@ -456,8 +462,6 @@ public partial class ProjectileMechanics : Behaviour, ITriggerReceiver
         RestartRoutine(ref barrelSlot, (barrelEnd ??= new HazardSteps(BarrelEndSteps)).Begin());
     }
 
-    // The halo's charge and the spikes come with the shooters.
-    partial void CircleEnters();
     partial void RockContact();
     partial void BreakIceBlock();
 }

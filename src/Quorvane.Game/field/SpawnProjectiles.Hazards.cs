@@ -140,8 +140,54 @@ public partial class SpawnProjectiles
         }
     }
 
-    // Ice blocks, dark clouds, eels and chess pieces come with the shooters and movers.
-    partial void HandOutMovers(int projectileType, SceneObject rock);
+    // The chess piece's eight squares (field pixels), by the drawn number.
+    static readonly Vector2[] ChessSquares =
+    {
+        new(-1f, 253f), new(-67f, 219f), new(-130f, 187f), new(-194f, 155f), new(-258f, 122f), new(-323f, 91f), new(-387f, 58f), new(-452f, 26f),
+    };
+
+    // Ice blocks, dark clouds, eels and chess pieces: placed by the spawner in field pixels or on a row.
+    void HandOutMovers(int projectileType, SceneObject rock)
+    {
+        var pool = ObjectPool.instance!;
+        float f = 1f + Worlds.environmentalBuffPercent;
+        switch (projectileType)
+        {
+            case 4:
+                if (iceBlocksCount >= iceBlocksMAX) return;
+                Stats.totalEnvironmentalSpawns++;
+                OnRow(pool.GetIceBlockFromPool(), false, 0.5f * f);
+                break;
+            case 6:
+            {
+                Stats.totalEnvironmentalSpawns++;
+                var cloud = pool.GetDarkCloudFromPool();
+                cloud.Transform.LocalPosition = new Vector3(-1041f, 429f, 0f);
+                SetScale(cloud, Rng.Range(0.9f, 1.1f));
+                break;
+            }
+            case 7:
+            {
+                Stats.totalEnvironmentalSpawns++;
+                var eel = pool.GetUnderwaterObjectFromPool();
+                float y = Rng.Range(-200f, 200f);
+                bool fromRight = Rng.Range(0, 2) == 1;
+                eel.Transform.LocalRotation = fromRight ? Quaternion.Identity : Transform.FromEuler(0f, 180f, 0f);
+                eel.Transform.LocalPosition = new Vector3(fromRight ? 1041f : -1041f, y, 0f);
+                SetScale(eel, Rng.Range(10f, 11f) * f);
+                break;
+            }
+            case 11:
+            {
+                Stats.totalEnvironmentalSpawns++;
+                var piece = pool.GetChessPiecesFromPool();
+                var square = ChessSquares[Rng.Range(0, 8)];
+                piece.Transform.LocalPosition = new Vector3(square.X, square.Y, 0f);
+                ScaleObject(true, piece, 0.75f * f);
+                break;
+            }
+        }
+    }
 
     static void SetScale(SceneObject o, float s) => o.Transform.LocalScale = new Vector3(s, s, 0f);
 

@@ -74,6 +74,16 @@ public sealed class HazardPreview : Behaviour
         SkillTree.spawnRuby_purchased = true;
         SkillTree.totalGemsSpawning = Math.Max(1, SkillTree.totalGemsSpawning);
 
+        Worlds.isThorsHammerChosen = true;
+        Worlds.thorsHammerChance = 10f;
+        SkillTree.STU_ProjectileShotChance_IsPurchased = SkillTree.STU_ProjectileShotSpawn3_IsPurchased = true;
+        SkillTree.bulletChance = 30f;
+        SkillTree.bulletSpawn1_2_or3 = 50f;
+        Artifacts.sonicring_found = true;
+        LocalizationScript.zonicRingChance = 20f;
+        Worlds.isHaloChosen = true;
+        Worlds.haloChance = 25f;
+        Worlds.haloMultiplier = Math.Max(Worlds.haloMultiplier, 0.5f);
         Artifacts.fallingstar_found = true;
         Artifacts.bluering_found = true;
         if (TheMarket.itemUsedTimes.Length > 16) TheMarket.itemUsedTimes[16] = 2;

@@ -61,12 +61,26 @@ public static partial class HazardScene
         GiveTemplates(pool);
         SetHazardLayers(scene);
 
+        AddHaloSense(session.Circle);
         var spawner = scene.FindIncludingInactive("SpawnProjectiles")?.GetComponent<SpawnProjectiles>();
         if (spawner != null)
         {
             spawner.setMiningScreenScript = s;
             spawner.circleObject = session.Circle;
         }
+    }
+
+    /// <summary>
+    /// The circle's always-on sense for halos: its pulse is on for a few hundredths of a second per
+    /// interval, so holding it over a halo charges through this trigger, which hands out nothing.
+    /// </summary>
+    public static SceneObject AddHaloSense(SceneObject circle)
+    {
+        var sense = new SceneObject("HaloSense", circle.Transform) { Layer = SessionScene.CircleLayer };
+        var disc = sense.AddComponent<DiscCollider>();
+        disc.IsTrigger = true;
+        disc.Radius = circle.GetComponent<DiscCollider>()?.Radius ?? 0.5f;
+        return sense;
     }
 
     /// <summary>Hands every hazard template of this build to the pool.</summary>
@@ -91,6 +105,7 @@ public static partial class HazardScene
         pool.electricityAnomalyPrefab = ElectricityAnomaly;
         pool.explosionAnomalyPrefab = ExplosionAnomaly;
         pool.purpleLightningBeamPrefab = PurpleLightningBeam;
+        GiveMoverTemplates(pool);
     }
 
     /// <summary>Layers that only hurt rocks meet nothing else; the pickaxe targets meet pickaxes, rocks and the circle.</summary>
@@ -104,6 +119,8 @@ public static partial class HazardScene
             layers.SetAll(layer, false);
             layers.Set(layer, RockMechanics.RockLayer, true);
         }
+        layers.SetAll(HaloLayer, false);
+        layers.Set(HaloLayer, SessionScene.CircleLayer, true);
         foreach (int layer in new[] { 12, 13 })
         {
             layers.SetAll(layer, false);

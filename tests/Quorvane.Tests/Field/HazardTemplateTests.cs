@@ -5,7 +5,7 @@ namespace Quorvane.Tests.Field;
 
 public sealed class HazardTemplateTests : HazardTest
 {
-    public static TheoryData<string> KindNames => new(HazardScene.ChildPaths.Select(k => k.Kind));
+    public static TheoryData<string> KindNames => new(HazardScene.ChildPaths.Concat(HazardScene.MoverChildPaths).Select(k => k.Kind));
 
     PoolKind KindNamed(string name) => Pool.AllKinds.Single(k => k.Name == name);
 
@@ -15,7 +15,7 @@ public sealed class HazardTemplateTests : HazardTest
     {
         StartHazards();
         var hazard = HandOut(KindNamed(kind));
-        foreach (var path in HazardScene.ChildPaths.Single(k => k.Kind == kind).Paths)
+        foreach (var path in HazardScene.ChildPaths.Concat(HazardScene.MoverChildPaths).Single(k => k.Kind == kind).Paths)
             Assert.True(hazard.Transform.Find(path) != null, kind + " lacks " + path);
         int flags = typeof(ProjectileMechanics).GetFields()
             .Count(f => f.FieldType == typeof(bool) && f.Name.StartsWith("is") && f.Name != "isSpawnedIn" && f.Name != "isIceBlockSpawnedIn"

@@ -43,7 +43,7 @@ public abstract class HazardTest : FieldTest
     }
 
     // A stand-in that counts its hand-outs and carries its kind as its tag, to be found again.
-    static Template Tagged(string name) => new(name, o =>
+    protected static Template Tagged(string name) => new(name, o =>
     {
         o.Tag = name;
         o.AddComponent<HandOutCounter>();
@@ -65,10 +65,13 @@ public abstract class HazardTest : FieldTest
         return o.GetComponent<ProjectileMechanics>()!;
     }
 
-    /// <summary>A pickaxe's side collider (layer 6), for hits on the hazard.</summary>
-    protected static Collider PickaxeSide()
+    /// <summary>A pickaxe's side collider (layer 6), for hits on the hazard; switched off, so it meets nothing by itself.</summary>
+    protected static Collider PickaxeSide() => Side("PickaxeSide", RockMechanics.PickaxeRightLayer);
+
+    /// <summary>A collider on <paramref name="layer"/> handed to a contact step, out of the physics world.</summary>
+    protected static Collider Side(string name, int layer)
     {
-        var o = new SceneObject("PickaxeSide") { Layer = RockMechanics.PickaxeRightLayer };
+        var o = new SceneObject(name, null, active: false) { Layer = layer };
         return o.AddComponent<DiscCollider>();
     }
 

@@ -1,0 +1,47 @@
+namespace Quorvane.Game;
+
+/// <summary>
+/// The charged halo's gain ("+0.50X …"), drawn in the current language's font on the session's
+/// canvas over the halo, rising as it fades during the halo's last second.
+/// </summary>
+public sealed class HaloGainLabel : Behaviour
+{
+    const float Rise = 70f, Seconds = 1f;
+    Label? label;
+    ProjectileMechanics? halo;
+    float shownAt;
+
+    protected override void OnEnable()
+    {
+        halo ??= Transform.Parent?.Object.GetComponent<ProjectileMechanics>();
+        var canvas = Scene.FindIncludingInactive("SessionCanvas");
+        if (canvas == null) return;
+        if (label == null)
+        {
+            label = Ui.CreateLabel("HaloGain", canvas.Transform, "", 40f);
+            label.Alignment = TextAlignment.Center;
+            label.RaycastTarget = false;
+            label.Color = new Color4(1f, 0.92f, 0.45f, 1f);
+        }
+        var font = Scene.FindFirst<LocalizationScript>(includeInactive: true)?.LanguageFont();
+        if (font != null) label.Font = font;
+        label.Text = halo?.HaloGainText ?? "";
+        label.Object.SetActive(true);
+        shownAt = Clock.Time;
+        Place();
+    }
+
+    protected override void OnDisable() => label?.Object.SetActive(false);
+
+    protected override void OnFrame() => Place();
+
+    void Place()
+    {
+        if (label == null) return;
+        float t = Math.Clamp((Clock.Time - shownAt) / Seconds, 0f, 1f);
+        var at = Camera.Main.WorldToCanvas(Transform.Position);
+        label.Rect.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(at.X, -at.Y + Rise * t), new Vector2(520f, 60f));
+        var c = label.Color;
+        label.Color = new Color4(c.r, c.g, c.b, 1f - t * t);
+    }
+}
