@@ -104,6 +104,7 @@ static class DesktopHost
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {
+            ApplyScreenMode(windowed ? width : 1600, windowed ? height : 900);
             UpdateScreenSize();
             SyncCursor();
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
@@ -233,6 +234,27 @@ static class DesktopHost
     }
 
     static CursorShape appliedCursor;
+
+    // Full screen is borderless at the monitor's size; the window is decorated, centred, of the given size.
+    static void ApplyScreenMode(int windowWidth, int windowHeight)
+    {
+        if (Screen.TakeModeRequest() is not bool full || full == Screen.FullScreen) return;
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (full)
+        {
+            Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);
+            Raylib.SetWindowSize(mw, mh);
+            Raylib.SetWindowPosition(0, 0);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.UndecoratedWindow);
+            Raylib.SetWindowSize(windowWidth, windowHeight);
+            Raylib.SetWindowPosition(Math.Max(0, (mw - windowWidth) / 2), Math.Max(0, (mh - windowHeight) / 2));
+        }
+        Screen.FullScreen = full;
+    }
 
     static void UpdateScreenSize()
     {

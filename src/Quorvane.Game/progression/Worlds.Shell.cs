@@ -3,6 +3,9 @@ namespace Quorvane.Game;
 // What the circle wipe and the tabs call on the worlds manager; the worlds fill these in.
 public partial class Worlds
 {
+    /// <summary>The talent-card upgrade pop-up is open; the settings panel stays shut meanwhile.</summary>
+    public static bool isInUpgradeTalentCard;
+
     protected override void OnCreate() => StandInWorldOne();
 
     // World 1's field values, until the worlds hold the table of every world and copy it on selection.

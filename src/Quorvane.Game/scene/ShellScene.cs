@@ -18,7 +18,9 @@ public static class ShellScene
         public Transitions Wipe = null!;
         public SettingsOptions Settings = null!;
         public SceneObject MainMenuBackground = null!, MainMenuUI = null!;
-        public Button PlayButton = null!, ExitButton = null!;
+        public Button PlayButton = null!, ExitButton = null!, SettingsButton = null!, CreditsButton = null!, GearButton = null!;
+        public SettingsScene.Built Panel = null!;
+        public Tutorials Tutorials = null!;
     }
 
     public static Built Build(Scene scene, SessionScene.Built session, UpgradeScreenScene.Built upgrades)
@@ -27,6 +29,9 @@ public static class ShellScene
         var settings = scene.FindFirst<SettingsOptions>(includeInactive: true) ?? new SceneObject("SettingsOptions").AddComponent<SettingsOptions>();
         built.Settings = settings;
         BuildMainMenu(built, settings);
+        built.Panel = SettingsScene.Build(scene, settings);
+        built.Tutorials = TutorialsScene.Build(scene);
+        BuildGear(built, settings, upgrades);
         var wipe = scene.FindFirst<Transitions>(includeInactive: true) ?? new SceneObject("Transitions").AddComponent<Transitions>();
         built.Wipe = wipe;
         BuildWipe(wipe);
@@ -34,6 +39,14 @@ public static class ShellScene
         settings.audioManager = session.Session.audioManager;
         settings.transitionsScript = wipe;
         settings.mainMenu = built.MainMenuUI;
+        settings.skillTreeScript = wipe.skillTreeScript;
+        settings.theAnvilSCript = wipe.theAnvilSCript;
+        settings.setMiningScript = session.Session;
+        settings.allGems = upgrades.Tabs.allGems;
+        var ledger = wipe.oreGemsAndCoinsScript;
+        settings.oreMultiplierInGame = ledger?.oreMultiplierText?.Object;
+        settings.xpMultiplierInGame = ledger?.xpMultiplierText?.Object;
+        settings.gemMultiplierInGame = ledger?.gemMultiplierText?.Object;
         upgrades.Tabs.transitionScript = wipe;
         session.Session.transitionsScript = wipe;
         return built;
@@ -50,14 +63,27 @@ public static class ShellScene
         var t = menu.Transform;
         var title = ShellUi.Caption(t, "quorvane_manuMenu", "", 140f, new Vector2(0f, 250f), new Vector2(1400f, 200f));
         title.Color = ArtPalette.Trim;
-        built.PlayButton = ShellUi.Button(t, "PlayButton", "", "green", new Vector2(0f, -20f), new Vector2(420f, 110f), settings.PlayGame_MainMenu, 48f);
-        built.ExitButton = ShellUi.Button(t, "ExitButton", "", "red", new Vector2(0f, -170f), new Vector2(420f, 110f), settings.ExitGame, 44f);
+        built.PlayButton = ShellUi.Button(t, "PlayButton", "", "green", new Vector2(0f, 20f), new Vector2(420f, 110f), settings.PlayGame_MainMenu, 48f);
+        built.SettingsButton = ShellUi.Button(t, "SettingsButton", "", "blue", new Vector2(-115f, -115f), new Vector2(200f, 90f), settings.OpenSettings, 36f);
+        built.CreditsButton = ShellUi.Button(t, "CreditsButton", "", "blue", new Vector2(115f, -115f), new Vector2(200f, 90f), settings.OpenCredits, 36f);
+        built.ExitButton = ShellUi.Button(t, "ExitButton", "", "red", new Vector2(0f, -240f), new Vector2(420f, 110f), settings.ExitGame, 44f);
         if (TextsScene.Find(settings.Scene) is { } texts)
         {
             texts.quorvane_manuMenu = TextsScene.FitCaption(title);
             texts.menu_play = TextsScene.FitCaption(built.PlayButton.Object.GetComponentInChildren<Label>(includeInactive: true));
             texts.menu_exitGame = TextsScene.FitCaption(built.ExitButton.Object.GetComponentInChildren<Label>(includeInactive: true));
+            texts.menu_settings = TextsScene.FitCaption(built.SettingsButton.Object.GetComponentInChildren<Label>(includeInactive: true));
+            texts.menu_credits = TextsScene.FitCaption(built.CreditsButton.Object.GetComponentInChildren<Label>(includeInactive: true));
         }
+    }
+
+    // The gear on the upgrade screen's bar opens the panel; the wipe shows it once the menu is left.
+    static void BuildGear(Built built, SettingsOptions settings, UpgradeScreenScene.Built upgrades)
+    {
+        var bar = upgrades.Canvas.Object.Transform.Find("UpgradeScreenBar")!;
+        built.GearButton = ShellUi.Button(bar, "MainMenuSettingsBtn", "", "grey", new Vector2(-905f, 500f), new Vector2(70f, 66f), settings.OpenSettings);
+        ShellUi.Icon(built.GearButton.Transform, "Icon", "gear", Color4.White, Vector2.Zero, 48f);
+        built.GearButton.Object.SetActive(false);
     }
 
     static void BuildWipe(Transitions wipe)
@@ -104,6 +130,11 @@ public static class ShellScene
         wipe.particlesUpgradeScreen = wipe.canvas_particlesUpgradeSreen = upgrades.Particles;
         wipe.mainMenuBackground = built.MainMenuBackground;
         wipe.mainMenyUI = built.MainMenuUI;
+        // The panel the wipe closes on the way back to the menu.
+        wipe.settings = built.Settings.settingsFrame;
+        wipe.settingsFrame = built.Settings.settingsFrame;
+        wipe.resetFrame = built.Settings.resetFrame;
+        wipe.mainMenuSettingsBtn = built.GearButton.Object;
         wipe.skillTreeScreen = upgrades.Tabs.skillTreeScreen;
         wipe.allGems = upgrades.Tabs.allGems;
         wipe.allCoins = upgrades.Tabs.allCoins;

@@ -38,6 +38,18 @@ public static class ShellUi
         return label;
     }
 
+    /// <summary>
+    /// A label the text manager writes: it shrinks to fit its box in every language; a wrapped
+    /// body may shrink further than a one-line caption.
+    /// </summary>
+    public static Label Fit(Label label, bool wrap = false)
+    {
+        TextsScene.FitCaption(label);
+        label.WordWrap = wrap;
+        if (wrap) label.FontSizeMin = label.FontSize * 0.4f;
+        return label;
+    }
+
     /// <summary>A full-screen image under <paramref name="parent"/>; it catches the clicks meant for what lies below.</summary>
     public static UiImage Backdrop(Transform parent, string name, Color4 color, Sprite? sprite = null)
     {

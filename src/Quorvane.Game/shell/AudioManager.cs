@@ -42,7 +42,6 @@ public partial class AudioManager : Behaviour
             source.Output = s.audioType == Sounds.AudioTypes.music ? musicEffectGroup : soundEffectsGroup;
             s.source = source;
         }
-        StartRoutine(ApplyLofiMix());
     }
 
     // The records own volume and pitch; the sources follow them every step.

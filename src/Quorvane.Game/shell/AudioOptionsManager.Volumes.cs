@@ -19,11 +19,18 @@ public partial class AudioOptionsManager : Behaviour
     /// <summary>The last value of each slider, for unmuting.</summary>
     public float audioValue, musicValue;
 
-    // After every creation step, so the manager is there to take the levels.
+    /// <summary>The settings panel's effects and music sliders, 0.0001 to 1.</summary>
+    public Slider? audioSlider, musicSlider;
+
+    // After every creation step, so the manager is there to take the levels. The sliders show the
+    // stored values; the handlers run for both, even when a slider already showed its value.
     protected override void OnStart()
     {
-        OnAudioSliderValueChange(Stored(SaveAudioKey));
-        OnMusicSliderValueChance(Stored(SaveMusicKey));
+        float effects = Stored(SaveAudioKey), music = Stored(SaveMusicKey);
+        audioSlider?.SetValueWithoutNotify(effects);
+        musicSlider?.SetValueWithoutNotify(music);
+        OnAudioSliderValueChange(effects);
+        OnMusicSliderValueChance(music);
     }
 
     /// <summary>The effects volume changed: kept, saved and applied at once.</summary>

@@ -24,11 +24,6 @@ public partial class SettingsOptions
     /// <summary>The main-menu object.</summary>
     public SceneObject? mainMenu;
 
-    protected override void OnCreate()
-    {
-        isInMainMenu = true;
-    }
-
     AudioManager? Audio => audioManager ?? AudioManager.Instance;
 
     Transitions? Wipe => transitionsScript ?? Transitions.Instance;

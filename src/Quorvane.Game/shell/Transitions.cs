@@ -214,6 +214,13 @@ public partial class Transitions : Behaviour
                 if (Worlds.levelSelected == 1) Worlds.isLevel1Loaded = true;
                 opensOnSession = true;
             }
+            else
+            {
+                // A menu reached from the first session's results left the upgrade screen hidden:
+                // this Play leads there, so it is shown again.
+                particlesUpgradeScreen?.SetActive(true);
+                upgradeScreen?.SetActive(true);
+            }
             mainMenuSettingsBtn?.SetActive(true);
             mainMenuBackground?.SetActive(false);
             mainMenyUI?.SetActive(false);

@@ -11,7 +11,7 @@ public enum CursorShape
 }
 
 /// <summary>The window's size in pixels and its full-screen mode, as the host reports them.</summary>
-public static class Screen
+public static partial class Screen
 {
     public static int Width { get; internal set; } = 1920;
     public static int Height { get; internal set; } = 1080;
@@ -25,6 +25,6 @@ public static class Screen
 
     internal static void Reset()
     {
-        Width = 1920; Height = 1080; FullScreen = false; CursorVisible = true; Cursor = CursorShape.Default;
+        Width = 1920; Height = 1080; FullScreen = false; CursorVisible = true; Cursor = CursorShape.Default; TakeModeRequest();
     }
 }

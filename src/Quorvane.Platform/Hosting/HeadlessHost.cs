@@ -31,6 +31,7 @@ public sealed class HeadlessHost : GameHost
             RunFrame(FrameStep, input);
             // Wheel movement lasts one frame.
             input.Scroll = Vector2.Zero;
+            RecordScreenMode();
         }
     }
 
@@ -46,6 +47,13 @@ public sealed class HeadlessHost : GameHost
     {
         RunFrame(seconds, input);
         input.Scroll = Vector2.Zero;
+        RecordScreenMode();
+    }
+
+    // No window to switch: a requested mode simply becomes the mode.
+    static void RecordScreenMode()
+    {
+        if (Screen.TakeModeRequest() is bool fullScreen) Screen.FullScreen = fullScreen;
     }
 
     // ---- scripted input (screen pixels, origin bottom-left, y up) ----

@@ -20,7 +20,7 @@ public abstract class ResultsFixture : GameTest
             Manager.results = Frame = ResultsFrameScene.BuildFrame(canvas.Transform, Manager);
             Manager.artifactPopUp = ResultsFrameScene.BuildArtifactPopUp(canvas.Transform, Manager);
             Manager.overlappingSoundsScript = Sounds = new SceneObject("OverlappingSounds").AddComponent<OverlappingSounds>();
-            Manager.tutorialsScript = TutorialsManager = new SceneObject("Tutorials").AddComponent<Tutorials>();
+            Manager.tutorialsScript = TutorialsManager = TutorialsScene.Build(scene);
             more?.Invoke(scene);
         });
     }

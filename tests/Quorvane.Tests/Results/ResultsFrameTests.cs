@@ -36,7 +36,7 @@ public class ResultsFrameTests : ResultsFixture
         Assert.Equal(310, Frame.totalBarsText.Transform.LocalPosition.X);
         Assert.Equal(1.2f, Frame.oreGatheredText.Transform.LocalScale.X);
         Assert.Equal(-330, Frame.totalXPGatheredText.Transform.LocalPosition.X);
-        Assert.Contains(4, TutorialsManager.FramesShown);
+        Assert.True(TutorialsManager.tutFrame_afterFirstSession!.ActiveSelf);
     }
 
     [Theory]

@@ -344,6 +344,9 @@ public sealed class PressAndHoverTests : GameTest
     {
         StartScene(GameScene.Build);
         for (int i = 0; i < 600 && Transitions.IsBusy; i++) Host.Step();
+        // The first start's notice and welcome frame lie over the menu until their OK.
+        Host.Step(10);
+        DismissStartFrames();
         var play = Scene.Current.Find("PlayButton")!;
         Host.PointerAt(960f, 520f);
         Host.Step();

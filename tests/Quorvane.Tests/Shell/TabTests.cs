@@ -12,6 +12,7 @@ public sealed class TabTests : ShellFixture
         StartGame(() => Tutorials.shouldTutotialBlocksAppear = tutorials);
         TabScenes.topTabRewardAdsWatched = 6;
         Tutorials.tutPlayed_afterFirstSession = true;
+        DismissStartFrames();
         Settings.PlayGame_MainMenu();
         RunWipe();
         Assert.True(TabScenes.playSound);
@@ -19,7 +20,15 @@ public sealed class TabTests : ShellFixture
 
     static bool[] Flags => new[] { TabScenes.isInSkillTree, TabScenes.isInWorlds, TabScenes.isInAnvil, TabScenes.isInMarket, TabScenes.isInMines, TabScenes.isInArtifacts, TabScenes.isInChallenges };
 
-    List<int> Shown => Scene.Current.FindFirst<Tutorials>()!.FramesShown;
+    // The tutorial frames shown, by block.
+    static List<int> Shown
+    {
+        get
+        {
+            var t = Scene.Current.FindFirst<Tutorials>()!;
+            return Enumerable.Range(1, Tutorials.FrameCount).Where(n => t.Frame(n)!.ActiveSelf).ToList();
+        }
+    }
 
     [Theory]
     [InlineData("SkillTree", 1, "AllTotalBarsFrame")]
@@ -127,10 +136,11 @@ public sealed class TabTests : ShellFixture
     {
         OpenUpgradeScreen();
         Tabs.SelectTab("Market");
-        Tutorials.tutPlayed_theMarket = true;   // the frame's OK, once the frames exist
+        Assert.Contains(6, Shown);
+        Scene.Current.FindFirst<Tutorials>()!.OkButton(6);
         Tabs.SelectTab("Anvil");
         Tabs.SelectTab("Market");
-        Assert.Equal(1, Shown.Count(n => n == 6));
+        Assert.DoesNotContain(6, Shown);
     }
 
     [Fact]

@@ -41,7 +41,12 @@ public sealed class MusicAndVolumeTests : GameTest
     public void The_lofi_option_leaves_one_track_audible(bool lofi, float music, float lofiVolume)
     {
         SettingsOptions.isLofiOn = lofi;
-        StartSounds();
+        // The settings panel applies the option shortly after start.
+        StartScene(scene =>
+        {
+            manager = SoundScene.Build(scene);
+            new SceneObject("SettingsOptions").AddComponent<SettingsOptions>();
+        });
         Host.Advance(0.3f);
         Assert.Equal(music, SourceOf("Music").Volume);
         Assert.Equal(lofiVolume, SourceOf("MusicLofi").Volume);

@@ -47,6 +47,7 @@ public abstract class GameTest : IDisposable
     protected SessionScene.Built PlayFromMainMenu()
     {
         for (int i = 0; i < 600 && Transitions.IsBusy; i++) Host.Step();
+        DismissStartFrames();
         Scene.Current.FindFirst<SettingsOptions>()!.PlayGame_MainMenu();
         Host.Advance(PlayToSessionField);
         var session = SetMiningSceen.instance!;
@@ -57,6 +58,15 @@ public abstract class GameTest : IDisposable
             Circle = session.handCollider!,
             Canvas = Scene.Current.Find("SessionCanvas")!.GetComponent<Canvas>()!,
         };
+    }
+
+    /// <summary>As a player does at a first start: OK on the photosensitivity notice and on the welcome frame.</summary>
+    protected static void DismissStartFrames()
+    {
+        var settings = Scene.Current.FindFirst<SettingsOptions>();
+        if (settings?.epilepsyFrame is { ActiveSelf: true }) settings.PressOkEpilepsy();
+        var tutorials = Scene.Current.FindFirst<Tutorials>();
+        if (tutorials?.tutFrame_firstTimelaying is { ActiveSelf: true }) tutorials.OkButton(1);
     }
 
     /// <summary>From Play to 0.7 s before the first wave: the closing half, the closed moment and part of the opening.</summary>
