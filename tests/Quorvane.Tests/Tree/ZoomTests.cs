@@ -113,4 +113,21 @@ public sealed class ZoomTests : GameTest
         Host.PointerUp();
         Host.Step();
     }
+
+    [Fact]
+    public void Grabbing_a_node_to_pan_does_not_click_it()
+    {
+        Start();
+        var root = built.Tree.UpgradeOf(SkillTree.RootNode)!;
+        var at = root.Transform.Position * 100f;
+        Host.PointerAt(960 + at.X, 540 + at.Y);
+        Host.Step();
+        Host.PointerDown();
+        Host.Step();
+        for (int i = 1; i <= 10; i++) { Host.PointerAt(960 + at.X + 20 * i, 540 + at.Y); Host.Step(); }
+        Host.PointerUp();
+        Host.Step();
+        Assert.False(Tooltip.skillTreeTooltipLocked);
+        Assert.NotEqual(new System.Numerics.Vector2(0f, -46f), built.Content.AnchoredPosition);
+    }
 }
