@@ -232,6 +232,17 @@ public sealed class NodeTextTests : GameTest
     }
 
     [Fact]
+    public void Japanese_mine_spawn_shows_the_current_chance_in_its_general_form()
+    {
+        Start(5);
+        ST.rockSpawnWhenMinedChance = 1.5f;
+        Show("MineRockSpawnRock1", 2, 0, 3);
+        Assert.Equal("岩を採掘した時に岩が出現する確率:\n1.5%->5.50%", Desc);
+        Show("MineRockSpawnRock1", 2, 3, 3);
+        Assert.Equal("岩を採掘した時に岩が出現する確率:\n1.5%", Desc);
+    }
+
+    [Fact]
     public void A_german_player_reads_a_decimal_comma()
     {
         Start(3);

@@ -14,17 +14,9 @@ public partial class LocalizationScript
     {
         switch (type)
         {
-            case 108:
-                WriteNodeName("108.name");
-                // One field serves both bullet chance nodes: a purchase adds the amount of the node shown last.
-                bulletChanceIncrease = 8f;
-                WriteNodeDescF0("108", SkillTree.bulletChance, bulletChanceIncrease);
-                break;
-            case 109:
-                WriteNodeName("109.name");
-                bulletChanceIncrease = 5f;
-                WriteNodeDescF0("109", SkillTree.bulletChance, bulletChanceIncrease);
-                break;
+            // One field serves both bullet chance nodes: a purchase adds the amount of the node shown last.
+            case 108: WriteValueNode("108", SkillTree.bulletChance, bulletChanceIncrease = 8f, F0); break;
+            case 109: WriteValueNode("109", SkillTree.bulletChance, bulletChanceIncrease = 5f, F0); break;
             case 110:
                 WriteNodeName("110.name");
                 WriteNodeDesc("110.text", F0(SkillTree.bulletSpawn1_2_or3));

@@ -23,9 +23,7 @@ public partial class LocalizationScript
             gems = a.Gems;
             allGems = a.AllGems;
         }
-        string share = General(gemsIncreaseAllChance * 100f);
-        if (allGems) WriteNodeDesc("36.all", share);
-        else WriteNodeDesc("36.first", Whole(gems), share);
+        WriteFirstOrAllNode("36", gems, allGems, gemsIncreaseAllChance);
     }
 
     void MetalBlock(int type)

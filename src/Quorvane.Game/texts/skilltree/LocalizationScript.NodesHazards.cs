@@ -18,30 +18,19 @@ public partial class LocalizationScript
                     metals = a.Metals;
                     allMetals = a.AllMetals;
                 }
-                string share = General(oreIncreaseAllChance * 100f);
-                if (allMetals) WriteNodeDesc("81.all", share);
-                else WriteNodeDesc("81.first", Whole(metals), share);
+                WriteFirstOrAllNode("81", metals, allMetals, oreIncreaseAllChance);
                 break;
             }
             case 82:
-                WriteNodeName("82.name");
                 if (upgradeName == "TreeUpgrade_Molotove1" || upgradeName == "TreeUpgrade_Molotove2") molotoveSpawnChanceIncrease = 0.2f;
-                WriteNodeDescF1("82", SkillTree.molotoveSpawnChance, molotoveSpawnChanceIncrease);
+                WriteValueNode("82", SkillTree.molotoveSpawnChance, molotoveSpawnChanceIncrease, F1);
                 break;
-            case 83:
-                WriteNodeName("83.name");
-                molotoveFireTimerIncrease = 0.5f;
-                WriteNodeDescF1("83", SkillTree.molotoveFireTimer, molotoveFireTimerIncrease);
-                break;
+            case 83: WriteValueNode("83", SkillTree.molotoveFireTimer, molotoveFireTimerIncrease = 0.5f, F1); break;
             case 84: WriteShareNode("84", SkillTree.molotoveFireSize, molotoveFireSizeIncrease = 0.1f); break;
             case 85: WriteShareNode("85", SkillTree.molotoveFireDamage, molotoveFireDamageIncrease = 0.15f); break;
             case 86: WriteShareNode("86", SkillTree.molotoveExplosionSize, molotoveExplosionSizeIncrease = 0.12f); break;
             case 87: WriteShareNode("87", SkillTree.molotoveExplosionDamage, molotoveExplosionDamageIncrease = 0.2f); break;
-            case 88:
-                WriteNodeName("88.name");
-                bigBombSpawnChanceIncrease = 0.2f;
-                WriteNodeDescF1("88", SkillTree.bigBombSpawnChance, bigBombSpawnChanceIncrease);
-                break;
+            case 88: WriteValueNode("88", SkillTree.bigBombSpawnChance, bigBombSpawnChanceIncrease = 0.2f, F1); break;
             case 89: WriteShareNode("89", SkillTree.bigBombDamage, bigBombDamageIncrease = 0.12f); break;
             case 90: WriteShareNode("90", SkillTree.bigBombExplosionSize, bigBombExplosionSizeIncrease = 0.12f); break;
             case 91:
@@ -52,15 +41,10 @@ public partial class LocalizationScript
                 break;
             case 92:
                 if (upgradeName == "TreeUpgrade_Dynamite1" || upgradeName == "TreeUpgrade_Dynamite2") dynamiteSpawnChanceIncrease = 0.2f;
-                WriteNodeName("92.name");
-                WriteNodeDescF1("92", SkillTree.dynamiteSpawnChance, dynamiteSpawnChanceIncrease);
+                WriteValueNode("92", SkillTree.dynamiteSpawnChance, dynamiteSpawnChanceIncrease, F1);
                 break;
             case 93: WriteShareNode("93", SkillTree.dynamiteDamage, dynamiteDamageIncrease = 0.1f); break;
-            case 94:
-                WriteNodeName("94.name");
-                electricityAnomalyChanceIncrease = 7f;
-                WriteNodeDescF0("94", SkillTree.electricityAnomalyChance, electricityAnomalyChanceIncrease);
-                break;
+            case 94: WriteValueNode("94", SkillTree.electricityAnomalyChance, electricityAnomalyChanceIncrease = 7f, F0); break;
             case 95:
                 WriteNodeName("95.name");
                 WriteNodeDesc("95.text", General(SkillTree.electricitiyAnomalySpawn2Chance));
@@ -81,17 +65,9 @@ public partial class LocalizationScript
                 if (upgradeName == "TreeUpgrade_Anomaly_FlamePuddleDamage")
                     WriteShareNode("99.damage", SkillTree.flameAnomalyDamage, flameAnomalyDamageIncrease = 0.12f);
                 else if (upgradeName == "TreeUpgrade_Anomaly_FlamePuddleTime")
-                {
-                    WriteNodeName("99.duration.name");
-                    flameAnomalyTimerIncrease = 1f;
-                    WriteNodeDescF0("99.duration", SkillTree.flameAnomalyTimer, flameAnomalyTimerIncrease);
-                }
+                    WriteValueNode("99.duration", SkillTree.flameAnomalyTimer, flameAnomalyTimerIncrease = 1f, F0);
                 break;
-            case 100:
-                WriteNodeName("100.name");
-                explosionAnomalyChanceIncrease = 5f;
-                WriteNodeDescF0("100", SkillTree.explosionAnomalyChance, explosionAnomalyChanceIncrease);
-                break;
+            case 100: WriteValueNode("100", SkillTree.explosionAnomalyChance, explosionAnomalyChanceIncrease = 5f, F0); break;
             case 101: WriteShareNode("101", SkillTree.explosionAnomalySize, explosionAnomalySizeIncrease = 0.1f); break;
             case 102:
                 WriteNodeName("102.name");
@@ -104,11 +80,7 @@ public partial class LocalizationScript
             case 104:
                 EyeBlock(upgradeName);
                 break;
-            case 105:
-                WriteNodeName("105.name");
-                snakeEyeTimerIncrease = 1f;
-                WriteNodeDescF0("105", SkillTree.snakeEyeTimer, snakeEyeTimerIncrease);
-                break;
+            case 105: WriteValueNode("105", SkillTree.snakeEyeTimer, snakeEyeTimerIncrease = 1f, F0); break;
             case 106:
                 WriteNodeName("106.name");
                 WriteNodeDesc("106.text", F0(SkillTree.snakeEyeGemSpawnChance));
@@ -150,9 +122,18 @@ public partial class LocalizationScript
         WriteNodeDescForm(key, new[] { F0(share * 100f), F0(next * 100f) }, new[] { F0(share * 100f) });
     }
 
-    void WriteNodeDescF0(string key, float cur, float amount) =>
-        WriteNodeDescForm(key, new[] { F0(cur), F0(cur + amount) }, new[] { F0(cur) });
+    /// <summary>A node with its name, then its value and, while buyable, the value after the next purchase, in one format.</summary>
+    void WriteValueNode(string key, float value, float amount, Func<float, string> format)
+    {
+        WriteNodeName(key + ".name");
+        WriteNodeDescForm(key, new[] { format(value), format(value + amount) }, new[] { format(value) });
+    }
 
-    void WriteNodeDescF1(string key, float cur, float amount) =>
-        WriteNodeDescForm(key, new[] { F1(cur), F1(cur + amount) }, new[] { F1(cur) });
+    /// <summary>More Ore and More Gems: the share by which a purchase raises the chances of the first N kinds, or of all.</summary>
+    void WriteFirstOrAllNode(string key, int count, bool all, float share)
+    {
+        string shown = General(share * 100f);
+        if (all) WriteNodeDesc(key + ".all", shown);
+        else WriteNodeDesc(key + ".first", Whole(count), shown);
+    }
 }
