@@ -98,6 +98,11 @@ public class ResultsCaptionTests : GameTest
     {
         "startMiningOutOfTimeText", "levelUpPopText", "oreMultiplierText", "xpMultiplierText", "gemMultiplierText",
         "endSessionLEvelAndMAstery", "artifactFoundPopUpText", "commonText", "rareText", "epicText", "legendaryText",
+        "halloAndWelcome", "wouldYouLikeTutorials", "onceYouProgress", "hereYouCan", "eachWorldIncreases", "everyWolrdExcept",
+        "youWillReceive", "masteryPointsCan", "thereIsNoLomitTo", "rocksAreMinedBy", "thereAreThreeTypes", "oresWillBeCrafted",
+        "hereYouCanCraft", "useGemsToLEvel", "eachPickAxealso", "hereYouCanPurchase", "aSmallPercentage", "itemsCanAlsoBe",
+        "onceYouPurchchase", "thereAre3Mines", "cartainUpgrades", "artifactsHaveA", "everyCollectedArtifact", "artifactsHave4",
+        "youAreAboutToPlay", "butDontWorry",
     };
 
     [Theory]
