@@ -63,6 +63,12 @@ public partial class Worlds : Behaviour, IDataPersistence
     public static int totalSharedBuffs = 2;
     public static float environmentalBuffPercent = 0.2f;
     public static float swiftPickaxeChance = 3f;
+    /// <summary>
+    /// Free item uses per session far beyond what card upgrades give (one each), and low enough
+    /// that their uses stay below the market's most uses per session: each one is a loop step.
+    /// </summary>
+    internal const int MostFreeItems = 100;
+
     /// <summary>The game only ever writes 4 here; a saved step far above it is damage, as each step is a loop of grants.</summary>
     internal const int MostRockSizeSteps = 100;
     public static int rockDoubleSizeIncrease = 4;
@@ -201,7 +207,7 @@ public partial class Worlds : Behaviour, IDataPersistence
         rainbowRockSpawnChance = data.rainbowRockSpawnChance;
         goldenClover5XChance = data.goldenClover5XChance;
         goldenClover10XChance = data.goldenClover10XChance;
-        onTheHouseItemCount = data.onTheHouseItemCount;
+        onTheHouseItemCount = RecordLimits.AtMost(data.onTheHouseItemCount, MostFreeItems, GameData.NewGame.onTheHouseItemCount, nameof(onTheHouseItemCount));
         totalSharedBuffs = data.totalSharedBuffs;
         environmentalBuffPercent = data.environmentalBuffPercent;
         swiftPickaxeChance = data.swiftPickaxeChance;

@@ -443,13 +443,20 @@ public sealed class PersistenceTests : GameTest
     [InlineData("itemUsedTimes.3", 4, 4)]
     [InlineData("rockDoubleSizeIncrease", int.MaxValue, 4)]
     [InlineData("rockDoubleSizeIncrease", 4, 4)]
+    [InlineData("onTheHouseItemCount", int.MaxValue, 1)]
+    [InlineData("onTheHouseItemCount", 40, 40)]
     public void A_count_beyond_any_session_is_damage_and_a_reachable_one_stays(string key, int stored, int loaded)
     {
         Preferences.SetInt(RecordFixtures.Key("exists"), 1);
         Preferences.SetInt(RecordFixtures.Key("itemUsedTimes.length"), 27);
         Preferences.SetInt(RecordFixtures.Key(key), stored);
         StartScene(PersistenceScene.Build);
-        int now = key.StartsWith("item") ? TheMarket.itemUsedTimes[3] : Worlds.rockDoubleSizeIncrease;
+        int now = key switch
+        {
+            "itemUsedTimes.3" => TheMarket.itemUsedTimes[3],
+            "rockDoubleSizeIncrease" => Worlds.rockDoubleSizeIncrease,
+            _ => Worlds.onTheHouseItemCount,
+        };
         Assert.Equal(loaded, now);
         Assert.Equal(stored != loaded, Logged(LogLevel.Warning).Any(m => m.Contains("above the most")));
         Assert.InRange(SetMiningSceen.SessionLength(), 1f, 10000f);
