@@ -39,7 +39,6 @@ public sealed class DrawRateBench : IBenchmark
         GameArt.Load();
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
-        Compare("session-full", host => SessionBench.Open(host, world: 12, rocks: 600));
         Compare("nodes", host => host.Start(_ => NodeScreen()));
         Raylib.CloseWindow();
     }
@@ -63,12 +62,15 @@ public sealed class DrawRateBench : IBenchmark
         host.Step(30);
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
         var gameRates = new double[Blocks];
+        long gameBytes = 0;
         var rawRates = new double[Blocks];
         for (int b = 0; b < Blocks; b++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             var sw = Stopwatch.StartNew();
             host.Step(FramesPerBlock);
             gameRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            gameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             sw.Restart();
             for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads);
             rawRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
@@ -77,7 +79,7 @@ public sealed class DrawRateBench : IBenchmark
         Array.Sort(gameRates);
         Array.Sort(rawRates);
         double game = gameRates[Blocks / 2], raw = rawRates[Blocks / 2];
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; scene and renderer {cpuMs:0.00} ms a frame on the counting backend)");
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 

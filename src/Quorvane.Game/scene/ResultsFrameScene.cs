@@ -426,7 +426,7 @@ public static class ResultsFrameScene
     static Sprite? Art(string name) => GameArt.IsLoaded && GameArt.Atlas.TryGet(name, out var s) ? s : null;
 
 
-    static Sprite Whole(Image image, string name) => Sprite.Whole(new Texture(image, name), 100f, name);
+    static Sprite Whole(Image image, string name) => TexturePages.Shared.Add(image, name);
 
     /// <summary>A golden die showing five.</summary>
     public static Sprite Dice()

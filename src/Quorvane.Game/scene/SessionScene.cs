@@ -108,8 +108,8 @@ public static partial class SessionScene
     {
         var board = new SceneObject("Chessboard", grid);
         Vector2 along = SetMiningSceen.TileStep * SetMiningSceen.RowScale.X;
-        var dark = Sprite.Whole(new Texture(SessionTiles.Diamond(new Color4(0.18f, 0.16f, 0.2f)), "chess-dark"), 1f);
-        var light = Sprite.Whole(new Texture(SessionTiles.Diamond(new Color4(0.85f, 0.82f, 0.76f)), "chess-light"), 1f);
+        var dark = TexturePages.Shared.Add(SessionTiles.Diamond(new Color4(0.18f, 0.16f, 0.2f)), "chess-dark", 1f);
+        var light = TexturePages.Shared.Add(SessionTiles.Diamond(new Color4(0.85f, 0.82f, 0.76f)), "chess-light", 1f);
         for (int i = 0; i < n; i++)
             for (int j = 0; j < n; j++)
             {
@@ -148,7 +148,7 @@ public static partial class SessionScene
     {
         var circle = new SceneObject("HandCollider", field) { Layer = CircleLayer };
         var sr = circle.AddComponent<SpriteRenderer>();
-        sr.Sprite = Sprite.Whole(new Texture(SessionTiles.Ring(96), "mining-circle"), 96f);
+        sr.Sprite = TexturePages.Shared.Add(SessionTiles.Ring(96), "mining-circle", 96f);
         sr.Color = new Color4(1f, 1f, 1f, 0.8f);
         sr.SortingOrder = FieldSorting.Overhead + 500;
         AddCircleTrigger(circle);

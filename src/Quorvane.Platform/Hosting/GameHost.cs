@@ -95,6 +95,7 @@ public class GameHost : IAppBackend
         App.Reset();
         AudioSystem.Reset();
         Camera.Main = new Camera();
+        TexturePages.Reset();
     }
 }
 

@@ -74,7 +74,8 @@ public sealed class AtlasBuilder
         return new TextureAtlas(textures, sprites);
     }
 
-    static void CopyPadded(Image dst, Image src, int x, int y, int pad)
+    /// <summary>Copies <paramref name="src"/> to (x, y) of <paramref name="dst"/> with <paramref name="pad"/> pixels of its own edge around it.</summary>
+    internal static void CopyPadded(Image dst, Image src, int x, int y, int pad)
     {
         dst.Blit(src, x, y);
         var d = dst.Pixels.AsSpan();

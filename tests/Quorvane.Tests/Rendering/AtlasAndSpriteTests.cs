@@ -100,3 +100,54 @@ public class AtlasAndSpriteTests
         Assert.Equal(2, backend.Quads.Count);
     }
 }
+
+public class TexturePagesTests
+{
+    static Image Filled(int w, int h, byte shade)
+    {
+        var img = new Image(w, h);
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                img.SetPixel(x, y, Color4.FromBytes(shade, (byte)x, (byte)y, 255));
+        return img;
+    }
+
+    [Fact]
+    public void Pictures_share_a_page_each_keeping_its_own_pixels_and_edges()
+    {
+        var pages = new TexturePages(256);
+        var sprites = Enumerable.Range(0, 6).Select(i => pages.Add(Filled(40 + i * 5, 30, (byte)(i * 40)), "p" + i)).ToArray();
+        Assert.Single(sprites.Select(s => s.Texture).Distinct());
+        for (int i = 0; i < sprites.Length; i++)
+        {
+            var s = sprites[i];
+            var r = s.Rect;
+            Assert.Equal((40 + i * 5, 30), ((int)r.Width, (int)r.Height));
+            var page = s.Texture.Image;
+            Assert.Equal(Color4.FromBytes((byte)(i * 40), 7, 9, 255), page.GetPixel((int)r.X + 7, (int)r.Y + 9));
+            // Filtering at the edge reads the picture's own edge, not a neighbour.
+            Assert.Equal(page.GetPixel((int)r.X, (int)r.Y), page.GetPixel((int)r.X - 1, (int)r.Y - 1));
+            for (int j = 0; j < i; j++)
+            {
+                var o = sprites[j].Rect;
+                Assert.False(r.X < o.XMax + 2 && o.X < r.XMax + 2 && r.Y < o.YMax + 2 && o.Y < r.YMax + 2, $"p{i} touches p{j}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_full_page_starts_another_and_a_large_picture_keeps_its_own_texture()
+    {
+        // Four padded 60-px pictures fill a 128-px page, two rows of two.
+        var pages = new TexturePages(128);
+        var sprites = Enumerable.Range(0, 5).Select(i => pages.Add(Filled(60, 60, (byte)i), "p" + i)).ToArray();
+        Assert.Single(sprites.Take(4).Select(s => s.Texture).Distinct());
+        Assert.NotSame(sprites[0].Texture, sprites[4].Texture);
+        Assert.Equal(new RectF(2, 2, 60, 60), sprites[4].Rect);
+        Assert.Equal(2, pages.PageCount);
+        var large = pages.Add(Filled(100, 20, 4), "large");
+        Assert.Equal(100, large.Texture.Width);
+        Assert.Equal(new RectF(0, 0, 100, 20), large.Rect);
+        Assert.Equal(2, pages.PageCount);
+    }
+}
