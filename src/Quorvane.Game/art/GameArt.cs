@@ -162,6 +162,10 @@ public static class GameArt
         list.Add(new("fx/spark", FxArt.Spark, centre));
         list.Add(new("fx/chip", FxArt.Chip, centre));
         list.Add(new("fx/ring", FxArt.Ring, centre));
+        list.Add(new("bg/cloud", BackgroundArt.Cloud, centre));
+        list.Add(new("bg/planet-1", () => BackgroundArt.Planet(1), centre));
+        list.Add(new("bg/planet-2", () => BackgroundArt.Planet(2), centre));
+        list.Add(new("bg/meteor", BackgroundArt.Meteor, centre));
         TreeArt.AddPieces(list, centre);
         HazardArt.AddPieces(list, seed);
         return list;

@@ -40,6 +40,7 @@ public static class GameScene
             FeedbackScene.Build(shell, upgrades, session);
             FeedbackScene.Press(stats.StatsButton);
             FeedbackScene.Press(stats.CloseButton);
+            MotionScene.Build(shell, upgrades);
         }
         new SceneObject("Achievements").AddComponent<Achievements>();
         // Last: it places only the saved-state managers no other builder made.

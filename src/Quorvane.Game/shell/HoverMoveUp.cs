@@ -30,14 +30,7 @@ public class HoverMoveUp : Behaviour, IPointerEnterHandler, IPointerExitHandler
         {
             var t = Lifted;
             var local = useLocalSpace || t.Parent == null ? value : t.Parent.InverseTransformPoint(value);
-            // An interface element is placed by its rectangle each frame: move the rectangle.
-            if (t.Object.GetComponent<UiRect>() is { } rect)
-            {
-                var d = local - t.LocalPosition;
-                rect.AnchoredPosition += new Vector2(d.X, d.Y);
-                if (d.Z != 0f) t.LocalPosition = new Vector3(t.LocalPosition.X, t.LocalPosition.Y, local.Z);
-            }
-            else t.LocalPosition = local;
+            UiPlace.SetLocalPosition(t, t.Object.GetComponent<UiRect>(), local);
         }
     }
 
