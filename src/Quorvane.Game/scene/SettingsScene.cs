@@ -78,7 +78,8 @@ public static class SettingsScene
     {
         var p = Frame(parent, "SettingsFrame", new Vector2(1240f, 960f), out var frame);
         o.settingsFrame = frame;
-        Text(p, "SettingsTitle", "", 52f, new Vector2(0f, 420f), new Vector2(600f, 70f));
+        // No language table titles the panel: the gear says what it is.
+        ShellUi.Icon(p, "SettingsTitle", "gear", ArtPalette.Trim, new Vector2(0f, 420f), 64f);
         var close = ShellUi.Button(p, "CloseSettings", "", "red", new Vector2(570f, 430f), new Vector2(64f, 64f), o.OpenSettings);
         ShellUi.Icon(close.Transform, "Icon", "close", Color4.White, Vector2.Zero, 40f);
 

@@ -243,4 +243,36 @@ public sealed class SettingsTests : ShellFixture
         Host.Step();
         Assert.Equal(fullScreen, Screen.FullScreen);
     }
+
+    [Fact]
+    public void Exit_asks_the_host_to_quit_and_the_quit_saves()
+    {
+        StartGame();
+        Stats.totalRocksMined = 12;
+        Named("ExitButton").GetComponent<Button>()!.Press();
+        Assert.True(Host.QuitRequested);
+        Host.Quit();
+        Assert.Equal(12, Store.GetInt(RecordKey("totalRocksMined"), 0));
+    }
+
+    static string RecordKey(string field) => "SaveData:" + PersistenceScene.SaveName + "::" + field;
+
+    [Fact]
+    public void The_gear_comes_with_play_and_opens_the_panel_over_the_upgrade_screen()
+    {
+        StartGame();
+        var gear = Named("MainMenuSettingsBtn");
+        Assert.False(gear.ActiveSelf);
+        Tutorials.tutPlayed_afterFirstSession = true;
+        Settings.PlayGame_MainMenu();
+        RunWipe();
+        Assert.True(gear.ActiveInHierarchy);
+        gear.GetComponent<Button>()!.Press();
+        Assert.True(Settings.settingsFrame!.ActiveInHierarchy);
+        Settings.BackToMainMenu();
+        RunWipe();
+        Assert.False(gear.ActiveSelf);
+        Assert.False(Settings.settingsFrame.ActiveSelf);
+        Assert.True(MenuShown);
+    }
 }
