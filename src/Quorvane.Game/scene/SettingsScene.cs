@@ -198,13 +198,21 @@ public static class SettingsScene
         texts.customArtBy = ShellUi.Fit(artBy);
     }
 
+    // A notice: title, text and OK, on its own backdrop.
+    static (SceneObject Frame, Label Title, Label Desc, Button Ok) Notice(Transform parent, string name, string prefix, float height, Action ok)
+    {
+        var p = Frame(parent, name, new Vector2(1100f, height), out var frame);
+        float top = height / 2f - 80f;
+        var title = Text(p, prefix + "Text", "", 46f, new Vector2(0f, top), new Vector2(1000f, 70f));
+        var desc = Text(p, prefix + "Desc", "", 28f, new Vector2(0f, 20f), new Vector2(980f, height - 300f), wrap: true);
+        var button = ShellUi.Button(p, prefix + "OkButton", "", "green", new Vector2(0f, -top), new Vector2(260f, 90f), ok, 40f);
+        return (frame, title, desc, button);
+    }
+
     static void BuildEpilepsyNotice(SettingsOptions o, Transform parent, LocalizationScript? texts)
     {
-        var p = Frame(parent, "EpilepsyFrame", new Vector2(1100f, 640f), out var frame);
+        var (frame, title, desc, ok) = Notice(parent, "EpilepsyFrame", "Warning", 640f, o.PressOkEpilepsy);
         o.epilepsyFrame = frame;
-        var title = Text(p, "WarningText", "", 48f, new Vector2(0f, 240f), new Vector2(1000f, 70f));
-        var desc = Text(p, "WarningDescText", "", 28f, new Vector2(0f, 20f), new Vector2(980f, 330f), wrap: true);
-        var ok = ShellUi.Button(p, "WarningOK", "", "green", new Vector2(0f, -240f), new Vector2(260f, 90f), o.PressOkEpilepsy, 40f);
         if (texts == null) return;
         texts.warningText = ShellUi.Fit(title);
         texts.warningDescText = ShellUi.Fit(desc, wrap: true);
@@ -213,11 +221,8 @@ public static class SettingsScene
 
     static void BuildSteamDeckNotice(SettingsOptions o, Transform parent, LocalizationScript? texts)
     {
-        var p = Frame(parent, "SteamDeckWarningPopUp", new Vector2(1100f, 600f), out var frame);
+        var (frame, title, desc, ok) = Notice(parent, "SteamDeckWarningPopUp", "SteamDeck", 600f, o.PressOkSteamDEck);
         o.steamDeckWarningPopUp = frame;
-        var title = Text(p, "SteamDeckText", "", 44f, new Vector2(0f, 220f), new Vector2(1000f, 70f));
-        var desc = Text(p, "SteamDeckDesc", "", 28f, new Vector2(0f, 20f), new Vector2(980f, 300f), wrap: true);
-        var ok = ShellUi.Button(p, "SteamDeckOkButton", "", "green", new Vector2(0f, -220f), new Vector2(260f, 90f), o.PressOkSteamDEck, 40f);
         o.steamDeckOkButton = ok.Object;
         if (texts == null) return;
         texts.steamDeck = ShellUi.Fit(title);

@@ -246,16 +246,7 @@ public partial class TabScenes
     void Tutorial(int n)
     {
         TutorialsManager?.TutorialPopUp(n);
-        if (Tutorials.shouldTutotialBlocksAppear) return;
-        switch (n)
-        {
-            case 2: Tutorials.tutPlayed_worlds = true; break;
-            case 3: Tutorials.tutPlayed_masteryPoints = true; break;
-            case 5: Tutorials.tutPlayed_pickaxes = true; break;
-            case 6: Tutorials.tutPlayed_theMarket = true; break;
-            case 7: Tutorials.tutPlayed_theMines = true; break;
-            case 8: Tutorials.tutPlayed_artifacts = true; break;
-        }
+        if (!Tutorials.shouldTutotialBlocksAppear) Tutorials.MarkPlayed(n);
     }
 
     void MarkTab(SceneObject? text)

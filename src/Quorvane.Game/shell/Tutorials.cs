@@ -115,19 +115,25 @@ public partial class Tutorials
             }
         }
         else tutorialBlackFrame?.SetActive(false);
-        switch (frameToSetInavtive)
-        {
-            case 1: tutPlayed_firstTimelaying = true; break;
-            case 2: tutPlayed_worlds = true; break;
-            case 3: tutPlayed_masteryPoints = true; break;
-            case 4: tutPlayed_afterFirstSession = true; break;
-            case 5: tutPlayed_pickaxes = true; break;
-            case 6: tutPlayed_theMarket = true; break;
-            case 7: tutPlayed_theMines = true; break;
-            case 8: tutPlayed_artifacts = true; break;
-            default: return;
-        }
+        if (!MarkPlayed(frameToSetInavtive)) return;
         Frame(frameToSetInavtive)?.SetActive(false);
+    }
+
+    /// <summary>Marks block 1..8 played (its OK, or its area's first visit while tutorials are off); false for any other number.</summary>
+    public static bool MarkPlayed(int block)
+    {
+        switch (block)
+        {
+            case 1: tutPlayed_firstTimelaying = true; return true;
+            case 2: tutPlayed_worlds = true; return true;
+            case 3: tutPlayed_masteryPoints = true; return true;
+            case 4: tutPlayed_afterFirstSession = true; return true;
+            case 5: tutPlayed_pickaxes = true; return true;
+            case 6: tutPlayed_theMarket = true; return true;
+            case 7: tutPlayed_theMines = true; return true;
+            case 8: tutPlayed_artifacts = true; return true;
+            default: return false;
+        }
     }
 
     /// <summary>The tutorials switch: off marks nothing played; each area marks its own block when it comes.</summary>
