@@ -5,12 +5,21 @@ public static partial class SkillTreeScene
     /// <summary>The node panel draws over the counters (650) and their pop-ups' canvas.</summary>
     public const int PanelCanvasOrder = 670;
 
-    public static readonly Vector2 PanelSize = new(560f, 360f);
+    /// <summary>Width the description adds its own to, and the panel's shifts back inside the view by width band.</summary>
+    public const int PanelOffsetAdd = 60;
+    public static readonly float[] PanelSideShifts = { 3.0f, 3.5f, 4.0f, 4.5f, 5.0f, 5.5f };
+    public const float DescFontSize = 17f;
+
+    /// <summary>The button row's width at its two-thirds scale, with a margin.</summary>
+    public const float PanelMinWidth = 380f;
+
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     /// <summary>
-    /// "tooltip_SkillTree" on its own canvas beside the tree: name, description, price line,
-    /// purchased line, the green upgrade button and the blue video button. Hidden until a node is hovered.
+    /// "tooltip_SkillTree" on its own canvas beside the tree; its visuals sit in "frame_anim", which
+    /// pops in when shown: name, description ("Desctext", one line per line break, the panel as wide
+    /// as it), the price line with its bar picture, the buy, video and bar buttons, and the purchased
+    /// line. Hidden until a node is hovered.
     /// </summary>
     static SceneObject BuildPanel(Transform tab, SkillTree tree, LocalizationScript texts)
     {
@@ -18,31 +27,96 @@ public static partial class SkillTreeScene
         layer.Stretch();
         layer.Object.AddComponent<Canvas>().SortingOrder = PanelCanvasOrder;
 
-        var panel = Ui.CreateImage(SkillTree.TooltipPanelName, layer.Transform, Color4.White, GameArt.Ui("tooltip"));
-        panel.Kind = ImageKind.Sliced;
-        panel.Rect.Place(Centre, Centre, Vector2.Zero, PanelSize);
+        float width = 500f + PanelOffsetAdd;
+        var panel = Ui.Create(SkillTree.TooltipPanelName, layer.Transform);
+        panel.Place(Centre, Centre, Vector2.Zero, new Vector2(width, CheckToolTipOffScreen.PanelHeight));
 
-        texts.skillTreeName_text = ShellUi.Caption(panel.Transform, "Name", "", 32f, new Vector2(0f, 138f), new Vector2(520f, 46f));
+        var frame = Ui.CreateImage("frame_anim", panel.Transform, Color4.White, GameArt.Ui("tooltip"));
+        frame.Kind = ImageKind.Sliced;
+        frame.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(width, CheckToolTipOffScreen.FrameHeight));
+        TooltipAnim.RegisterClip();
+        frame.Object.AddComponent<ClipPlayer>().Prepare(TooltipAnim.OpenClip);
+        frame.Object.AddComponent<TooltipAnim>();
+        var f = frame.Transform;
+
+        texts.skillTreeName_text = Across(ShellUi.Caption(f, "Name", "", 26f, new Vector2(0f, 98f), new Vector2(0f, 36f)));
         texts.skillTreeName_text.Bold = true;
-        texts.skillTreeDesc_text = ShellUi.Caption(panel.Transform, "Description", "", 20f, new Vector2(0f, 76f), new Vector2(520f, 70f));
-        texts.skillTreeDesc_text.WordWrap = true;
-        var price = ShellUi.Caption(panel.Transform, "PriceText", "", 28f, new Vector2(0f, -22f), new Vector2(520f, 40f));
+        var desc = ShellUi.Caption(f, "Desctext", "", DescFontSize, new Vector2(0f, 50f), new Vector2(500f, CheckToolTipOffScreen.DescHeight));
+        desc.Overflow = TextOverflow.Overflow;
+        texts.skillTreeDesc_text = desc;
+        var price = Across(ShellUi.Caption(f, "PriceText", "", 24f, new Vector2(0f, 2f), new Vector2(-120f, 34f)));
         texts.skillTreePrice_text = price;
         tree.skillTreePriceText = price;
+        BuildPriceIcons(price.Transform);
         // The texts place and scale this line themselves: larger once the node is maxed and the price is gone.
-        texts.skillTreePurchased_text = ShellUi.Caption(panel.Transform, "PurchasedText", "", 14f, new Vector2(0f, -92.6f), new Vector2(300f, 20f));
+        texts.skillTreePurchased_text = ShellUi.Caption(f, "PurchasedText", "", 14f, new Vector2(0f, -92.6f), new Vector2(300f, 20f));
 
+        // Full-size buttons, drawn at two thirds so they fit a short description's panel.
+        var row = Ui.Create("Buttons", f);
+        row.Place(Centre, Centre, new Vector2(0f, -44f), new Vector2(540f, 58f));
+        row.Transform.LocalScale = new Vector3(0.66f, 0.66f, 1f);
         var buttonSize = new Vector2(170f, 58f);
-        ShellUi.Button(panel.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-180f, -148f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
-        var reward = ShellUi.Button(panel.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", new Vector2(0f, -148f), buttonSize, tree.RewardUpgradeSelectedSkillTreeUpgrade, 26f).Object;
-        BuildBarRewardButton(panel.Transform, tree, new Vector2(180f, -148f), buttonSize);
+        ShellUi.Button(row.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-180f, 0f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
+        var reward = ShellUi.Button(row.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", Vector2.Zero, buttonSize, tree.RewardUpgradeSelectedSkillTreeUpgrade, 26f).Object;
+        BuildBarRewardButton(row.Transform, tree, new Vector2(180f, 0f), buttonSize);
         var video = Ui.CreateImage("VideoIcon", reward.Transform, Color4.White, GameArt.Icon("play"));
         video.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(40f, 40f));
         video.PreserveAspect = true;
         video.RaycastTarget = false;
 
+        var check = panel.Object.AddComponent<CheckToolTipOffScreen>();
+        check.isSkillTreeTooltip = true;
+        check.offsetAdd = PanelOffsetAdd;
+        check.minWidth = PanelMinWidth;
+        check.offSetLeftRight1 = PanelSideShifts[0];
+        check.offSetLeftRight2 = PanelSideShifts[1];
+        check.offSetLeftRight3 = PanelSideShifts[2];
+        check.offSetLeftRight4 = PanelSideShifts[3];
+        check.offSetLeftRight5 = PanelSideShifts[4];
+        check.offSetLeftRight6 = PanelSideShifts[5];
+
         tree.skillTreeTooltipRoot = panel.Object;
         panel.Object.SetActive(false);
         return panel.Object;
+    }
+
+    // Left of the price line: each metal's bar, and beside it the ore, darkened, while that metal's rocks do not spawn.
+    static void BuildPriceIcons(Transform priceLine)
+    {
+        for (int m = 1; m <= 16; m++) PriceIcon(priceLine, "Bar" + m, GameArt.Bar(m - 1), new Vector2(-44f, 0f));
+        var dark = PriceIcon(priceLine, "OreDark", GameArt.Ore(1), new Vector2(-14f, 0f));
+        Tooltip.SetImageColor(dark, false);
+        dark.Object.SetActive(false);
+    }
+
+    /// <summary>Hands the panel's price pictures to a node's tooltip.</summary>
+    static void WirePriceIcons(Tooltip tooltip, SceneObject panel)
+    {
+        var line = panel.Transform.Find("frame_anim/PriceText");
+        if (line == null) return;
+        tooltip.oreDarkIcon = line.Find("OreDark")?.Object;
+        for (int m = 1; m <= 16; m++) tooltip.SetIcon(m, line.Find("Bar" + m)?.Object);
+    }
+
+    static UiImage PriceIcon(Transform line, string name, Sprite sprite, Vector2 at)
+    {
+        var image = Ui.CreateImage(name, line, Color4.White, sprite);
+        image.Rect.Place(new Vector2(0f, 0.5f), Centre, at, new Vector2(30f, 30f));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.Object.SetActive(false);
+        return image;
+    }
+
+    // A line as wide as the frame less the box's negative width, so it follows the panel's resizing.
+    static Label Across(Label label)
+    {
+        var r = label.Rect;
+        var at = r.AnchoredPosition;
+        float h = r.SizeDelta.Y, inset = r.SizeDelta.X;
+        r.SetAnchors(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f));
+        r.SizeDelta = new Vector2(inset, h);
+        r.AnchoredPosition = at;
+        return label;
     }
 }

@@ -158,6 +158,7 @@ public static partial class SkillTreeScene
         tooltip.PriceFlagOf(node.PriceMetal) = true;
         tooltip.tooltip_SkillTree = panel;
         tooltip.locScript = texts;
+        WirePriceIcons(tooltip, panel);
 
         tree.UpgradeOf(index) = box.Object;
         tree.YellowFrameOf(index) = yellow;

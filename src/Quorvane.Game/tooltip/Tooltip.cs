@@ -41,6 +41,7 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
     {
         highlightScript = Scene.FindIncludingInactive("HighlightCurrency")?.GetComponent<HighlightCurrency>();
         audioManager = Scene.FindIncludingInactive("AudioManager")?.GetComponent<AudioManager>();
+        if (HasRewardPress()) ConfigureRewardPressTarget();
         if (!IsTreeNode) return;
         yellowFrame = Transform.Find("MoreRocks1_YellowFrame")?.Object;
         greenFrame = Transform.Find("MoreRocks1_GreenFrame")?.Object;
@@ -61,17 +62,6 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
     }
 
     public void OnPointerEnter(PointerEvent e) => HoverFill();
-
-    public void OnPointerExit(PointerEvent e)
-    {
-        if (isSkillTreeTooltip && !skillTreeTooltipLocked)
-        {
-            tooltip_SkillTree?.SetActive(false);
-            InvalidateSkillTreeTooltipCache();
-        }
-        // Coin and gem highlights end with the hover; bar highlights too, except on the anvil tab.
-        for (int n = TabScenes.isInAnvil ? 16 : 0; n < 48; n++) HighlightCurrency.Hovering(n) = false;
-    }
 
     public void OnPointerClick(PointerEvent e) => SelectSkillTreeTooltip();
 
@@ -94,62 +84,16 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
         cachedSkillTreeTooltipCoreTooltip = false;
     }
 
+    // Every hover names its type code in the record (nodes or not); a node already shown is only moved back.
     void HoverFill()
     {
         upgradeType = upgradeTypeSet;
-        if (isSkillTreeTooltip) NodeFill();
-    }
-
-    void NodeFill()
-    {
-        if (!isCoreTooltip)
-            for (int m = 1; m <= 16; m++) PriceSTOf(m) = PriceFlagOf(m);
+        if (TryUseCachedSkillTreeTooltip()) return;
         var p = Transform.Position;
-        skillTreeToolTipPos = new Vector2(p.X, p.Y);
-        upgradeName = Object.Name;
-        int node = SkillTree.NodeIndexOfObject(upgradeName);
-        if (node >= 0 && TypeFits(upgradeName, node, upgradeType))
-            locScript?.SetSkillTreeTexts(upgradeName, upgradeType, SkillTree.PriceOf(node), SkillTree.CountOf(node), SkillTree.MaxOf(node));
-        if (tooltip_SkillTree != null)
-        {
-            tooltip_SkillTree.SetActive(true);
-            PlacePanel(tooltip_SkillTree, Object);
-            if (!isCoreTooltip) SkillTree.instance?.RefreshBarRewardButton();
-        }
-        cachedSkillTreeTooltip = this;
-        cachedSkillTreeTooltipName = upgradeName;
-        cachedSkillTreeTooltipUpgradeType = upgradeTypeSet;
-        cachedSkillTreeTooltipZoomBucket = -1;
-        cachedSkillTreeTooltipCoreScreen = TheEnding.isInTheCoreScreen;
-        cachedSkillTreeTooltipCoreTooltip = isCoreTooltip;
-    }
-
-    /// <summary>A name counts for a node only with its own type code (any of 4..7 for the tab unlocks, 21 or 22 for the mine nodes, 20 for the second artifact name).</summary>
-    public static bool TypeFits(string objectName, int node, int type)
-    {
-        if (objectName == "TreeUpgrade_ArtifactSpawnChance4") return type == 20;
-        int own = SkillTree.Nodes[node].TypeCode;
-        if (own is >= 4 and <= 7) return type is >= 4 and <= 7;
-        if (own is 21 or 22) return type is 21 or 22;
-        return type == own;
-    }
-
-    const float PanelGap = 14f;
-
-    /// <summary>Puts the panel above the node, or below it when above would leave the screen; kept inside the screen's width.</summary>
-    public static void PlacePanel(SceneObject panel, SceneObject node)
-    {
-        var rect = panel.GetComponent<UiRect>();
-        var parent = panel.Transform.Parent;
-        var nodeRect = node.GetComponent<UiRect>();
-        if (rect == null || parent == null || nodeRect == null) return;
-        var centre = parent.InverseTransformPoint(node.Transform.Position);
-        float half = nodeRect.Size.Y / 2f * node.Transform.LossyScale.Y / MathF.Max(parent.LossyScale.Y, 1e-6f);
-        var size = rect.Size;
-        float y = centre.Y + half + PanelGap + size.Y / 2f;
-        if (y + size.Y / 2f > Canvas.Height / 2f) y = centre.Y - half - PanelGap - size.Y / 2f;
-        float x = Math.Clamp(centre.X, -Canvas.Width / 2f + size.X / 2f, Canvas.Width / 2f - size.X / 2f);
-        rect.AnchoredPosition = new Vector2(x, y);
+        if (isSkillTreeTooltip) NodeFill(p);
+        WorldsFill(p);
+        FeatureFill(p);
+        ResourceFill(p);
     }
 
     /// <summary>
@@ -200,7 +144,7 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
     // The node's price by its name and type code; 0 when they do not belong together.
     double NodePrice()
     {
-        int node = SkillTree.NodeIndexOfObject(Object.Name);
-        return node >= 0 && TypeFits(Object.Name, node, upgradeTypeSet) ? SkillTree.PriceOf(node) : 0;
+        int row = NodeNameRow(Object.Name, upgradeTypeSet);
+        return row >= 0 && !NodeNames[row].IsCore ? SkillTree.PriceOf(NodeNames[row].Target) : 0;
     }
 }

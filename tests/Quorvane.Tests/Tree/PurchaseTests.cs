@@ -95,7 +95,7 @@ public sealed class PurchaseTests : GameTest
         {
             "upgrade" => Host.Scene.FindIncludingInactive(L.UpgradeButtonName)!.Transform.Position,
             "reward" => Host.Scene.FindIncludingInactive(L.RewardUpgradeButtonName)!.Transform.Position,
-            "panel" => panel.Transform.Position + new System.Numerics.Vector3(2.2f, 0.9f, 0f),
+            "panel" => panel.Transform.Position + new System.Numerics.Vector3(0.3f, 0.9f, 0f),
             "node" => tree.UpgradeOf(TreeFixture.Node("MoreXp1"))!.Transform.Position,
             _ => new System.Numerics.Vector3(-8.5f, -4.5f, 0f),
         } * 100f;

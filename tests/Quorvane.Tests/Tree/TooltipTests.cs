@@ -1,5 +1,6 @@
 using Quorvane.Game;
 using Quorvane.Platform;
+using L = Quorvane.Game.LocalizationScript;
 using ST = Quorvane.Game.SkillTree;
 
 namespace Quorvane.Tests.Tree;
@@ -20,21 +21,208 @@ public sealed class TooltipTests : GameTest
         return built.Tree;
     }
 
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(420f, false)]
-    public void The_panel_opens_above_the_node_or_below_it_when_above_would_leave_the_screen(float pan, bool above)
+    SceneObject Panel => Host.Scene.FindIncludingInactive(ST.TooltipPanelName)!;
+
+    Tooltip NodeTip(string stem) => built.Tree.UpgradeOf(TreeFixture.Node(stem))!.GetComponent<Tooltip>()!;
+
+    // A tooltip on a new object of the tree's content, wired to the node panel like the scene's nodes.
+    Tooltip Fixture(string name, Action<Tooltip> set)
     {
-        var tree = Start();
-        built.Content.AnchoredPosition = new System.Numerics.Vector2(0f, pan - 46f);
-        var root = tree.UpgradeOf(ST.RootNode)!;
-        root.GetComponent<Tooltip>()!.SelectSkillTreeTooltip();
-        var panel = Host.Scene.FindIncludingInactive(ST.TooltipPanelName)!;
-        Assert.True(panel.ActiveSelf);
-        Assert.Equal(above, panel.Transform.Position.Y > root.Transform.Position.Y);
-        float half = SkillTreeScene.PanelSize.Y / 200f;
-        Assert.InRange(panel.Transform.Position.Y + half, -5.4f, 5.4f);
-        Assert.InRange(panel.Transform.Position.Y - half, -5.4f, 5.4f);
+        var root = built.Tree.UpgradeOf(ST.RootNode)!;
+        var o = Ui.Create(name, root.Transform.Parent!).Object;
+        var tip = o.AddComponent<Tooltip>();
+        var model = root.GetComponent<Tooltip>()!;
+        tip.tooltip_SkillTree = model.tooltip_SkillTree;
+        tip.locScript = model.locScript;
+        set(tip);
+        Host.Step();
+        return tip;
+    }
+
+    [Theory]
+    [InlineData(0.5f, false, 1.45f)]
+    [InlineData(0.75f, false, 1.5f)]
+    [InlineData(1.0f, false, 1.68f)]
+    [InlineData(1.8f, false, 1.77f)]
+    [InlineData(2.7f, false, 2.02f)]
+    [InlineData(0.5f, true, 1.6f)]
+    [InlineData(0.75f, true, 1.68f)]
+    [InlineData(1.0f, true, 1.84f)]
+    [InlineData(1.8f, true, 1.92f)]
+    [InlineData(2.7f, true, 2.19f)]
+    public void The_panel_opens_above_the_node_by_the_zoom_bucket_of_its_screen(float scale, bool core, float above)
+    {
+        Start();
+        var tip = NodeTip("MoreRock1");
+        ZoomAndDrag.scaleX = scale;
+        TheEnding.isInTheCoreScreen = core;
+        tip.SelectSkillTreeTooltip();
+        Assert.True(Panel.ActiveSelf);
+        Assert.Equal(tip.Transform.Position.X, Panel.Transform.Position.X, 3);
+        Assert.Equal(tip.Transform.Position.Y + above, Panel.Transform.Position.Y, 3);
+        Assert.Contains(above, new[] { tip.scale1, tip.scale2, tip.scale3, tip.scale4, tip.scale5 });
+    }
+
+    [Fact]
+    public void Past_the_largest_zoom_a_first_fill_sits_at_mid_height_and_a_cached_one_above_the_node()
+    {
+        Start();
+        var tip = NodeTip("MoreRock1");
+        ZoomAndDrag.scaleX = 3.2f;
+        tip.SelectSkillTreeTooltip();
+        Assert.Equal(0f, Panel.Transform.Position.Y, 3);
+        tip.OnPointerEnter(null!);
+        Assert.Equal(tip.Transform.Position.Y + 2.02f, Panel.Transform.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_metal_not_mined_yet_shows_its_bar_and_a_dark_ore_and_gold_never_does()
+    {
+        Start();
+        var silver = NodeTip("FullSilver");
+        Assert.True(silver.silverPrice);
+        ST.isSilverRocksSpawning = false;
+        silver.OnPointerEnter(null!);
+        Assert.True(silver.silverIcon!.ActiveSelf);
+        Assert.True(silver.oreDarkIcon!.ActiveSelf);
+        Assert.True(Tooltip.silverPriceST);
+        silver.OnPointerExit(null!);
+        ST.isSilverRocksSpawning = true;
+        silver.OnPointerEnter(null!);
+        Assert.False(silver.oreDarkIcon.ActiveSelf);
+
+        var gold = NodeTip("MoreRock1");
+        ST.isGoldRocksSpawning = false;
+        gold.OnPointerEnter(null!);
+        Assert.True(gold.goldIcon!.ActiveSelf);
+        Assert.False(gold.silverIcon!.ActiveSelf);
+        Assert.False(gold.oreDarkIcon!.ActiveSelf);
+        Assert.True(Tooltip.goldPriceST);
+        Assert.False(Tooltip.silverPriceST);
+
+        // A core node keeps the flags of the last tree node.
+        var core = Fixture("CoreUpgrade_Silver", t => { t.isSkillTreeTooltip = t.isCoreTooltip = true; t.upgradeTypeSet = 201; t.silverPrice = true; });
+        core.OnPointerEnter(null!);
+        Assert.True(Tooltip.goldPriceST);
+        Assert.False(Tooltip.silverPriceST);
+    }
+
+    [Fact]
+    public void Every_scene_node_matches_its_own_row_and_the_second_artifact_name_sells_the_item_node()
+    {
+        Start();
+        Assert.Equal(276, Tooltip.NodeNames.Length);
+        for (int i = 0; i < ST.Nodes.Length; i++)
+        {
+            var tip = built.Tree.UpgradeOf(i)!.GetComponent<Tooltip>()!;
+            int row = Tooltip.NodeNameRow(tip.Object.Name, tip.upgradeTypeSet);
+            Assert.True(row >= 0, tip.Object.Name);
+            Assert.Equal((i, false), (Tooltip.NodeNames[row].Target, Tooltip.NodeNames[row].IsCore));
+        }
+        int second = Tooltip.NodeNameRow("TreeUpgrade_ArtifactSpawnChance4", 20);
+        Assert.Equal(ST.NodeIndexOfObject("TreeUpgrade_ItemEqualsAddSecond"), Tooltip.NodeNames[second].Target);
+        Assert.Equal(-1, Tooltip.NodeNameRow("TreeUpgrade_ArtifactSpawnChance4", 121));
+        Assert.True(Tooltip.NodeNameRow("TreeUpgrade_UnlockTheTown", 4) >= 0);
+        Assert.True(Tooltip.NodeNameRow("TreeUpgrade_MinesSpeed2", 21) >= 0);
+    }
+
+    [Fact]
+    public void A_node_with_a_wrong_code_keeps_the_old_texts_but_is_named_in_the_record()
+    {
+        Start();
+        NodeTip("MoreRock1").OnPointerEnter(null!);
+        var texts = NodeTip("MoreRock1").locScript!;
+        string name = texts.skillTreeName_text!.Text;
+        double price = L.currentHoverPrice;
+        var wrong = NodeTip("OreValue1");
+        wrong.upgradeTypeSet = 1;
+        wrong.OnPointerEnter(null!);
+        Assert.Equal(name, texts.skillTreeName_text.Text);
+        Assert.Equal(price, L.currentHoverPrice);
+        Assert.Equal("TreeUpgrade_OreValue1", Tooltip.upgradeName);
+    }
+
+    [Fact]
+    public void A_core_node_lights_its_counter_and_never_runs_out()
+    {
+        Start();
+        TheEnding.coreUpgradePurchased[3] = 7;
+        var core = Fixture("CoreUpgrade_Sulfur", t => { t.isSkillTreeTooltip = t.isCoreTooltip = true; t.upgradeTypeSet = 203; });
+        core.OnPointerEnter(null!);
+        Host.Step();
+        Assert.True(HighlightCurrency.Hovering(3));
+        Assert.Equal(TheEnding.corePrices[3], L.currentHoverPrice);
+        Assert.Equal(7, L.currentPurchaseCount);
+        Assert.Equal(100_000_000, L.currentTotalPurchaseCount);
+        Assert.Equal("CoreUpgrade_Sulfur", Tooltip.upgradeName);
+    }
+
+    public static TheoryData<string> CacheBreakers => new() { "none", "zoom", "core screen", "type code" };
+
+    [Theory]
+    [MemberData(nameof(CacheBreakers))]
+    public void Entering_the_shown_node_again_hands_nothing_over_unless_its_key_changed(string change)
+    {
+        Start();
+        ZoomAndDrag.scaleX = 0.5f;
+        var tip = NodeTip("MoreRock1");
+        tip.OnPointerEnter(null!);
+        Tooltip.goldPriceST = false;
+        L.currentHoverPrice = -1;
+        switch (change)
+        {
+            case "zoom": ZoomAndDrag.scaleX = 0.8f; break;
+            case "core screen": TheEnding.isInTheCoreScreen = true; break;
+            case "type code": tip.upgradeTypeSet = 2; break;
+        }
+        tip.OnPointerEnter(null!);
+        Assert.Equal(change != "none", Tooltip.goldPriceST);
+        Assert.Same(tip, Tooltip.cachedSkillTreeTooltip);
+        Assert.Equal(tip.upgradeTypeSet, Tooltip.cachedSkillTreeTooltipUpgradeType);
+        if (change is "none" or "type code") Assert.Equal(-1, L.currentHoverPrice);
+        else Assert.NotEqual(-1, L.currentHoverPrice);
+    }
+
+    [Fact]
+    public void Leaving_hides_the_panel_of_every_kind_the_object_has()
+    {
+        Start();
+        var market = Ui.Create("tooltip_Market", built.Tree.Transform).Object;
+        var info = Ui.Create("tooltip_Info", built.Tree.Transform).Object;
+        var tip = Fixture("ItemAndInfo", t => { t.isMarketTooltip = t.isInfoTooltip = true; t.tooltip_Market = market; t.tooltip_Info = info; });
+        tip.OnPointerExit(null!);
+        Assert.False(market.ActiveSelf);
+        Assert.False(info.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 0.5f, "bars")]
+    [InlineData(false, 4, 1.4f, "gems")]
+    [InlineData(true, 2, 1.6f, "none")]
+    public void A_short_press_on_a_counter_asks_for_its_video(bool ore, int index, float held, string reward)
+    {
+        Start();
+        var tip = Fixture("OreCounter", t => { t.isOreAndGemTooltip = true; t.isOreHover = ore; t.isGemHover = !ore; t.oreGemHover = index; });
+        tip.OnPointerDown(null!);
+        Host.Advance(held);
+        tip.OnPointerUp(null!);
+        Assert.Equal(reward == "none" ? 0 : 1, AdsDouble.Calls.Count);
+        AdsDouble.Earn();
+        Host.Step();
+        Assert.Equal(reward == "bars" ? 50 : 0, OreGemsAndCoins.BarsOf(index + 1));
+        Assert.Equal(reward == "gems" ? 1 : 0, Math.Sign(OreGemsAndCoins.GemsOf(5)));
+    }
+
+    [Fact]
+    public void A_press_that_leaves_or_a_release_with_no_press_asks_for_nothing()
+    {
+        Start();
+        var tip = Fixture("OreCounter", t => { t.isOreAndGemTooltip = true; t.isOreHover = true; });
+        tip.OnPointerDown(null!);
+        tip.OnPointerExit(null!);
+        tip.OnPointerUp(null!);
+        tip.OnPointerUp(null!);
+        Assert.Empty(AdsDouble.Calls);
     }
 
     [Theory]
