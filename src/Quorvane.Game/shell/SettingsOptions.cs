@@ -125,7 +125,7 @@ public partial class SettingsOptions
     {
         if (SettingsRefused) return;
         if (TabScenes.playSound) Audio?.Play("UIClick1");
-        Screen.CursorVisible = true;
+        Screen.Cursor = CursorShape.Default;
         if (settingsFrame != null && settingsFrame.ActiveSelf)
         {
             isInSettings = false;

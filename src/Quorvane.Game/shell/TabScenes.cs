@@ -331,7 +331,7 @@ public partial class TabScenes
     public void PressCloseEnding()
     {
         Audio?.Play("UIClick1");
-        Screen.CursorVisible = true;
+        Screen.Cursor = CursorShape.Default;
         endingIsPlaying = false;
         endingPopUpFrame?.SetActive(false);
     }

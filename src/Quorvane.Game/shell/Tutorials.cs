@@ -103,7 +103,7 @@ public partial class Tutorials
     /// <summary>A frame's OK: the frame closes and counts as played; the backdrop goes with the last frame.</summary>
     public void OkButton(int frameToSetInavtive)
     {
-        Screen.CursorVisible = true;
+        Screen.Cursor = CursorShape.Default;
         Audio?.Play("UIClick1");
         if (didBothWorldAndMasteryAppear)
         {
