@@ -45,6 +45,8 @@ public sealed class QuadBatcher : IRenderBackend
     int[] starts = new int[64];
     int count;
     IRenderBackend? target;
+    object? recentKey;
+    int recentBatch;
     Color4 clear;
 
     /// <summary>A white patch of an art page: plain fills draw with it, so they batch with the art.</summary>
@@ -61,6 +63,7 @@ public sealed class QuadBatcher : IRenderBackend
         Culled = 0;
         batchKeys.Clear();
         lastBatchOf.Clear();
+        recentKey = null;
         linkCount = 0;
         Array.Fill(cellHead, -1);
     }
@@ -170,7 +173,7 @@ public sealed class QuadBatcher : IRenderBackend
 
     /// <summary>
     /// Picks the batch a call on <paramref name="key"/> joins: the latest batch of that texture
-    /// if no later batch touches the call's cells, else a new batch at the end. False when the
+    /// if no later batch holds a call it overlaps, else a new batch at the end. False when the
     /// call lies outside the canvas (or is not a number).
     /// </summary>
     bool Place(object key, in Box b, out int batch)
@@ -182,27 +185,37 @@ public sealed class QuadBatcher : IRenderBackend
             return false;
         }
         int cx0 = Cell(b.X0, Columns), cx1 = Cell(b.X1, Columns), cy0 = Cell(b.Y0, Rows), cy1 = Cell(b.Y1, Rows);
-        // The latest batch holding a call this one overlaps: it must draw in that batch or after.
-        int needed = -1, newest = batchKeys.Count - 1;
-        for (int y = cy0; y <= cy1 && needed < newest; y++)
-            for (int x = cx0; x <= cx1 && needed < newest; x++)
-                for (int l = cellHead[y * Columns + x]; l >= 0; l = links[l].Next)
-                {
-                    int other = links[l].Call;
-                    int ob = calls[other].Batch;
-                    if (ob > needed && boxes[other].Overlaps(b)) needed = ob;
-                }
-        if (lastBatchOf.TryGetValue(key, out int last) && last >= needed) batch = last;
+        // The call joins the latest batch of its texture unless a later batch holds a call it
+        // overlaps. With no batch of its texture, or with that batch the newest, nothing is searched.
+        int newest = batchKeys.Count - 1;
+        // Runs of one texture are the rule: the previous call's texture skips the look-up.
+        int last;
+        bool joins = ReferenceEquals(key, recentKey) ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(key, out last);
+        if (joins && last < newest)
+        {
+            for (int y = cy0; y <= cy1 && joins; y++)
+                for (int x = cx0; x <= cx1 && joins; x++)
+                    for (int l = cellHead[y * Columns + x]; l >= 0; l = links[l].Next)
+                    {
+                        int other = links[l].Call;
+                        if (calls[other].Batch > last && boxes[other].Overlaps(b)) { joins = false; break; }
+                    }
+        }
+        if (joins) batch = last;
         else
         {
             batch = batchKeys.Count;
             batchKeys.Add(key);
             lastBatchOf[key] = batch;
         }
+        recentKey = key;
+        recentBatch = batch;
         // The call about to be stored is the next one.
         int self = count;
         if (self >= boxes.Length) Array.Resize(ref boxes, Math.Max(calls.Length, self + 1));
         boxes[self] = b;
+        // A search only looks for calls in batches after some other one: the first batch's calls are never looked for.
+        if (batch == 0) return true;
         for (int y = cy0; y <= cy1; y++)
             for (int x = cx0; x <= cx1; x++)
             {
