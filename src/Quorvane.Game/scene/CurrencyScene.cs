@@ -64,7 +64,7 @@ public static class CurrencyScene
         return ledger;
     }
 
-    /// <summary>Sorting order of the session's counters: over the results frame, under the upgrade screen.</summary>
+    /// <summary>Sorting order of the session's counters: under the upgrade screen, which covers them between sessions.</summary>
     public const int SessionCanvasOrder = 42;
 
     /// <summary>Names of the counter frames that the screens show and hide.</summary>

@@ -10,6 +10,12 @@ public static class ResultsFrameScene
     /// <summary>The metals by index − 1, named as the art catalogue names their ores, bars and coins.</summary>
     public static readonly string[] MetalNames = ArtPalette.Metals;
 
+    /// <summary>
+    /// Over everything that stands on the field (rocks sort by height up to a few hundred, the
+    /// front chess row at 457), under the tutorials, panels and the wipe.
+    /// </summary>
+    public const int CanvasOrder = 460;
+
     static readonly Color4 Dark = new(0.05f, 0.04f, 0.08f, 0.72f);
     static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.97f);
     static readonly Color4 BadgeColor = new(1f, 0.82f, 0.2f, 1f);
@@ -18,7 +24,7 @@ public static class ResultsFrameScene
     public static void Build(Scene scene, SessionScene.Built session)
     {
         var manager = session.Session;
-        var canvas = Ui.CreateCanvas("ResultsCanvas", 40);
+        var canvas = Ui.CreateCanvas("ResultsCanvas", CanvasOrder);
         manager.results = BuildFrame(canvas.Transform, manager);
         manager.artifactPopUp = BuildArtifactPopUp(canvas.Transform, manager);
         if (TextsScene.Find(scene) is { } texts) BindTexts(texts, manager.results, manager.artifactPopUp);

@@ -15,7 +15,7 @@ public abstract class ResultsFixture : GameTest
     {
         StartScene(scene =>
         {
-            var canvas = Ui.CreateCanvas("ResultsCanvas", 40);
+            var canvas = Ui.CreateCanvas("ResultsCanvas", ResultsFrameScene.CanvasOrder);
             Manager = new SceneObject("SetMiningScreen").AddComponent<SetMiningSceen>();
             Manager.results = Frame = ResultsFrameScene.BuildFrame(canvas.Transform, Manager);
             Manager.artifactPopUp = ResultsFrameScene.BuildArtifactPopUp(canvas.Transform, Manager);
