@@ -166,4 +166,20 @@ public sealed class StatsPanelTests : GameTest
         Host.Advance(1.05f);
         Assert.Equal("00:00:01", stats.totalTimePlayedRight.Text);
     }
+    [Fact]
+    public void After_a_language_change_the_next_fill_shows_captions_headings_and_font_of_the_new_language()
+    {
+        StartGame();
+        var texts = Scene.Current.FindFirst<LocalizationScript>(includeInactive: true)!;
+        texts.languageNumber = 0;
+        texts.CheckLanguage();
+        stats.SetStatFrame();
+        Assert.Equal("Most rocks mined:", Caption("mostRocksMined"));
+        Assert.Equal("Full Gold rocks:", Caption("goldFullMined"));
+        Assert.Equal("Time played:", stats.totalTimePlayedLeft!.Text);
+        Assert.Equal("General Stats", texts.generalStats!.Text);
+        Assert.Equal("Rocks Mined", texts.rocksMinedStat!.Text);
+        Assert.Same(texts.englishFont1, stats.statTexts_stat[RowOf("mostRocksMined")]!.Font);
+        Assert.Same(texts.englishFont1, stats.totalTimePlayedRight!.Font);
+    }
 }
