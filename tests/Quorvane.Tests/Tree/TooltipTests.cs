@@ -225,6 +225,39 @@ public sealed class TooltipTests : GameTest
         Assert.Empty(AdsDouble.Calls);
     }
 
+    [Fact]
+    public void At_half_zoom_a_node_by_the_right_edge_gets_its_panel_above_it_then_moved_inside_the_view()
+    {
+        Start();
+        TabScenes.isInSkillTree = true;
+        ZoomAndDrag.targetScale = new System.Numerics.Vector3(0.5f, 0.5f, 1f);
+        built.Zoom.Transform.LocalScale = new System.Numerics.Vector3(0.5f, 0.5f, 1f);
+        var root = built.Tree.UpgradeOf(ST.RootNode)!;
+        for (int i = 0; i < 3; i++)
+        {
+            Host.Step();
+            float dx = 9.0f - root.Transform.Position.X;
+            built.Content.AnchoredPosition += new System.Numerics.Vector2(dx * 100f / 0.5f, 0f);
+        }
+        Host.Step();
+        ZoomAndDrag.scaleX = 0.5f;
+        var node = root.Transform.Position;
+        Assert.InRange(node.X, 8.9f, 9.1f);
+
+        root.GetComponent<Tooltip>()!.SelectSkillTreeTooltip();
+        Assert.Equal(node.Y + 1.45f, Panel.Transform.Position.Y, 3);
+        Assert.Equal(node.X, Panel.Transform.Position.X, 3);
+        Host.Step(2);
+        Assert.True(Panel.Transform.Position.X < node.X - 2.9f);
+        var corners = Panel.GetComponent<UiRect>()!.GetWorldCorners();
+        foreach (var c in corners)
+        {
+            var v = Camera.Main.WorldToViewport(c);
+            Assert.InRange(v.X, 0f, 1f);
+            Assert.True(v.Y <= 1f);
+        }
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 16)]
