@@ -73,6 +73,16 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
         HoverFill();
     }
 
+    /// <summary>
+    /// A hover panel lets the pointer through to the node it may overlap (else it would close and
+    /// reopen under the pointer); once locked by a click it takes the pointer for its buttons.
+    /// </summary>
+    static void PanelCatchesPointer(SceneObject? panel, bool catches)
+    {
+        var group = panel?.GetComponent<CanvasGroup>();
+        if (group != null) group.BlocksRaycasts = catches;
+    }
+
     /// <summary>Forgets which node the panel shows.</summary>
     public static void InvalidateSkillTreeTooltipCache()
     {
@@ -88,6 +98,7 @@ public partial class Tooltip : Behaviour, IPointerEnterHandler, IPointerExitHand
     void HoverFill()
     {
         upgradeType = upgradeTypeSet;
+        if (isSkillTreeTooltip) PanelCatchesPointer(tooltip_SkillTree, skillTreeTooltipLocked);
         if (TryUseCachedSkillTreeTooltip()) return;
         var p = Transform.Position;
         if (isSkillTreeTooltip) NodeFill(p);

@@ -258,6 +258,18 @@ public sealed class TooltipTests : GameTest
         }
     }
 
+    [Fact]
+    public void A_hover_panel_lets_the_pointer_through_to_the_node_and_a_locked_one_catches_it()
+    {
+        Start();
+        var tip = NodeTip("MoreRock1");
+        var group = Panel.GetComponent<CanvasGroup>()!;
+        tip.OnPointerEnter(null!);
+        Assert.False(group.BlocksRaycasts);
+        tip.OnPointerClick(null!);
+        Assert.True(group.BlocksRaycasts);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 16)]
