@@ -7,7 +7,7 @@ namespace Quorvane.Game;
 /// </summary>
 public static class CurrencyScene
 {
-    /// <summary>Drawn over the tree screen (600) and under the pop-ups, so an arriving unit lands on top of its counter.</summary>
+    /// <summary>Drawn over the tree screen and under the pop-ups, so an arriving unit lands on top of its counter.</summary>
     public const int CanvasOrder = 650;
 
     const int PopUpOrder = FieldSorting.Overhead + 60;

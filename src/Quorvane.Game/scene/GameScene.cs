@@ -61,6 +61,9 @@ public static class GameScene
         FieldScene.Build(scene);
         SessionScene.Build(scene);
         var tree = SkillTreeScene.Mount(scene, show: true);
+        // The ore falls behind the map, as on the upgrade screen.
+        for (int m = 1; m <= 16; m++)
+            if (tree.Tree.ParticleOf(m)?.GetComponent<ParticleSystem>() is { } ore) ore.SortingOrder = 463;
         TabScenes.isInSkillTree = true;
         if (everyNodeBought) tree.Tree.Object.AddComponent<SkillTreeBuyAll>();
         PersistenceScene.Build(scene);

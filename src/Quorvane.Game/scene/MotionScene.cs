@@ -7,7 +7,7 @@ namespace Quorvane.Game;
 /// </summary>
 public static class MotionScene
 {
-    /// <summary>The upgrade screen's clouds draw over the tab backgrounds (45) and under the tab screens (47).</summary>
+    /// <summary>The upgrade screen's clouds draw over the tab backgrounds (45), under the falling ore and the tab screens.</summary>
     public const int UpgradeDecorOrder = 46;
 
     public static void Build(ShellScene.Built shell, UpgradeScreenScene.Built upgrades)

@@ -8,7 +8,7 @@ namespace Quorvane.Game;
 /// </summary>
 public static partial class SkillTreeScene
 {
-    /// <summary>The tree draws over the upgrade screen's backgrounds, under its counters and the falling ore (463 or 550).</summary>
+    /// <summary>The tree draws over the upgrade screen's backgrounds and its falling ore (463), under its counters.</summary>
     public const int CanvasOrder = UpgradeScreenScene.TabScreenOrder;
 
     public const float MinZoom = 0.2f, MaxZoom = 1f;

@@ -7,8 +7,8 @@ namespace Quorvane.Game;
 /// </summary>
 public static class StatsScene
 {
-    /// <summary>Over the upgrade screen and its falling ore (463), under the main menu and the wipe.</summary>
-    public const int PanelOrder = 470;
+    /// <summary>Over the whole upgrade screen, its tab bar included, under the main menu and the wipe.</summary>
+    public const int PanelOrder = 510;
 
     const float ColumnWidth = 344f, ColumnStep = 354f, RowStep = 24f, TopRow = 344f, CaptionSize = 17f;
 

@@ -7,11 +7,15 @@ namespace Quorvane.Game;
 /// </summary>
 public static class UpgradeScreenScene
 {
-    /// <summary>Drawn over the session and its results, under the falling ore (463) and the main menu.</summary>
+    /// <summary>The backgrounds: over the session and its results, under the falling ore (463).</summary>
     public const int CanvasOrder = 45;
 
-    /// <summary>The tab screens' own canvases draw at 47, the balance counters over them, the tab bar over all.</summary>
-    public const int TabScreenOrder = 47, CounterOrder = 50, BarOrder = 51;
+    /// <summary>
+    /// Over the falling ore and under the main menu's background (520), which hides the whole screen:
+    /// the tab screens (the tree's map among them), the balance counters over them, the tab bar and
+    /// its buttons over all, so the map's drag area never swallows a tab's or a counter's click.
+    /// </summary>
+    public const int TabScreenOrder = 480, CounterOrder = 490, BarOrder = 495;
 
     public const string CanvasName = "Canvas_UpgradeScreen";
 
@@ -96,6 +100,8 @@ public static class UpgradeScreenScene
         // The skill tree mounts its own screen into this holder.
         var screen = Ui.Create(i == 0 ? SkillTreeScene.TabName : stem + "Screen", canvas);
         screen.Stretch();
+        // A screen's content draws over the sky and the falling ore; the tree brings its own canvas.
+        if (i > 0) screen.Object.AddComponent<Canvas>().SortingOrder = TabScreenOrder;
         bg.SetActive(false);
         screen.Object.SetActive(false);
         var s = screen.Object;
