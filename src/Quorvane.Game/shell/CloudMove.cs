@@ -7,6 +7,9 @@ namespace Quorvane.Game;
 /// </summary>
 public partial class CloudMove : Behaviour
 {
+    /// <summary>The placement slot of the last plain cloud or planet; a new session and world selection start again from 0.</summary>
+    public static int cloudMoved;
+
     public bool isPlanet, isPlayetLevel2, isLevel1Cloud;
 
     /// <summary>Units per second and degrees per second, drawn at random.</summary>
