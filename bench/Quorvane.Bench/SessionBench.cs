@@ -45,8 +45,14 @@ public sealed class SessionBench : IBenchmark
         // As a player goes: past the iris, Play to the upgrade screen, its start button into the world.
         host.Advance(2f);
         Tutorials.tutPlayed_afterFirstSession = true;
+        // The first start's tutorial covers the screen until its OK.
+        Scene.Current.FindFirst<Tutorials>()?.OkButton(1);
         TheEnding.isEndingCompleted = true;
-        Scene.Current.FindFirst<SettingsOptions>()!.PlayGame_MainMenu();
+        var settings = Scene.Current.FindFirst<SettingsOptions>()!;
+        // The first start's notices cover the screen until their OKs.
+        settings.PressOkEpilepsy();
+        settings.PressOkSteamDEck();
+        settings.PlayGame_MainMenu();
         host.Advance(1.2f);
         Worlds.levelSelected = world;
         Worlds.totalRocks_world12 = rocks;
