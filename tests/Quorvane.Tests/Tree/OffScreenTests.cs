@@ -72,6 +72,22 @@ public sealed class OffScreenTests : GameTest
         Assert.Equal(toY, check.Transform.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData("worlds", 10.5f, false, 5.9f, 1.16f)]
+    [InlineData("worlds", -9.5f, false, -5.7f, 1.16f)]
+    [InlineData("artifact", -8.7f, true, -5.7f, 2.85f)]
+    [InlineData("artifact", 8.8f, false, 5.8f, 0.65f)]
+    public void World_and_artifact_panels_move_by_how_far_out_their_anchor_is(string kind, float x, bool gallery, float toX, float toY)
+    {
+        var check = Panel(c => { c.isWorldsTooltip = kind == "worlds"; c.isArtifactTooltip = kind == "artifact"; }, 600f);
+        Artifacts.isInGallery = gallery;
+        Tooltip.worldsTooltipPos = Tooltip.artifactTooltipPos = new Vector2(x, 0f);
+        Show(check, new Vector3(x, 0f, 0f));
+        check.CheckOffScreenEdges();
+        Assert.Equal(toX, check.Transform.Position.X, 3);
+        Assert.Equal(toY, check.Transform.Position.Y, 3);
+    }
+
     [Fact]
     public void A_shown_panel_waits_a_hundredth_before_moving_and_shows_its_frame_after_two()
     {
