@@ -81,6 +81,8 @@ public sealed class HazardPreview : Behaviour
         SkillTree.bulletSpawn1_2_or3 = 50f;
         Artifacts.sonicring_found = true;
         LocalizationScript.zonicRingChance = 20f;
+        SkillTree.STU_SmallCircle1_IsPurchased = true;
+        SkillTree.smallCircleChance = 25f;
         Worlds.isHaloChosen = true;
         Worlds.haloChance = 25f;
         Worlds.haloMultiplier = Math.Max(Worlds.haloMultiplier, 0.5f);

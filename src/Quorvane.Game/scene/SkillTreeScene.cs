@@ -239,8 +239,10 @@ public static partial class SkillTreeScene
             sr.Sprite = GameArt.Fx("ring");
             sr.Color = new Color4(1f, 1f, 1f, 0.75f);
             sr.SortingOrder = 500;
+            HazardScene.ArmSmallCircle(o);
             SetSmallCircle(tree, n, o);
         }
+        group.AddComponent<SmallCircleOrbit>();
         if (spawner != null) spawner.smallCircles = group;
     }
 
