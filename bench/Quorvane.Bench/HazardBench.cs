@@ -5,7 +5,8 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// The session bench's world-12 field (600 rocks, pointer held) with the hazards' gates open and
-/// every capped kind held at its cap: logic and physics per frame, beside the plain session's.
+/// every kind in play: each capped kind at its cap, 6 clouds, 5 eels, cacti, ice blocks, chess
+/// pieces, halos and the small circles on; logic and physics per frame, beside the plain session's.
 /// </summary>
 public sealed class HazardBench : IBenchmark
 {
@@ -25,27 +26,73 @@ public sealed class HazardBench : IBenchmark
             host.PointerAt(aim.X, Screen.Height - aim.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
         }
         // The capped kinds stay at their caps: what breaks or ends is handed out again before the next frame.
+        var pool = ObjectPool.instance!;
+        var found = new List<SceneObject>();
+        int Out(string tag)
+        {
+            found.Clear();
+            Scene.Current.FindAllWithTag(tag, found);
+            return found.Count;
+        }
+        var circles = spawner.smallCircles;
+        if (circles != null)
+            for (int i = 0; i < circles.Transform.ChildCount; i++) circles.Transform.GetChild(i).Object.SetActive(true);
+        // At most one of each a frame, so a hand-out that cannot happen never holds the bench up.
+        var session = SetMiningSceen.instance!;
+        bool breaking = Environment.GetEnvironmentVariable("BREAK") == "1";
         void Refill()
         {
-            while (SpawnProjectiles.barrelCount < SpawnProjectiles.barrelMAX) spawner.SelectRandomActiveRock(3);
-            while (SpawnProjectiles.fireworkboxCount < SpawnProjectiles.fireworkboxMAX) spawner.SelectRandomActiveRock(5);
-            while (SpawnProjectiles.mushroomCount < SpawnProjectiles.mushroomMAX) spawner.SelectRandomActiveRock(8);
-            while (SpawnProjectiles.moneyBagsCount < SpawnProjectiles.moneyBagsMAX) spawner.SelectRandomActiveRock(10);
-            while (SpawnProjectiles.glitchyRockCount < SpawnProjectiles.glitchyRockMAX) spawner.SelectRandomActiveRock(12);
+            // Hazards hurt by the rocks' own hit points, so these rocks are made to outlast any hit; with
+            // BREAK set they break as in play and the field is filled up again, drops and all.
+            if (breaking)
+            {
+                for (int k = 0; k < 20 && SetMiningSceen.totalRocksOnScreen < 600; k++)
+                {
+                    SetMiningSceen.tileWaveNumber = Rng.Range(0, SetMiningSceen.totalRowAmount);
+                    session.SpawnRockCount(1);
+                }
+            }
+            else
+            {
+                var all = SpawnProjectiles.rockArray;
+                for (int k = 0; k < all.Count; k++)
+                {
+                    var rock = all[k].GetComponent<RockMechanics>();
+                    if (rock != null && rock.rockHP < 1e30f) rock.rockHP = rock.rockHP_Crack1 = rock.rockHP_Crack2 = 1e36f;
+                }
+            }
+            if (SpawnProjectiles.iceBlocksCount < SpawnProjectiles.iceBlocksMAX) spawner.SelectRandomActiveRock(4);
+            if (SpawnProjectiles.totalDarkClouds < 7) spawner.SelectRandomActiveRock(6);
+            if (SpawnProjectiles.totalEels < 6) spawner.SelectRandomActiveRock(7);
+            if (frame % 30 == 0 && Out("ChessPiece") < 3) spawner.SelectRandomActiveRock(11);
+            if (frame % 30 == 10 && Out("Halo") < 2) spawner.SelectRandomActiveRock(23);
+            if (frame % 30 == 20 && Out("Cactus") < 3)
+            {
+                var rocks = SpawnProjectiles.rockArray;
+                pool.GetCactusFromPool().Transform.Position = rocks[Rng.Range(0, rocks.Count)].Transform.Position;
+            }
+            if (circles != null && !circles.ActiveSelf) circles.SetActive(true);
+            if (SpawnProjectiles.barrelCount < SpawnProjectiles.barrelMAX) spawner.SelectRandomActiveRock(3);
+            if (SpawnProjectiles.fireworkboxCount < SpawnProjectiles.fireworkboxMAX) spawner.SelectRandomActiveRock(5);
+            if (SpawnProjectiles.mushroomCount < SpawnProjectiles.mushroomMAX) spawner.SelectRandomActiveRock(8);
+            if (SpawnProjectiles.moneyBagsCount < SpawnProjectiles.moneyBagsMAX) spawner.SelectRandomActiveRock(10);
+            if (SpawnProjectiles.glitchyRockCount < SpawnProjectiles.glitchyRockMAX) spawner.SelectRandomActiveRock(12);
         }
         Aim();
         host.PointerDown();
-        Refill();
+        Console.WriteLine($"in session: {SetMiningSceen.isInMiningSession}, rocks {SetMiningSceen.totalRocksOnScreen}");
+
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
         // A long warm-up: each pooled copy pays its creation step once, at its first hand-out.
-        Measure.Frames("world-12 session with the hazards, pointer held", 6000, 3000, () =>
+        Measure.Frames(breaking ? "world-12 session with the hazards, rocks breaking, pointer held" : "world-12 session with the hazards, pointer held", 6000, 3000, () =>
         {
             if (++frame % 30 == 0) Aim();
             host.Step();
         }, Refill);
         Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; " +
             $"hazards in play {Scene.Current.FindAllActive<ProjectileMechanics>().Count}, bombs {SpawnProjectiles.molotovesOnScreen + SpawnProjectiles.dynamitesOnScreen + SpawnProjectiles.bigBombsOnScreen}, " +
-            $"anomalies {Stats.totalFlamePuddleAnomalySpawned + Stats.totalElectricityAnomalySpawned + Stats.totalExplosionAnomalySpawned}, snake eyes {Stats.totalEyeAnomalySpawned}");
+            $"anomalies {Stats.totalFlamePuddleAnomalySpawned + Stats.totalElectricityAnomalySpawned + Stats.totalExplosionAnomalySpawned}, snake eyes {Stats.totalEyeAnomalySpawned}, " +
+            $"hammers {Stats.mjolnirSpawned}, bullets {Stats.bulletsShot}, halos charged {Stats.haloFullyCharged}, pickaxes {Stats.totalPickaxesSpawned}, rocks {SetMiningSceen.totalRocksOnScreen}");
     }
 
     // The preview's gates and chances, on the bench's unbreakable rocks and session length.
@@ -60,5 +107,7 @@ public sealed class HazardBench : IBenchmark
         SkillTree.miningTimer = timer;
         TheAnvil.pickaxe3RockSpawnTime = 1.6f;
         TheAnvil.pickaxe6LightningTime = 3f;
+        // The small circles stay on; their own roll would switch them off 2 s after each hit.
+        SkillTree.smallCircleChance = 0f;
     }
 }
