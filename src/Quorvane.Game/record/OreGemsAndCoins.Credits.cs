@@ -127,9 +127,18 @@ public partial class OreGemsAndCoins
         return false;
     }
 
-    /// <summary>Credits session ore of metal 1..16; the call counts even for another index or amount 0.</summary>
+    /// <summary>
+    /// Credits session ore of metal 1..16; the call counts even for another index. An amount of 0
+    /// (the session clock's closing refresh) only refreshes the counter: it is no ore, so it neither
+    /// raises the most-ores record nor advances the every-N-th counters or rolls a double.
+    /// </summary>
     public void GiveOres(int materialType, int materialAmount)
     {
+        if (materialAmount <= 0)
+        {
+            if (materialType >= 1 && materialType <= 16) OreCounterChanged(materialType);
+            return;
+        }
         mostOresMined += 1;
         if (Stats.mostOresGathered < mostOresMined) Stats.mostOresGathered = mostOresMined;
 
@@ -155,9 +164,14 @@ public partial class OreGemsAndCoins
         OreCounterChanged(materialType);
     }
 
-    /// <summary>Credits a session gem of gem index 1..16.</summary>
+    /// <summary>Credits a session gem of gem index 1..16; an amount of 0 only refreshes the counter, as for ores.</summary>
     public void GiveGems_ThisRound(int gemType, int gemAmount)
     {
+        if (gemAmount <= 0)
+        {
+            if (gemType >= 1 && gemType <= 16) GemThisRoundCounterChanged(gemType);
+            return;
+        }
         mostGemsMined += 1;
         if (Stats.mostGemsGathered < mostGemsMined) Stats.mostGemsGathered = mostGemsMined;
 
