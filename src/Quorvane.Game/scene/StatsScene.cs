@@ -49,8 +49,8 @@ public static class StatsScene
         return built;
     }
 
-    // The panel's own dimmed backdrop; it catches the clicks meant for the upgrade screen below.
-    static void Backdrop(Transform holder) => ShellUi.Backdrop(holder, "StatsBackdrop", new Color4(0f, 0f, 0f, 0.6f));
+    // Dimmed like the settings and tutorial backdrops; it catches the clicks meant for the upgrade screen below.
+    static void Backdrop(Transform holder) => ShellUi.Backdrop(holder, "StatsBackdrop", new Color4(0.02f, 0.02f, 0.05f, 0.72f));
 
     static float ColumnX(int column) => (column - 2) * ColumnStep;
 
