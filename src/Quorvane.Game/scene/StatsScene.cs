@@ -10,7 +10,7 @@ public static class StatsScene
     /// <summary>Over the whole upgrade screen, its tab bar included, under the main menu and the wipe.</summary>
     public const int PanelOrder = 510;
 
-    const float ColumnWidth = 344f, ColumnStep = 354f, RowStep = 24f, TopRow = 344f, CaptionSize = 17f;
+    const float ColumnWidth = 344f, ColumnStep = 354f, RowStep = 24f, TopRow = 344f, CaptionSize = 17f, CaptionTagBase = 31f;
 
     public sealed class Built
     {
@@ -99,6 +99,8 @@ public static class StatsScene
         caption.RaycastTarget = false;
         TextsScene.FitCaption(caption);
         caption.FontSizeMin = 8f;
+        // The captions' size tags shrink long texts from a larger design size: the largest tag they carry.
+        caption.TagSizeBase = CaptionTagBase;
         value = Ui.CreateLabel(name + "Text_stat", frame, "", CaptionSize);
         value.Rect.Place(ShellUi.Centre, new Vector2(1f, 0.5f), new Vector2(left + ColumnWidth, y), new Vector2(94f, RowStep));
         value.Alignment = TextAlignment.Right;

@@ -20,7 +20,7 @@ public sealed class Label : Graphic
 {
     string text = "";
     Font font = FontLibrary.Default;
-    float fontSize = 36f, minSize = 18f, maxSize = 72f, lineSpacing;
+    float fontSize = 36f, minSize = 18f, maxSize = 72f, lineSpacing, tagBase;
     bool bold, wordWrap = true, autoSize;
     TextAlignment alignment = TextAlignment.TopLeft;
     TextOverflow overflow = TextOverflow.Overflow;
@@ -68,6 +68,13 @@ public sealed class Label : Graphic
     public bool AutoSize { get => autoSize; set { if (value != autoSize) { autoSize = value; version++; } } }
     public float FontSizeMin { get => minSize; set { if (value != minSize) { minSize = value; version++; } } }
     public float FontSizeMax { get => maxSize; set { if (value != maxSize) { maxSize = value; version++; } } }
+
+    /// <summary>
+    /// With auto-size, the size the text's size tags were written for (0: the largest size): a tag
+    /// shows at the tag's size times the shown size over this one, so texts written for a larger
+    /// label keep their proportions on a smaller one.
+    /// </summary>
+    public float TagSizeBase { get => tagBase; set { if (value != tagBase) { tagBase = value; version++; } } }
 
     /// <summary>The size the text is laid out at now (the auto-size result when auto-size is on).</summary>
     public float ShownFontSize { get { EnsureLayout(); return layoutFontSize; } }
@@ -148,7 +155,7 @@ public sealed class Label : Graphic
     }
 
     // Shrinking to fit scales the size tags with the label's own size, from the largest size down.
-    float TagScale(float s) => autoSize ? s / MathF.Max(MathF.Max(minSize, maxSize), 1e-3f) : 1f;
+    float TagScale(float s) => autoSize ? s / MathF.Max(tagBase > 0f ? tagBase : MathF.Max(minSize, maxSize), 1e-3f) : 1f;
 
     bool Fits(float s, float wrap, Vector2 size)
     {

@@ -182,4 +182,60 @@ public sealed class StatsPanelTests : GameTest
         Assert.Same(texts.englishFont1, stats.statTexts_stat[RowOf("mostRocksMined")]!.Font);
         Assert.Same(texts.englishFont1, stats.totalTimePlayedRight!.Font);
     }
+    public static IEnumerable<object[]> Languages() => Enumerable.Range(0, 12).Select(i => new object[] { i });
+
+    // A row's caption in the statistics table: the row's own name, but for the gems total.
+    static TextRow CaptionRow(string name) => LocalizationScript.StatsTexts.Rows.Single(r =>
+        string.Equals(r.Key, name == "totalGemsMined" ? "totalGemsGathered" : name, StringComparison.OrdinalIgnoreCase));
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Filled_after_a_language_change_the_open_panel_shows_no_caption_of_the_older_language(int language)
+    {
+        StartGame();
+        var texts = Scene.Current.FindFirst<LocalizationScript>(includeInactive: true)!;
+        int older = language == 11 ? 0 : 11;
+        texts.languageNumber = older;
+        texts.CheckLanguage();
+        // Some rows of every column unlocked, so their captions show.
+        SkillTree.spawnMolotoves = SkillTree.isSilverRocksSpawning = SkillTree.spawnRuby_purchased = true;
+        Worlds.isExplorerChosen = Worlds.isSharedBuffsChosen = true;
+        // The four rows whose captions carry a size tag in every language.
+        Worlds.isMoreSkillMoreGainsChosen = Worlds.isExansionChosen = Worlds.isRisingPowerChosen = Worlds.isSteadyGainsChosen = true;
+        stats.SetStatFrame();
+
+        texts.languageNumber = language;
+        texts.CheckLanguage();
+        stats.SetStatFrame();
+        stats.SetStatFrame();
+        Assert.True(Stats.isInStatFrame);
+
+        var shown = new List<string>();
+        float plainHeight = stats.statTexts[RowOf("mostRocksMined")]!.Layout.Height;
+        for (int i = 0; i < Stats.Rows.Length; i++)
+        {
+            var row = Stats.Rows[i];
+            bool unlocked = row.Shown == null || row.Shown();
+            string want = unlocked ? CaptionRow(row.Name)[language] : Stats.Locked;
+            var caption = stats.statTexts[i]!;
+            Assert.True(want == caption.Text, row.Name + " reads " + caption.Text + ", not " + want);
+            // It fits its place before the value, however long the language's words.
+            Assert.True(caption.Layout.Width <= caption.Rect.Width + 0.01f && caption.ShownFontSize >= caption.FontSizeMin - 0.01f,
+                row.Name + " overflows at " + caption.ShownFontSize);
+            // A size tag only ever shrinks a long caption below its neighbours.
+            Assert.True(caption.Layout.Height <= plainHeight + 0.01f, row.Name + " stands taller than a plain caption");
+            if (unlocked) shown.Add(row.Name);
+        }
+        Assert.Contains("totalMolotovsSpawned", shown);
+        Assert.Contains("rubyMined", shown);
+        Assert.Contains("explorerOreValueMultiplier", shown);
+        Assert.Contains("totalSteadyGainsOreValueMultiplier", shown);
+        Assert.Equal(CaptionRow("timePlayed")[language], stats.totalTimePlayedLeft!.Text);
+        var headings = new[] { texts.generalStats, texts.progress, texts.talents, texts.gems, texts.rocksMinedStat };
+        Assert.Equal(new[] { "generalStats", "progress", "talents", "gems", "rocksMinedStat" }.Select(k => CaptionRow(k)[language]), headings.Select(h => h!.Text));
+        // Nor the older language's font.
+        var font = texts.LanguageFont()!;
+        var labels = stats.statTexts.Concat(stats.statTexts_stat).Concat(headings).Append(stats.totalTimePlayedLeft).Append(stats.totalTimePlayedRight);
+        Assert.All(labels, l => Assert.Same(font, l!.Font));
+    }
 }

@@ -127,6 +127,20 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_tag_base_scales_size_tags_from_the_size_they_were_written_for_not_from_the_largest()
+    {
+        var l = Make("<size=30>ab", w: 400, h: 60);
+        l.WordWrap = false;
+        l.AutoSize = true;
+        l.FontSizeMin = 8;
+        l.FontSizeMax = 17;
+        Assert.Equal(30f, l.Layout.Size[0], 2); // written for 17: a tag bigger than its neighbours
+        l.TagSizeBase = 34;
+        Assert.Equal(17f, l.ShownFontSize, 2);
+        Assert.Equal(15f, l.Layout.Size[0], 2);
+    }
+
+    [Fact]
     public void Truncate_hides_lines_past_the_bottom_and_overflow_draws_them()
     {
         var backend = new RecordingBackend();
