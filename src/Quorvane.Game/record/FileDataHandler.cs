@@ -120,11 +120,20 @@ public sealed class FileDataHandler
             case RecordFieldKind.Bool: store.SetInt(key, ((RecordField<bool>)field).Get(data) ? 1 : 0); break;
             case RecordFieldKind.Int: store.SetInt(key, ((RecordField<int>)field).Get(data)); break;
             case RecordFieldKind.Float: store.SetFloat(key, ((RecordField<float>)field).Get(data)); break;
-            case RecordFieldKind.Double: store.SetString(key, DoubleText(((RecordField<double>)field).Get(data))); break;
+            case RecordFieldKind.Double: store.SetString(key, SavedText(key, ((RecordField<double>)field).Get(data))); break;
             case RecordFieldKind.BoolArray: SaveArray(store, ((RecordField<bool[]?>)field).Get(data), i, static (s, k, v) => s.SetInt(k, v ? 1 : 0)); break;
             case RecordFieldKind.IntArray: SaveArray(store, ((RecordField<int[]?>)field).Get(data), i, static (s, k, v) => s.SetInt(k, v)); break;
             case RecordFieldKind.FloatArray: SaveArray(store, ((RecordField<float[]?>)field).Get(data), i, static (s, k, v) => s.SetFloat(k, v)); break;
-            case RecordFieldKind.DoubleArray: SaveArray(store, ((RecordField<double[]?>)field).Get(data), i, static (s, k, v) => s.SetString(k, DoubleText(v))); break;
+            case RecordFieldKind.DoubleArray:
+                var doubles = ((RecordField<double[]?>)field).Get(data);
+                store.SetInt(lengthKeys[i], doubles?.Length ?? -1);
+                if (doubles == null) break;
+                for (int e = 0; e < doubles.Length; e++)
+                {
+                    string elementKey = ElementKey(i, e);
+                    store.SetString(elementKey, SavedText(elementKey, doubles[e]));
+                }
+                break;
         }
     }
 
@@ -195,6 +204,19 @@ public sealed class FileDataHandler
             return defaultLength;
         }
         return n;
+    }
+
+    // The text each double key was last saved as: a figure that has not moved since is not
+    // formatted again, so an autosave makes new strings only for what changed.
+    readonly Dictionary<string, (long Bits, string Text)> savedTexts = new(StringComparer.Ordinal);
+
+    string SavedText(string key, double value)
+    {
+        long bits = BitConverter.DoubleToInt64Bits(value);
+        if (savedTexts.TryGetValue(key, out var last) && last.Bits == bits) return last.Text;
+        string text = DoubleText(value);
+        savedTexts[key] = (bits, text);
+        return text;
     }
 
     static string DoubleText(double value) => value.ToString("R", CultureInfo.InvariantCulture);

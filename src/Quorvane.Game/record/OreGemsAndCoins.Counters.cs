@@ -145,10 +145,34 @@ public partial class OreGemsAndCoins
         for (int language = 0; language < LanguageCount; language++)
         {
             if (!LanguageFlag(language)) continue;
-            string size = MultiplierTexts[0].Texts[language];
-            WriteLabel(oreMultiplierText, size + ore.ToString("F2") + MultiplierTexts[1].Texts[language]);
-            WriteLabel(xpMultiplierText, size + xp.ToString("F2") + MultiplierTexts[2].Texts[language]);
-            WriteLabel(gemMultiplierText, size + gem.ToString("F2") + MultiplierTexts[3].Texts[language]);
+            oreLine.Write(oreMultiplierText, ore, language, 1);
+            xpLine.Write(xpMultiplierText, xp, language, 2);
+            gemLine.Write(gemMultiplierText, gem, language, 3);
+        }
+    }
+
+    MultiplierLine oreLine, xpLine, gemLine;
+
+    // The session clock refreshes the multipliers every second: the text is built again only when
+    // the figure, the language or the label's text has changed, so a steady session makes no garbage.
+    struct MultiplierLine
+    {
+        float value;
+        int language;
+        string? text;
+        System.Globalization.CultureInfo? culture;
+
+        public void Write(Label? label, float v, int lang, int suffix)
+        {
+            var c = System.Globalization.CultureInfo.CurrentCulture;
+            if (text == null || v != value || lang != language || c != culture)
+            {
+                text = MultiplierTexts[0].Texts[lang] + v.ToString("F2") + MultiplierTexts[suffix].Texts[lang];
+                value = v;
+                language = lang;
+                culture = c;
+            }
+            if (label != null && !ReferenceEquals(label.Text, text)) label.Text = text;
         }
     }
 

@@ -52,10 +52,17 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     void Stage(string key, PrefValue v)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // The record sets every key on every save: a value that is already there (durable, staged or
+        // in flight) is not staged again, so a save writes only what changed and its batch stays small.
+        if (values.TryGetValue(key, out var old) && Same(old, v)) return;
         values[key] = v;
         changed.Add(key);
         deleted.Remove(key);
     }
+
+    static bool Same(in PrefValue a, in PrefValue b) =>
+        a.Kind == b.Kind && a.Int == b.Int && BitConverter.DoubleToInt64Bits(a.Real) == BitConverter.DoubleToInt64Bits(b.Real)
+        && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -70,9 +77,12 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     {
         WaitForBackgroundCommit();
         if (changed.Count == 0 && deleted.Count == 0) return;
-        var batch = new List<KeyValuePair<string, PrefValue>>(changed.Count);
+        // The batch is reused: any commit that held it has finished by now.
+        var batch = upsertBatch;
+        batch.Clear();
         foreach (var k in changed) batch.Add(new(k, values[k]));
         CommitAndNote(batch, deleted);
+        batch.Clear();
         // Only a commit that went through clears the staging; a failed one is retried next flush.
         changed.Clear();
         deleted.Clear();
@@ -101,26 +111,36 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         }
         WaitForBackgroundCommit();
         if (changed.Count == 0 && deleted.Count == 0) return;
-        var upserts = new List<KeyValuePair<string, PrefValue>>(changed.Count);
+        // Both batches are reused: the commit that last held them has finished.
+        var upserts = upsertBatch;
+        var deletions = deletionBatch;
+        upserts.Clear();
+        deletions.Clear();
         foreach (var k in changed) upserts.Add(new(k, values[k]));
-        var deletions = new List<string>(deleted);
+        deletions.AddRange(deleted);
         changed.Clear();
         deleted.Clear();
         inFlightUpserts = upserts;
         inFlightDeletions = deletions;
-        inFlight = Task.Run(() =>
+        inFlight = Task.Run(backgroundCommit ??= CommitInFlight);
+    }
+
+    readonly List<KeyValuePair<string, PrefValue>> upsertBatch = new();
+    readonly List<string> deletionBatch = new();
+    Action? backgroundCommit;
+
+    void CommitInFlight()
+    {
+        try
         {
-            try
-            {
-                CommitAndNote(upserts, deletions);
-            }
-            catch (Exception e)
-            {
-                // Said when it happens, not at the next flush, which may never come.
-                Log.Error("Preferences could not be written (" + e.Message + "); they stay staged for the next flush");
-                throw;
-            }
-        });
+            CommitAndNote(inFlightUpserts!, inFlightDeletions!);
+        }
+        catch (Exception e)
+        {
+            // Said when it happens, not at the next flush, which may never come.
+            Log.Error("Preferences could not be written (" + e.Message + "); they stay staged for the next flush");
+            throw;
+        }
     }
 
     /// <summary>Blocks until a background commit has finished; a failed one goes back to staging.</summary>

@@ -104,6 +104,41 @@ public sealed class StoreTests : GameTest
     }
 
     [Fact]
+    public void A_value_set_again_unchanged_is_not_written_again_yet_one_in_a_failed_commit_still_lands()
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            s.SetInt("a", 1);
+            s.SetFloat("f", 0f);
+            s.SetString("t", "x");
+            s.Flush();
+            s.SetInt("a", 1);
+            s.SetFloat("f", 0f);
+            s.SetString("t", "x");
+            Assert.Equal(0, s.PendingChanges);
+            // Bit for bit: minus zero is a change, and so is a new kind under the same key.
+            s.SetFloat("f", -0f);
+            s.SetFloat("a", 1f);
+            Assert.Equal(2, s.PendingChanges);
+            s.Flush();
+
+            // The same value set while its commit is failing on the worker is staged again by the failure.
+            s.AfterRowWritten = _ => throw new IOException("disk full");
+            s.SetInt("a", 3);
+            s.FlushInBackground();
+            s.SetInt("a", 3);
+            s.WaitForBackgroundCommit();
+            Assert.Equal(1, s.PendingChanges);
+            s.AfterRowWritten = null;
+            s.Flush();
+        }
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(3, again.GetInt("a"));
+        Assert.True(float.IsNegative(again.GetFloat("f")));
+        Assert.Equal("x", again.GetString("t"));
+    }
+
+    [Fact]
     public void A_process_killed_during_flushes_leaves_one_whole_save()
     {
         // A child process rewrites 2,000 keys with one value per flush, in a loop; we kill it mid-write.

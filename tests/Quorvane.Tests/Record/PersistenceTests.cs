@@ -139,7 +139,8 @@ public sealed class PersistenceTests : GameTest
         LevelMechanics.level = 9;
         OreGemsAndCoins.totalGoldBars = 99;
         Stats.totalRocksMined = 5;
-        store.AfterRowWritten = row => { if (row == 800) throw new IOException("disk pulled"); };
+        // A save writes only the keys that changed (three here): the disk goes after the first.
+        store.AfterRowWritten = row => { if (row == 1) throw new IOException("disk pulled"); };
         Manager.SaveTheGameData();
         store.WaitForBackgroundCommit();
         Assert.Contains(Logged(LogLevel.Error), m => m.Contains("disk pulled"));
