@@ -30,7 +30,7 @@ static class HazardArt
         list.Add(new("hazard/flame", Flame, centre));
         list.Add(new("hazard/electric", Electric, centre));
         list.Add(new("hazard/blast", Blast, centre));
-        list.Add(new("hazard/bolt", () => Bolt(seed), foot));
+        list.Add(new("hazard/bolt", () => Bolt(seed, new Color4(0.75f, 0.35f, 1f, 0.45f), ArtPalette.Hex("#F4E0FF"), new Color4(0.9f, 0.7f, 1f, 0.9f)), foot));
         list.Add(new("hazard/crit", Crit, centre));
         var top = new Vector2(0.5f, 0.98f);
         list.Add(new("hazard/cactus", Cactus, standing));
@@ -44,7 +44,7 @@ static class HazardArt
         }
         list.Add(new("hazard/eel", Eel, centre));
         list.Add(new("hazard/cloud", () => Cloud(seed), centre));
-        list.Add(new("hazard/bolt-blue", () => BlueBolt(seed), top));
+        list.Add(new("hazard/bolt-blue", () => Bolt(seed + 20, new Color4(0.35f, 0.6f, 1f, 0.45f), ArtPalette.Hex("#E0F0FF"), new Color4(0.7f, 0.85f, 1f, 0.9f)), top));
         list.Add(new("hazard/bullet", Bullet, centre));
         list.Add(new("hazard/ring", GoldRing, centre));
         list.Add(new("hazard/hammer", Hammer, new Vector2(0.5f, 0.03f)));
@@ -156,22 +156,6 @@ static class HazardArt
         }
         for (int x = 20; x < 172; x++) Raster.Line(img, new Vector2(x, 62), new Vector2(x, 74), 1, new Color4(0.2f, 0.2f, 0.3f, 0.5f));
         return Finish(img);
-    }
-
-    static Image BlueBolt(int seed)
-    {
-        var img = new Image(48, 256);
-        var rnd = new SeededRandom(seed + 970);
-        var p = new Vector2(24, 0);
-        while (p.Y < 250)
-        {
-            var q = new Vector2(Math.Clamp(24 + (rnd.NextUnit() - 0.5f) * 30, 6, 42), MathF.Min(255, p.Y + 18 + rnd.NextUnit() * 16));
-            Raster.Line(img, p, q, 9f, new Color4(0.35f, 0.6f, 1f, 0.45f));
-            Raster.Line(img, p, q, 3.5f, ArtPalette.Hex("#E0F0FF"));
-            p = q;
-        }
-        Raster.Glow(img, new Vector2(24, 248), 10, new Color4(0.7f, 0.85f, 1f, 0.9f));
-        return img;
     }
 
     static Image Bullet()
@@ -575,8 +559,8 @@ static class HazardArt
         return img;
     }
 
-    // A jagged bolt hanging from its top down to its foot, where it strikes.
-    static Image Bolt(int seed)
+    // A jagged bolt from its top down to its foot, where it strikes: a glow round a bright core.
+    static Image Bolt(int seed, Color4 glow, Color4 core, Color4 flash)
     {
         var img = new Image(48, 256);
         var rnd = new SeededRandom(seed + 950);
@@ -584,11 +568,11 @@ static class HazardArt
         while (p.Y < 250)
         {
             var q = new Vector2(Math.Clamp(24 + (rnd.NextUnit() - 0.5f) * 30, 6, 42), MathF.Min(255, p.Y + 18 + rnd.NextUnit() * 16));
-            Raster.Line(img, p, q, 9f, new Color4(0.75f, 0.35f, 1f, 0.45f));
-            Raster.Line(img, p, q, 3.5f, ArtPalette.Hex("#F4E0FF"));
+            Raster.Line(img, p, q, 9f, glow);
+            Raster.Line(img, p, q, 3.5f, core);
             p = q;
         }
-        Raster.Glow(img, new Vector2(24, 248), 10, new Color4(0.9f, 0.7f, 1f, 0.9f));
+        Raster.Glow(img, new Vector2(24, 248), 10, flash);
         return img;
     }
 

@@ -161,18 +161,7 @@ public partial class ProjectileMechanics
         if (!SetMiningSceen.isInMiningSession) return;
         audioManager?.Play("Cactus1");
         var pool = ObjectPool.instance;
-        if (pool == null) return;
-        int n = Rng.Range(3, 6);
-        var p = Transform.Position;
-        for (int i = 0; i < n; i++)
-        {
-            var spike = pool.GetCactusSpikeFromPool();
-            float g = 1f + Worlds.environmentalBuffPercent;
-            float s = Rng.Range(0.32f * g, 0.38f * g);
-            spike.Transform.LocalScale = new Vector3(s, s, 0f);
-            spike.Transform.Position = new Vector3(p.X, p.Y + 0.35f, 0f);
-            Fly(spike);
-        }
+        if (pool != null) Shoot(pool, pool.CactusSpikeKind, Rng.Range(3, 6), 0.32f, 0.38f, 0.35f);
     }
 
     /// <summary>Four to six ice spikes from the broken block, in random directions.</summary>
@@ -180,16 +169,20 @@ public partial class ProjectileMechanics
     {
         if (!SetMiningSceen.isInMiningSession) return;
         var pool = ObjectPool.instance;
-        if (pool == null) return;
-        int n = Rng.Range(4, 7);
+        if (pool != null) Shoot(pool, pool.IceSpikeKind, Rng.Range(4, 7), 0.35f, 0.4f, 0f);
+    }
+
+    // n spikes of a size grown by the environmental buff, from this object (raised by rise), flying off.
+    void Shoot(ObjectPool pool, PoolKind kind, int n, float smallest, float largest, float rise)
+    {
         var p = Transform.Position;
         for (int i = 0; i < n; i++)
         {
-            var spike = pool.GetIceSpikeFromPool();
+            var spike = pool.Get(kind);
             float g = 1f + Worlds.environmentalBuffPercent;
-            float s = Rng.Range(0.35f * g, 0.4f * g);
+            float s = Rng.Range(smallest * g, largest * g);
             spike.Transform.LocalScale = new Vector3(s, s, 0f);
-            spike.Transform.Position = new Vector3(p.X, p.Y, 0f);
+            spike.Transform.Position = new Vector3(p.X, p.Y + rise, 0f);
             Fly(spike);
         }
     }
