@@ -57,7 +57,8 @@ public static partial class SkillTreeScene
         row.Place(Centre, Centre, new Vector2(0f, -44f), new Vector2(540f, 58f));
         row.Transform.LocalScale = new Vector3(0.66f, 0.66f, 1f);
         var buttonSize = new Vector2(170f, 58f);
-        ShellUi.Button(row.Transform, LocalizationScript.UpgradeButtonName, "Upgrade", "green", new Vector2(-180f, 0f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
+        var upgrade = ShellUi.Button(row.Transform, LocalizationScript.UpgradeButtonName, "", "green", new Vector2(-180f, 0f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
+        texts.skillTreeUpgrade_text = TextsScene.FitCaption(upgrade.Object.GetComponentInChildren<Label>(includeInactive: true));
         var reward = ShellUi.Button(row.Transform, LocalizationScript.RewardUpgradeButtonName, "", "blue", Vector2.Zero, buttonSize, tree.RewardUpgradeSelectedSkillTreeUpgrade, 26f).Object;
         BuildBarRewardButton(row.Transform, tree, new Vector2(180f, 0f), buttonSize);
         var video = Ui.CreateImage("VideoIcon", reward.Transform, Color4.White, GameArt.Icon("play"));

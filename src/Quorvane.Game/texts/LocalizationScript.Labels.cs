@@ -6,6 +6,8 @@ public partial class LocalizationScript
 {
     // Skill-tree node tooltip
     public Label? skillTreeName_text, skillTreeDesc_text, skillTreePurchased_text, skillTreePrice_text, languageButtonText;
+    /// <summary>The node panel's buy button, captioned with the results frame's upgrade word.</summary>
+    public Label? skillTreeUpgrade_text;
     // Main menu and credits
     public Label? menu_play, menu_settings, menu_credits, credits2, menu_exitGame, gameBy;
     public Label? musicBy, customArtBy;
@@ -102,7 +104,7 @@ public partial class LocalizationScript
     /// <summary>The single labels that take the language's font, in the scene contract's order.</summary>
     Label?[] FontLabels() => new[]
     {
-        skillTreeName_text, skillTreeDesc_text, skillTreePurchased_text, skillTreePrice_text, languageButtonText, menu_play,
+        skillTreeName_text, skillTreeDesc_text, skillTreePurchased_text, skillTreePrice_text, skillTreeUpgrade_text, languageButtonText, menu_play,
         menu_settings, menu_credits, credits2, menu_exitGame, gameBy, musicBy,
         customArtBy, viewGemsInside, tooltipAnim, resolution, fullscreen, exit_settings,
         reset, wouldYouLikeToReset, thisISNot, resetNoBtn, reseyYesBtn, backToMainMenu,

@@ -73,6 +73,7 @@ public partial class LocalizationScript
             // 25–26: the session's words, the results frame's captions with the menu's title, and the first notice.
             Put("levelUp", "startMining", "timesUp", "skillPoints", "masteryPoint", "newBest");
             PutAll(ResultsTexts);
+            SetText(skillTreeUpgrade_text, Text("UPGRADE"));
             Put("quorvane_manuMenu", "warningText", "warningDescText");
             // 27: the "FREE!" captions and the first one's scale.
             Put("freeTexts");
