@@ -90,20 +90,24 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     internal static unsafe Texture2D LoadTexture(PImage image, bool smooth)
     {
-        fixed (byte* p = image.Pixels)
+        // A smooth texture takes its mipmaps made beforehand where it can: the GL's own pass costs
+        // about 40 ms a 2048² page under software GL, on the way to the first frame.
+        bool chained = smooth && MipChain.Fits(image);
+        byte[] pixels = chained ? MipChain.Build(image) : image.Pixels;
+        fixed (byte* p = pixels)
         {
             var img = new Raylib_cs.Image
             {
                 Data = p,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
+                Mipmaps = chained ? MipChain.Levels(image.Width, image.Height) : 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = Raylib.LoadTextureFromImage(img);
             if (smooth)
             {
-                Raylib.GenTextureMipmaps(ref tex);
+                if (!chained) Raylib.GenTextureMipmaps(ref tex);
                 // Tiny textures get no mipmap chain; bilinear is what they can have.
                 Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             }
