@@ -213,7 +213,8 @@ public partial class TabScenes
 
     void ShowChallenges()
     {
-        if (tabSelected != null && challengesText != null) tabSelected.Transform.LocalPosition = challengesText.Transform.LocalPosition;
+        // The marker frames this tab as it does the others, so it never stays on the tab left behind.
+        MarkTab(challengesText);
         isInChallenges = true;
         currentScreen = 7;
         ShowAll(challengesScreen, challengesBG, challengesCompletedText);

@@ -50,11 +50,17 @@ public sealed class TabTests : ShellFixture
         Assert.Equal(counters.Split(' ', StringSplitOptions.RemoveEmptyEntries).OrderBy(n => n), frames.Where(f => Named(f).ActiveSelf).OrderBy(n => n));
         var screens = new[] { Tabs.skillTreeScreen, Tabs.worldsScreen, Tabs.anvilSreen, Tabs.marketScreen, Tabs.minesScreen, Tabs.artifactsScreen, Tabs.challengesScreen };
         Assert.Equal(Enumerable.Range(1, 7).Select(n => n == number), screens.Select(s => s!.ActiveInHierarchy));
-        // The marker frames the shown tab; on the challenges tab it only takes the label's place.
+        // The marker frames the shown tab, the challenges tab too: never the tab left behind.
         var marker = Tabs.tabSelected!.Transform;
-        if (number == 7) Assert.Equal(Tabs.challengesText!.Transform.LocalPosition, marker.LocalPosition);
-        else Assert.Equal(tab + "Text", marker.Parent!.Object.Name);
+        Assert.Same(TabText(number)!.Transform, marker.Parent);
+        Assert.Equal(System.Numerics.Vector3.Zero, marker.LocalPosition);
     }
+
+    SceneObject? TabText(int number) => number switch
+    {
+        1 => Tabs.skillTreeText, 2 => Tabs.worldsText, 3 => Tabs.anvilText, 4 => Tabs.marketText,
+        5 => Tabs.minesText, 6 => Tabs.artifactsText, _ => Tabs.challengesText,
+    };
 
     [Fact]
     public void An_unknown_tab_hides_every_tab_and_keeps_the_shown_number_and_its_counters()
