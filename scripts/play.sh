@@ -5,5 +5,10 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scripts/setup.sh
-scripts/publish.sh
-exec dotnet src/Quorvane.Desktop/bin/Release/net10.0/linux-x64/publish/Quorvane.Desktop.dll "$@"
+if scripts/publish.sh; then
+  exec dotnet src/Quorvane.Desktop/bin/Release/net10.0/linux-x64/publish/Quorvane.Desktop.dll "$@"
+fi
+# Without the precompiling packages (no registry at hand) the plain build plays the same game.
+echo "play.sh: the ReadyToRun copy could not be made; starting the plain build" >&2
+dotnet build src/Quorvane.Desktop -c Release -v quiet -nologo
+exec dotnet src/Quorvane.Desktop/bin/Release/net10.0/Quorvane.Desktop.dll "$@"
