@@ -18,13 +18,17 @@ public sealed class SessionAllocationTests : GameTest
         Host.Advance(3f);
         Host.PointerAt(Screen.Width / 2f, Screen.Height - 4f);
         Host.PointerDown();
-        // Past the first autosave of the new game, which writes every key once.
-        while (Clock.UnscaledTime < 26f) Host.Step();
+        // Past the first autosave of the new game, which writes every key once, and the next one.
+        int flushes = Store.FlushCount;
+        for (int i = 0; i < 6000 && Store.FlushCount < flushes + 2; i++) Host.Step();
+        Assert.True(Store.FlushCount >= flushes + 2);
+        flushes = Store.FlushCount;
         double ores = Stats.totalOresMined;
         // Bytes on this thread, not time: ten seconds of play between two autosaves.
         long before = GC.GetAllocatedBytesForCurrentThread();
         Host.Step(600);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(flushes, Store.FlushCount);
         Assert.True(SetMiningSceen.isInMiningSession);
         Assert.True(SpawnProjectiles.rockArray.Count > 0);
         Assert.Equal(ores, Stats.totalOresMined);
