@@ -66,8 +66,20 @@ public partial class MoveOreMechanics : Behaviour
         for (int i = 0; i < 16; i++)
         {
             if (targets[i] != null || !IsUnlocked(i + 1)) continue;
-            targets[i] = Scene.Find(names[i])?.Transform;
+            targets[i] = FindCounter(Scene, names[i]);
         }
+    }
+
+    // Names searched in vain this frame: a treasure bag's thirty drops would otherwise walk the
+    // whole scene for each missing counter, once per drop.
+    static readonly Dictionary<string, (Scene scene, int frame)> missed = new();
+
+    static Transform? FindCounter(Scene scene, string name)
+    {
+        if (missed.TryGetValue(name, out var m) && m.scene == scene && m.frame == Clock.Frame) return null;
+        var found = scene.Find(name)?.Transform;
+        if (found == null) missed[name] = (scene, Clock.Frame);
+        return found;
     }
 
     /// <summary>Hides all 16 icons of the family.</summary>
