@@ -18,11 +18,7 @@ static class FxArt
         var img = new Image(32, 32);
         var c = new Vector2(16, 16);
         Span<Vector2> s = stackalloc Vector2[8];
-        for (int i = 0; i < 8; i++)
-        {
-            float a = i / 8f * MathF.Tau, r = i % 2 == 0 ? 15 : 3.5f;
-            s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
+        Raster.StarPoints(s, c, 15, 3.5f);
         Raster.Glow(img, c, 12, new Color4(1, 1, 1, 0.6f));
         Raster.FillPolygon(img, s, Color4.White);
         return img;

@@ -442,11 +442,7 @@ static class HazardArt
         var c = new Vector2(28, 28);
         Raster.Glow(img, c, 27, new Color4(1f, 0.9f, 0.4f, 0.6f));
         Span<Vector2> s = stackalloc Vector2[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float a = -MathF.PI / 2 + i * MathF.PI / 5, r = i % 2 == 0 ? 20 : 8.5f;
-            s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
+        Raster.StarPoints(s, c, 20, 8.5f, -MathF.PI / 2);
         Raster.FillPolygon(img, s, ArtPalette.Hex("#FFD84A"));
         Raster.FillCircle(img, c + new Vector2(-3, -3), 4, new Color4(1, 1, 0.9f, 0.8f));
         return img;
@@ -549,11 +545,7 @@ static class HazardArt
         var c = new Vector2(48, 48);
         Raster.Glow(img, c, 47, new Color4(1f, 0.55f, 0.15f, 0.8f));
         Span<Vector2> s = stackalloc Vector2[16];
-        for (int i = 0; i < 16; i++)
-        {
-            float a = i * MathF.PI / 8, r = i % 2 == 0 ? 40 : 22;
-            s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
+        Raster.StarPoints(s, c, 40, 22);
         Raster.FillPolygon(img, s, ArtPalette.Hex("#FF9A2A"));
         Raster.FillCircle(img, c, 16, ArtPalette.Hex("#FFE27A"));
         return img;
@@ -582,11 +574,7 @@ static class HazardArt
         var c = new Vector2(32, 32);
         Raster.Glow(img, c, 31, new Color4(1f, 0.95f, 0.5f, 0.7f));
         Span<Vector2> s = stackalloc Vector2[16];
-        for (int i = 0; i < 16; i++)
-        {
-            float a = i * MathF.PI / 8, r = i % 2 == 0 ? 30 : 10;
-            s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-        }
+        Raster.StarPoints(s, c, 30, 10);
         Raster.FillPolygon(img, s, ArtPalette.Hex("#FFF4B0"));
         return img;
     }

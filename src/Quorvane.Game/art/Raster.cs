@@ -92,6 +92,16 @@ static class Raster
     }
 
     /// <summary>Fills a polygon with one colour, anti-aliased.</summary>
+    /// <summary>Fills <paramref name="points"/> with a star's corners round <paramref name="centre"/>: even corners at <paramref name="outer"/>, odd at <paramref name="inner"/>, evenly spaced from <paramref name="startAngle"/>.</summary>
+    public static void StarPoints(Span<Vector2> points, Vector2 centre, float outer, float inner, float startAngle = 0f)
+    {
+        for (int i = 0; i < points.Length; i++)
+        {
+            float a = startAngle + i / (float)points.Length * MathF.Tau, r = i % 2 == 0 ? outer : inner;
+            points[i] = centre + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        }
+    }
+
     public static void FillPolygon(Image img, ReadOnlySpan<Vector2> v, Color4 c)
     {
         Bounds(v, img, out int x0, out int y0, out int x1, out int y1);

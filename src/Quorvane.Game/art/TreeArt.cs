@@ -154,11 +154,7 @@ static class TreeArt
             case "burst":
             {
                 Span<Vector2> s = stackalloc Vector2[16];
-                for (int i = 0; i < 16; i++)
-                {
-                    float a = i / 16f * MathF.Tau, r = i % 2 == 0 ? 28 : 14;
-                    s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
-                }
+                Raster.StarPoints(s, c, 28, 14);
                 Raster.FillPolygon(img, s, ArtPalette.Hex("#FF9A2A"));
                 Raster.FillCircle(img, c, 9, ArtPalette.Hex("#FFE07A"));
                 break;

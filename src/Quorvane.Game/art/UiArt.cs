@@ -122,11 +122,7 @@ static class UiArt
             case "star":
             {
                 Span<Vector2> s = stackalloc Vector2[10];
-                for (int i = 0; i < 10; i++)
-                {
-                    float a = i / 10f * MathF.Tau - MathF.PI / 2, r = i % 2 == 0 ? 18 : 8;
-                    s[i] = c + new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r + 1);
-                }
+                Raster.StarPoints(s, c + new Vector2(0, 1), 18, 8, -MathF.PI / 2);
                 Raster.FillPolygon(img, s, w);
                 break;
             }
