@@ -167,46 +167,43 @@ public static partial class HazardScene
     /// <summary>A one-shot burst of <paramref name="count"/> particles, sizes and speeds in world units.</summary>
     static ParticleSystem Burst(SceneObject o, string fx, Color4 a, Color4 b, int count, float size, float speed, float life, int order = EffectOrder + 5)
     {
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Sprite = GameArt.Fx(fx);
-        ps.SortingOrder = order;
+        var ps = Emitter(o, fx, a, b, size, speed, life, order);
         ps.PlayOnEnable = false;
         ps.Looping = false;
         ps.Rate = 0f;
         ps.Duration = 0.1f;
         ps.MaxParticles = count;
         ps.Bursts.Add(new ParticleBurst(0f, count));
-        ps.LifetimeMin = life * 0.6f;
-        ps.LifetimeMax = life;
         ps.StartSpeedMin = speed * 0.3f;
-        ps.StartSpeedMax = speed;
         ps.Spread = 180f;
-        ps.StartSizeMin = size * 0.6f;
-        ps.StartSizeMax = size;
         ps.EndSizeFactor = 0.4f;
-        ps.StartColorA = a;
-        ps.StartColorB = b;
-        ps.BlendStartColors = true;
         return ps;
     }
 
     /// <summary>A steady stream of particles while the object is shown.</summary>
     static ParticleSystem Stream(SceneObject o, string fx, Color4 a, Color4 b, float rate, float size, float speed, float life, int order = EffectOrder + 5)
     {
+        var ps = Emitter(o, fx, a, b, size, speed, life, order);
+        ps.Rate = rate;
+        ps.MaxParticles = Math.Max(8, (int)(rate * life) + 4);
+        ps.StartSpeedMin = speed * 0.4f;
+        ps.Direction = 90f;
+        ps.Spread = 35f;
+        ps.EndSizeFactor = 0.3f;
+        return ps;
+    }
+
+    // What bursts and streams share: the picture, its order, and lifetimes and sizes from 60 % up to the given ones, blending two colours.
+    static ParticleSystem Emitter(SceneObject o, string fx, Color4 a, Color4 b, float size, float speed, float life, int order)
+    {
         var ps = o.AddComponent<ParticleSystem>();
         ps.Sprite = GameArt.Fx(fx);
         ps.SortingOrder = order;
-        ps.Rate = rate;
-        ps.MaxParticles = Math.Max(8, (int)(rate * life) + 4);
         ps.LifetimeMin = life * 0.6f;
         ps.LifetimeMax = life;
-        ps.StartSpeedMin = speed * 0.4f;
         ps.StartSpeedMax = speed;
-        ps.Direction = 90f;
-        ps.Spread = 35f;
         ps.StartSizeMin = size * 0.6f;
         ps.StartSizeMax = size;
-        ps.EndSizeFactor = 0.3f;
         ps.StartColorA = a;
         ps.StartColorB = b;
         ps.BlendStartColors = true;
