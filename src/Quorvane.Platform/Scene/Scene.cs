@@ -304,6 +304,7 @@ public sealed class Scene
         }
         ReturnList(all);
         var p = o.Transform.parent;
+        o.Transform.LeaveParent();
         if (p != null) p.children.Remove(o.Transform);
         else roots.Remove(o);
         o.Transform.parent = null;

@@ -25,7 +25,7 @@ public sealed class SceneObject
         if (parent != null)
         {
             Transform.parent = parent;
-            parent.children.Add(Transform);
+            parent.Adopt(Transform);
         }
         else Scene.AddRoot(this);
         activeInHierarchy = activeSelf && (parent == null || parent.Object.activeInHierarchy);

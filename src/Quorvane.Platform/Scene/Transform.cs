@@ -17,6 +17,10 @@ public sealed class Transform
     uint worldStamp;
     internal Transform? parent;
     internal readonly List<Transform> children = new();
+    // Children whose world values were computed since this transform last became dirty: only they
+    // can be clean, so only they need marking. A rock's dozens of hidden looks are never walked.
+    List<Transform>? cleanChildren;
+    bool listedClean;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -137,10 +141,11 @@ public sealed class Transform
         Quaternion wr = Rotation;
         bool wasActive = Object.ActiveInHierarchy;
         var scene = Object.Scene;
+        LeaveParent();
         if (parent != null) parent.children.Remove(this);
         else scene?.RemoveRoot(Object);
         parent = newParent;
-        if (parent != null) parent.children.Add(this);
+        if (parent != null) parent.Adopt(this);
         else scene?.AddRoot(Object);
         if (keepWorld)
         {
@@ -200,12 +205,35 @@ public sealed class Transform
     }
 
     // A dirty transform always has dirty descendants (a child only refreshes after its parent),
-    // so the walk can stop at the first one already dirty.
+    // so the walk can stop at the first one already dirty, and a clean child is always listed.
     void MarkDirty()
     {
         if (dirty) return;
         dirty = true;
-        foreach (var c in children) c.MarkDirty();
+        var list = cleanChildren;
+        if (list == null || list.Count == 0) return;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            c.listedClean = false;
+            c.MarkDirty();
+        }
+        list.Clear();
+    }
+
+    // The clean list is made with the first child, so a first read in play allocates nothing.
+    internal void Adopt(Transform child)
+    {
+        children.Add(child);
+        cleanChildren ??= new List<Transform>(4);
+    }
+
+    /// <summary>Takes this transform off its parent's list of clean children (before it leaves that parent).</summary>
+    internal void LeaveParent()
+    {
+        if (!listedClean) return;
+        listedClean = false;
+        parent?.cleanChildren?.Remove(this);
     }
 
     void Refresh()
@@ -226,6 +254,11 @@ public sealed class Transform
         }
         worldStamp++;
         dirty = false;
+        if (parent != null && !listedClean)
+        {
+            parent.cleanChildren!.Add(this);
+            listedClean = true;
+        }
     }
 
     static Quaternion Normalize(Quaternion q)

@@ -108,4 +108,38 @@ public class TransformTests : GameTest
         b.Transform.SetParent(d.Transform, keepWorld: false);
         Near(new Vector3(2, -95, 0), c.Transform.Position);
     }
+
+    [Fact]
+    public void Children_read_before_a_move_follow_it_after_reparenting_and_repeated_reads()
+    {
+        StartScene(_ => { });
+        var a = new SceneObject("a");
+        var b = new SceneObject("b");
+        var kids = new SceneObject[3];
+        for (int i = 0; i < kids.Length; i++)
+        {
+            kids[i] = new SceneObject("k" + i, a.Transform);
+            kids[i].Transform.LocalPosition = new Vector3(i, 0, 0);
+        }
+        var grandchild = new SceneObject("g", kids[2].Transform);
+        for (int round = 1; round <= 3; round++)
+        {
+            // Each read makes the child clean again; the next move must reach it every time.
+            a.Transform.LocalPosition = new Vector3(0, round * 10, 0);
+            Near(new Vector3(1, round * 10, 0), kids[1].Transform.Position);
+            kids[1].Transform.LocalPosition = new Vector3(1, 0, 0);
+        }
+        Near(new Vector3(2, 30, 0), grandchild.Transform.Position);
+        // A clean child moved to another parent follows that parent, not the old one.
+        kids[1].Transform.SetParent(b.Transform, keepWorld: false);
+        Near(new Vector3(1, 0, 0), kids[1].Transform.Position);
+        a.Transform.LocalPosition = new Vector3(0, 99, 0);
+        b.Transform.LocalPosition = new Vector3(0, -5, 0);
+        Near(new Vector3(1, -5, 0), kids[1].Transform.Position);
+        Near(new Vector3(2, 99, 0), grandchild.Transform.Position);
+        // A destroyed clean child leaves its parent's marking walk.
+        SceneObject.Destroy(kids[0]);
+        a.Transform.LocalScale = new Vector3(2, 2, 1);
+        Near(new Vector3(4, 99, 0), grandchild.Transform.Position);
+    }
 }
