@@ -17,7 +17,6 @@ public static class ResultsFrameScene
     public const int CanvasOrder = 460;
 
     static readonly Color4 Dark = new(0.05f, 0.04f, 0.08f, 0.72f);
-    static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.97f);
     static readonly Color4 BadgeColor = new(1f, 0.82f, 0.2f, 1f);
 
     /// <summary>Builds everything on the session's canvas and hands it to the session manager.</summary>
@@ -97,7 +96,7 @@ public static class ResultsFrameScene
         f.timesUpFrame = root.Object;
         Ui.CreateImage("TimesUpBackdrop", root.Transform, Dark).Rect.Stretch();
 
-        var panel = Ui.CreateImage("TimesUpFrameAnim", root.Transform, PanelColor, Art("ui/panel"));
+        var panel = Ui.CreateImage("TimesUpFrameAnim", root.Transform, ShellUi.PanelTint, Art("ui/panel"));
         panel.Kind = ImageKind.Sliced;
         panel.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(1000, 620));
         var clips = panel.Object.AddComponent<ClipPlayer>();

@@ -9,8 +9,6 @@ public static class SettingsScene
     /// <summary>Over the main menu (600); the tutorial frames (800), the notices and the wipe draw over it.</summary>
     public const int PanelOrder = 700, NoticeOrder = 900;
 
-    static readonly Color4 Dim = new(0.02f, 0.02f, 0.05f, 0.72f);
-    static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.98f);
     static readonly Color4 Grey = new(0.6f, 0.6f, 0.66f, 1f);
 
     public sealed class Built
@@ -42,9 +40,9 @@ public static class SettingsScene
     // A dimmed backdrop and a centred panel on it; the frame starts hidden.
     static Transform Frame(Transform parent, string name, Vector2 size, out SceneObject frame)
     {
-        var backdrop = ShellUi.Backdrop(parent, name, Dim);
+        var backdrop = ShellUi.Backdrop(parent, name, ShellUi.Dim);
         frame = backdrop.Object;
-        var panel = Ui.CreateImage("Panel", backdrop.Transform, PanelColor, ShellUi.Art("ui/panel"));
+        var panel = Ui.CreateImage("Panel", backdrop.Transform, ShellUi.PanelTint, ShellUi.Art("ui/panel"));
         panel.Kind = ImageKind.Sliced;
         panel.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, size);
         frame.SetActive(false);

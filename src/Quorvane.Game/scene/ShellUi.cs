@@ -5,6 +5,12 @@ public static class ShellUi
 {
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
+    /// <summary>The dimmed backdrop of every panel, notice and tutorial frame.</summary>
+    public static readonly Color4 Dim = new(0.02f, 0.02f, 0.05f, 0.72f);
+
+    /// <summary>The tint of a panel's picture: opaque, so nothing behind the panel shows through its text.</summary>
+    public static readonly Color4 PanelTint = new(0.16f, 0.15f, 0.24f, 1f);
+
     /// <summary>A sprite of the art catalogue, or none when the art is not loaded (bare test scenes).</summary>
     public static Sprite? Art(string name) => GameArt.IsLoaded && GameArt.Atlas.TryGet(name, out var s) ? s : null;
 

@@ -50,7 +50,7 @@ public static class StatsScene
     }
 
     // Dimmed like the settings and tutorial backdrops; it catches the clicks meant for the upgrade screen below.
-    static void Backdrop(Transform holder) => ShellUi.Backdrop(holder, "StatsBackdrop", new Color4(0.02f, 0.02f, 0.05f, 0.72f));
+    static void Backdrop(Transform holder) => ShellUi.Backdrop(holder, "StatsBackdrop", ShellUi.Dim);
 
     static float ColumnX(int column) => (column - 2) * ColumnStep;
 

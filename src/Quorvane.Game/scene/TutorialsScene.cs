@@ -8,8 +8,6 @@ public static class TutorialsScene
 {
     public const int CanvasOrder = 800;
 
-    static readonly Color4 Dim = new(0.02f, 0.02f, 0.05f, 0.72f);
-    static readonly Color4 PanelColor = new(0.16f, 0.15f, 0.24f, 0.98f);
     static readonly Vector2 FrameSize = new(740f, 640f);
 
     static readonly string[] FrameNames =
@@ -25,7 +23,7 @@ public static class TutorialsScene
         var texts = TextsScene.Find(scene);
         var canvas = Ui.CreateCanvas("TutorialsCanvas", CanvasOrder);
 
-        var backdrop = ShellUi.Backdrop(canvas.Transform, "TutorialBlackFrame", Dim);
+        var backdrop = ShellUi.Backdrop(canvas.Transform, "TutorialBlackFrame", ShellUi.Dim);
         var fade = backdrop.Object.AddComponent<ClipPlayer>();
         fade.AddClip(new AnimationClip("DarkFadeIn").Add("", ClipProperty.Alpha, new Curve(new Keyframe(0f, 0f), new Keyframe(0.25f, 1f))));
         backdrop.Object.SetActive(false);
@@ -49,7 +47,7 @@ public static class TutorialsScene
 
     static Transform Panel(Transform canvas, string name, out SceneObject frame)
     {
-        var panel = Ui.CreateImage(name, canvas, PanelColor, ShellUi.Art("ui/panel"));
+        var panel = Ui.CreateImage(name, canvas, ShellUi.PanelTint, ShellUi.Art("ui/panel"));
         panel.Kind = ImageKind.Sliced;
         panel.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, FrameSize);
         var clips = panel.Object.AddComponent<ClipPlayer>();
