@@ -78,11 +78,31 @@ public partial class ObjectPool : Behaviour
         }
     }
 
-    // What a copy would otherwise set up at its first use, in the middle of play.
+    // What a copy would otherwise set up at its first use, in the middle of play: its clips, the
+    // steps and handles of the routines every hand-out or hit restarts, and the spawner's grow-in.
     void Warm(PoolKind kind, SceneObject copy)
     {
-        if (kind == PickaxeKind) copy.GetComponent<PickaxeMechanics>()?.PrepareClips();
+        if (kind == PickaxeKind)
+        {
+            var pickaxe = copy.GetComponent<PickaxeMechanics>();
+            pickaxe?.PrepareClips();
+            pickaxe?.PrepareSwing();
+        }
+        else if (kind == RockKind) copy.GetComponent<RockMechanics>()?.PrepareSquash();
+        else if (kind.Parent is PoolParent.orePopUp or PoolParent.theMine) copy.GetComponent<MoveOreMechanics>()?.PrepareFlight();
+        else if (kind.Parent is PoolParent.projectile or PoolParent.halo)
+        {
+            copy.GetComponent<ProjectileMechanics>()?.PrepareRoutines();
+            if (Array.IndexOf(GrownKinds, kind) >= 0) (copy.GetComponent<GrowIn>() ?? copy.AddComponent<GrowIn>()).Prepare();
+        }
     }
+
+    // The kinds the spawner grows in when it hands them out.
+    PoolKind[] GrownKinds => grownKinds ??= new[]
+    {
+        ToxicBarrelKind, FireworkBoxKind, PoisonMushroomKind, TreasureBagKind, GlitchyRockKind, IceBlockKind, HaloKind, ChessPiecesKind,
+    };
+    PoolKind[]? grownKinds;
 
     Transform? ParentOf(PoolParent p) => p switch
     {

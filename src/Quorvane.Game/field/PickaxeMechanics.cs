@@ -82,6 +82,13 @@ public partial class PickaxeMechanics : Behaviour
     Routine? swingRoutine;
     SwingSteps? swingSteps;
 
+    /// <summary>Makes the swing's steps and handle while the copy waits in the pool.</summary>
+    public void PrepareSwing()
+    {
+        swingSteps ??= new SwingSteps(this);
+        ReserveRoutine(ref swingRoutine);
+    }
+
     sealed class SwingSteps : IEnumerator
     {
         readonly PickaxeMechanics pickaxe;

@@ -33,6 +33,13 @@ public partial class RockMechanics
     // One per rock and reset at every hit, so a hit makes no garbage.
     SquashSteps? squashSteps;
 
+    /// <summary>Makes the squash's steps and handle while the rock waits in the pool, so its first hit allocates nothing.</summary>
+    public void PrepareSquash()
+    {
+        squashSteps ??= new SquashSteps(this);
+        ReserveRoutine(ref squashRoutine);
+    }
+
     sealed class SquashSteps : IEnumerator
     {
         readonly RockMechanics rock;

@@ -21,7 +21,16 @@ public partial class SpawnProjectiles
 public sealed class GrowIn : Behaviour
 {
     const float Duration = 0.3f;
+    // One routine handle and one set of steps per object, reused at every hand-out.
     Routine? running;
+    GrowSteps? steps;
+
+    /// <summary>Makes the handle and steps ahead of the first growth, so that it allocates nothing.</summary>
+    public void Prepare()
+    {
+        steps ??= new GrowSteps(this);
+        ReserveRoutine(ref running);
+    }
 
     /// <summary>Restarts the growth toward <paramref name="size"/>; the first step runs now.</summary>
     public void Begin(float size)
@@ -29,24 +38,39 @@ public sealed class GrowIn : Behaviour
         StopRoutine(running);
         Transform.LocalScale = Vector3.Zero;
         if (!Object.ActiveInHierarchy) return;
-        running = StartRoutine(Grow(size));
+        RestartRoutine(ref running, (steps ??= new GrowSteps(this)).Begin(size));
     }
 
-    IEnumerator Grow(float size)
+    sealed class GrowSteps : IEnumerator
     {
-        var end = new Vector3(size, size, size);
-        float elapsed = 0f;
-        while (true)
+        readonly GrowIn grow;
+        Vector3 end;
+        float elapsed;
+
+        public GrowSteps(GrowIn grow) => this.grow = grow;
+
+        public GrowSteps Begin(float size)
         {
+            end = new Vector3(size, size, size);
+            elapsed = 0f;
+            return this;
+        }
+
+        public object? Current => null;
+
+        public void Reset() => elapsed = 0f;
+
+        public bool MoveNext()
+        {
+            var t = grow.Transform;
             if (elapsed >= Duration)
             {
-                Transform.LocalScale = end;
-                running = null;
-                yield break;
+                t.LocalScale = end;
+                return false;
             }
             elapsed += Clock.Delta;
-            Transform.LocalScale = end * Math.Clamp(elapsed / Duration, 0f, 1f);
-            yield return null;
+            t.LocalScale = end * Math.Clamp(elapsed / Duration, 0f, 1f);
+            return true;
         }
     }
 }

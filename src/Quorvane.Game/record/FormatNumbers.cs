@@ -23,8 +23,29 @@ public sealed class FormatNumbers : Behaviour
     public static string FormatPoints(double gold)
     {
         if (!(gold >= Bounds[0])) return gold.ToString("0");
+        int band = Band(gold);
+        return (gold / Bounds[band]).ToString("0.##") + Suffixes[band];
+    }
+
+    /// <summary>
+    /// Writes <see cref="FormatPoints(double)"/>'s text into <paramref name="into"/> without making a
+    /// string; false (nothing usable written) when it does not fit.
+    /// </summary>
+    public static bool TryFormatPoints(double gold, Span<char> into, out int written)
+    {
+        if (!(gold >= Bounds[0])) return gold.TryFormat(into, out written, "0");
+        int band = Band(gold);
+        var suffix = Suffixes[band];
+        if (!(gold / Bounds[band]).TryFormat(into, out written, "0.##") || written + suffix.Length > into.Length) return false;
+        suffix.AsSpan().CopyTo(into[written..]);
+        written += suffix.Length;
+        return true;
+    }
+
+    static int Band(double gold)
+    {
         int band = Bounds.Length - 1;
         while (gold < Bounds[band]) band--;
-        return (gold / Bounds[band]).ToString("0.##") + Suffixes[band];
+        return band;
     }
 }

@@ -56,7 +56,7 @@ public partial class MoveOreMechanics : Behaviour
         FindTargets();
         if (isMinePopUp) Transform.LocalScale = Vector3.Zero;
         SetOff();
-        StartRoutine(PopUpText());
+        RestartRoutine(ref flightRoutine, PopUpText());
     }
 
     // A counter is looked up once it is unlocked; one not found now is tried again next time.
@@ -95,65 +95,123 @@ public partial class MoveOreMechanics : Behaviour
     }
 
     /// <summary>The pop-up's life from pop-in to arrival.</summary>
-    public IEnumerator PopUpText()
+    public IEnumerator PopUpText() => (flight ??= new FlightSteps(this)).Begin();
+
+    // One per pop-up and restarted at every hand-out, so a flight makes no garbage.
+    Routine? flightRoutine;
+    FlightSteps? flight;
+
+    /// <summary>Makes the flight's steps and handle while the copy waits in the pool.</summary>
+    public void PrepareFlight()
     {
-        kindIndex = 0;
-        wait.Seconds = Rng.Range(0.03f, 0.04f);
-        yield return wait;
+        flight ??= new FlightSteps(this);
+        ReserveRoutine(ref flightRoutine);
+    }
 
-        Decode();
-        if (kindIndex > 0) icons[kindIndex - 1]?.Object.SetActive(true);
+    // The flight as numbered phases; each true return waits for Current (a wait or the next frame).
+    sealed class FlightSteps : IEnumerator
+    {
+        readonly MoveOreMechanics p;
+        int phase;
+        float start, end, size, duration, flightStart;
+        Vector3 from, target;
 
-        float start = Clock.Time, end = start + 0.25f, size;
-        if (isOrePopUp) size = Rng.Range(0.13f, 0.2f);
-        else if (isGemPopUp) size = Rng.Range(0.15f, 0.23f);
-        else
+        public FlightSteps(MoveOreMechanics p) => this.p = p;
+
+        public FlightSteps Begin()
         {
-            end = start + 0.4f;
-            size = Rng.Range(0.11f, 0.16f);
-        }
-        while (Clock.Time < end)
-        {
-            if (!SetMiningSceen.isInMiningSession && isOrePopUp && SetMiningSceen.timeLeft < 5f) end = start + 0.02f;
-            float s = size * Clamp01((Clock.Time - start) / (end - start));
-            Transform.LocalScale = new Vector3(s, s, s);
-            yield return null;
+            phase = 0;
+            Current = null;
+            return this;
         }
 
-        bool inSession = SetMiningSceen.isInMiningSession;
-        float left = SetMiningSceen.timeLeft;
-        if (!inSession && isOrePopUp) wait.Seconds = Rng.Range(0.005f, 0.007f);
-        else if (isOrePopUp && left < 1f) wait.Seconds = Rng.Range(0.01f, 0.02f);
-        else if (isOrePopUp && left < 2f) wait.Seconds = Rng.Range(0.09f, 0.15f);
-        else if (isOrePopUp && left < 3f) wait.Seconds = Rng.Range(0.1f, 0.45f);
-        else wait.Seconds = Rng.Range(0.1f, 0.52f);
-        yield return wait;
+        public object? Current { get; private set; }
 
-        float duration = Rng.Range(0.25f, 0.4f);
-        left = SetMiningSceen.timeLeft;
-        if (isOrePopUp)
-        {
-            if (left < 1f) duration = Rng.Range(0.02f, 0.03f);
-            else if (left < 2f) duration = Rng.Range(0.1f, 0.16f);
-            else if (left < 3f) duration = Rng.Range(0.14f, 0.2f);
-        }
-        if (!SetMiningSceen.isInMiningSession) duration = IsMineFamily ? Rng.Range(0.25f, 0.4f) : 0.006f;
+        public void Reset() => Begin();
 
-        var target = TargetPosition(out bool reachable);
-        // A counter that cannot be found is credited at once, without a flight.
-        if (reachable)
+        public bool MoveNext()
         {
-            var from = Transform.Position;
-            float flightStart = Clock.Time;
-            while (Clock.Time < flightStart + duration)
+            var p = this.p;
+            var t = p.Transform;
+            Current = null;
+            switch (phase)
             {
-                if ((isOrePopUp || isGemPopUp) && !SetMiningSceen.isInMiningSession)
-                    duration = SetMiningSceen.timeLeft > 5f ? Rng.Range(0.25f, 0.4f) : 0.015f;
-                Transform.Position = from + (target - from) * Clamp01((Clock.Time - flightStart) / duration);
-                yield return null;
+                case 0:
+                    p.kindIndex = 0;
+                    p.wait.Seconds = Rng.Range(0.03f, 0.04f);
+                    Current = p.wait;
+                    phase = 1;
+                    return true;
+                case 1:
+                    p.Decode();
+                    if (p.kindIndex > 0) p.icons[p.kindIndex - 1]?.Object.SetActive(true);
+                    start = Clock.Time;
+                    end = start + 0.25f;
+                    if (p.isOrePopUp) size = Rng.Range(0.13f, 0.2f);
+                    else if (p.isGemPopUp) size = Rng.Range(0.15f, 0.23f);
+                    else
+                    {
+                        end = start + 0.4f;
+                        size = Rng.Range(0.11f, 0.16f);
+                    }
+                    phase = 2;
+                    goto case 2;
+                case 2:
+                    if (Clock.Time < end)
+                    {
+                        if (!SetMiningSceen.isInMiningSession && p.isOrePopUp && SetMiningSceen.timeLeft < 5f) end = start + 0.02f;
+                        float s = size * Clamp01((Clock.Time - start) / (end - start));
+                        t.LocalScale = new Vector3(s, s, s);
+                        return true;
+                    }
+                    bool inSession = SetMiningSceen.isInMiningSession;
+                    float left = SetMiningSceen.timeLeft;
+                    bool ore = p.isOrePopUp;
+                    if (!inSession && ore) p.wait.Seconds = Rng.Range(0.005f, 0.007f);
+                    else if (ore && left < 1f) p.wait.Seconds = Rng.Range(0.01f, 0.02f);
+                    else if (ore && left < 2f) p.wait.Seconds = Rng.Range(0.09f, 0.15f);
+                    else if (ore && left < 3f) p.wait.Seconds = Rng.Range(0.1f, 0.45f);
+                    else p.wait.Seconds = Rng.Range(0.1f, 0.52f);
+                    Current = p.wait;
+                    phase = 3;
+                    return true;
+                case 3:
+                    duration = Rng.Range(0.25f, 0.4f);
+                    left = SetMiningSceen.timeLeft;
+                    if (p.isOrePopUp)
+                    {
+                        if (left < 1f) duration = Rng.Range(0.02f, 0.03f);
+                        else if (left < 2f) duration = Rng.Range(0.1f, 0.16f);
+                        else if (left < 3f) duration = Rng.Range(0.14f, 0.2f);
+                    }
+                    if (!SetMiningSceen.isInMiningSession) duration = p.IsMineFamily ? Rng.Range(0.25f, 0.4f) : 0.006f;
+                    target = p.TargetPosition(out bool reachable);
+                    // A counter that cannot be found is credited at once, without a flight.
+                    if (!reachable)
+                    {
+                        phase = 5;
+                        p.Arrive(t.Position);
+                        return false;
+                    }
+                    from = t.Position;
+                    flightStart = Clock.Time;
+                    phase = 4;
+                    goto case 4;
+                case 4:
+                    if (Clock.Time < flightStart + duration)
+                    {
+                        if ((p.isOrePopUp || p.isGemPopUp) && !SetMiningSceen.isInMiningSession)
+                            duration = SetMiningSceen.timeLeft > 5f ? Rng.Range(0.25f, 0.4f) : 0.015f;
+                        t.Position = from + (target - from) * Clamp01((Clock.Time - flightStart) / duration);
+                        return true;
+                    }
+                    phase = 5;
+                    p.Arrive(target);
+                    return false;
+                default:
+                    return false;
             }
         }
-        Arrive(reachable ? target : Transform.Position);
     }
 
     Vector3 TargetPosition(out bool reachable)

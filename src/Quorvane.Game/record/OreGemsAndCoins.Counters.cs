@@ -12,29 +12,33 @@ public partial class OreGemsAndCoins
 
     public const float OreRestScale = 1.4f, GemThisRoundRestScale = 1.3f, BalanceRestScale = 1.45f;
 
-    static void WriteLabel(Label? label, string text)
+    // Counters change with every credit: the figure is written into the label's own characters.
+    static void WriteLabel(Label? label, double amount)
     {
-        if (label != null) label.Text = text;
+        if (label == null) return;
+        Span<char> figure = stackalloc char[32];
+        if (FormatNumbers.TryFormatPoints(amount, figure, out int n)) label.SetText(figure[..n]);
+        else label.Text = FormatNumbers.FormatPoints(amount);
     }
 
     public void SetTotalBarsText(int barType)
     {
-        if (barType >= 1 && barType <= 16) WriteLabel(BarLabel(barType), FormatNumbers.FormatPoints(BarsOf(barType)));
+        if (barType >= 1 && barType <= 16) WriteLabel(BarLabel(barType), BarsOf(barType));
     }
 
     public void SetTotalGemsText(int gemType)
     {
-        if (gemType >= 1 && gemType <= 16) WriteLabel(GemLabel(gemType), FormatNumbers.FormatPoints(GemsOf(gemType)));
+        if (gemType >= 1 && gemType <= 16) WriteLabel(GemLabel(gemType), GemsOf(gemType));
     }
 
     public void SetTotalCointText(int materialType)
     {
-        if (materialType >= 1 && materialType <= 16) WriteLabel(CoinLabel(materialType), FormatNumbers.FormatPoints(CoinsOf(materialType)));
+        if (materialType >= 1 && materialType <= 16) WriteLabel(CoinLabel(materialType), CoinsOf(materialType));
     }
 
-    void SetTotalOreText(int materialType) => WriteLabel(OreLabel(materialType), FormatNumbers.FormatPoints(OreOf(materialType)));
+    void SetTotalOreText(int materialType) => WriteLabel(OreLabel(materialType), OreOf(materialType));
 
-    void SetTotalGemsThisRoundText(int gemType) => WriteLabel(GemThisRoundLabel(gemType), FormatNumbers.FormatPoints(GemsThisRoundOf(gemType)));
+    void SetTotalGemsThisRoundText(int gemType) => WriteLabel(GemThisRoundLabel(gemType), GemsThisRoundOf(gemType));
 
     /// <summary>Pulses the ore counter of metal 1..16 (an arriving ore pop-up calls it).</summary>
     public void ScaleOreAnim(int materialType)
@@ -47,36 +51,94 @@ public partial class OreGemsAndCoins
 
     void Pulse(Label? label, float restScale)
     {
-        if (label != null && Object.ActiveInHierarchy) StartRoutine(ScaleGoldTextAnim(label, restScale));
+        if (label == null || !Object.ActiveInHierarchy) return;
+        // Pulses run side by side (a counter may pulse again before its last pulse ends); each runs
+        // in a set of steps that is used again once its pulse is over, so a pulse makes no garbage.
+        PulseSteps? free = null;
+        foreach (var p in pulses)
+            if (p.Handle == null || p.Handle.IsDone) { free = p; break; }
+        if (free == null) pulses.Add(free = new PulseSteps());
+        RestartRoutine(ref free.Handle, free.Begin(label, restScale));
+    }
+
+    readonly List<PulseSteps> pulses = new();
+
+    // Enough pulses for a treasure bag's burst arriving at once, made before play.
+    const int PreparedPulses = 32;
+
+    void PreparePulses()
+    {
+        while (pulses.Count < PreparedPulses)
+        {
+            var p = new PulseSteps();
+            ReserveRoutine(ref p.Handle, PreparedPulses + 2);
+            pulses.Add(p);
+        }
     }
 
     /// <summary>Grows the label to a random peak of 1.1 to 1.4 times its rest scale and back, in 0.12 to 0.24 s.</summary>
-    public IEnumerator ScaleGoldTextAnim(Label textToScale, float startScale)
+    public IEnumerator ScaleGoldTextAnim(Label textToScale, float startScale) => new PulseSteps().Begin(textToScale, startScale);
+
+    sealed class PulseSteps : IEnumerator
     {
-        var t = textToScale.Transform;
-        float s = startScale;
-        t.LocalScale = new Vector3(s, s, 0f);
-        float target = Rng.Range(1.1f * s, 1.4f * s);
-        float up = Rng.Range(0.06f, 0.12f);
-        float elapsed = 0f;
-        while (elapsed < up)
+        public Routine? Handle;
+        Transform? t;
+        float s, target, up, down, elapsed;
+        int phase;
+
+        public PulseSteps Begin(Label label, float restScale)
         {
-            elapsed += Clock.Delta;
-            float v = s + (target - s) * MathF.Min(elapsed / up, 1f);
-            t.LocalScale = new Vector3(v, v, 0f);
-            yield return null;
+            t = label.Transform;
+            s = restScale;
+            phase = 0;
+            return this;
         }
-        t.LocalScale = new Vector3(target, target, 0f);
-        float down = Rng.Range(0.06f, 0.12f);
-        elapsed = 0f;
-        while (elapsed < down)
+
+        public object? Current => null;
+
+        public void Reset() => phase = 0;
+
+        public bool MoveNext()
         {
-            elapsed += Clock.Delta;
-            float v = target + (s - target) * MathF.Min(elapsed / down, 1f);
-            t.LocalScale = new Vector3(v, v, 0f);
-            yield return null;
+            var t = this.t!;
+            switch (phase)
+            {
+                case 0:
+                    t.LocalScale = new Vector3(s, s, 0f);
+                    target = Rng.Range(1.1f * s, 1.4f * s);
+                    up = Rng.Range(0.06f, 0.12f);
+                    elapsed = 0f;
+                    phase = 1;
+                    goto case 1;
+                case 1:
+                    if (elapsed < up)
+                    {
+                        elapsed += Clock.Delta;
+                        float v = s + (target - s) * MathF.Min(elapsed / up, 1f);
+                        t.LocalScale = new Vector3(v, v, 0f);
+                        return true;
+                    }
+                    t.LocalScale = new Vector3(target, target, 0f);
+                    down = Rng.Range(0.06f, 0.12f);
+                    elapsed = 0f;
+                    phase = 2;
+                    goto case 2;
+                case 2:
+                    if (elapsed < down)
+                    {
+                        elapsed += Clock.Delta;
+                        float v = target + (s - target) * MathF.Min(elapsed / down, 1f);
+                        t.LocalScale = new Vector3(v, v, 0f);
+                        return true;
+                    }
+                    t.LocalScale = new Vector3(s, s, 0f);
+                    phase = 3;
+                    this.t = null;
+                    return false;
+                default:
+                    return false;
+            }
         }
-        t.LocalScale = new Vector3(s, s, 0f);
     }
 
     /// <summary>Whether this ore credit rewrites its label; only the late worlds thin them out.</summary>

@@ -19,6 +19,7 @@ public partial class OreGemsAndCoins
     protected override void OnStart()
     {
         totalGoldOre = 0;
+        PreparePulses();
         StartRoutine(StartUp());
     }
 
@@ -62,12 +63,12 @@ public partial class OreGemsAndCoins
         for (int i = 1; i <= 16; i++)
         {
             OreOf(i) = 0;
-            WriteLabel(OreLabel(i), "0");
+            WriteLabel(OreLabel(i), 0);
         }
         for (int i = 1; i <= 16; i++)
         {
             GemsThisRoundOf(i) = 0;
-            WriteLabel(GemThisRoundLabel(i), "0");
+            WriteLabel(GemThisRoundLabel(i), 0);
         }
     }
 

@@ -29,6 +29,18 @@ public abstract class Behaviour : Component
         return Scene.Routines.Restart(this, ref slot, steps);
     }
 
+    /// <summary>
+    /// Puts an idle handle owned by this behaviour in an empty <paramref name="slot"/> and makes room
+    /// for <paramref name="concurrent"/> routines at once, so that later <see cref="RestartRoutine"/>
+    /// calls on the slot allocate nothing. Runs nothing; a slot that holds a handle is left alone.
+    /// </summary>
+    public void ReserveRoutine(ref Routine? slot, int concurrent = 4)
+    {
+        slot ??= new Routine(this, null);
+        if (routines == null) routines = new List<Routine>(concurrent);
+        else if (routines.Capacity < concurrent) routines.Capacity = concurrent;
+    }
+
     /// <summary>Stops one routine; a finished or foreign handle is ignored.</summary>
     public void StopRoutine(Routine? routine)
     {

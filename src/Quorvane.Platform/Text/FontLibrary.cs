@@ -54,13 +54,15 @@ public static class FontLibrary
     }
 
     /// <summary>Adds the characters of a text to the glyph set. Tags are harmless extra characters.</summary>
-    public static void RequireText(string? text)
+    public static void RequireText(string? text) => RequireText(text.AsSpan());
+
+    /// <summary>Registers the characters of a span, as <see cref="RequireText(string?)"/> does.</summary>
+    public static void RequireText(ReadOnlySpan<char> text)
     {
-        if (string.IsNullOrEmpty(text)) return;
         for (int i = 0; i < text.Length; i++)
         {
             int cp = text[i];
-            if (char.IsHighSurrogate(text, i) && i + 1 < text.Length) { cp = char.ConvertToUtf32(text[i], text[i + 1]); i++; }
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length) { cp = char.ConvertToUtf32(text[i], text[i + 1]); i++; }
             if (cp < 0x20) continue;
             if (required.Add(cp)) version++;
         }

@@ -34,17 +34,19 @@ public static class RichText
     [ThreadStatic] static float[]? sizeStack, ampStack, speedStack;
 
     /// <summary>Parses <paramref name="text"/> into visible characters (line breaks included as '\n').</summary>
-    public static void Parse(string? text, List<RichChar> into)
+    public static void Parse(string? text, List<RichChar> into) => Parse(text.AsSpan(), into);
+
+    /// <summary>Parses characters held anywhere (a label's own buffer) as <see cref="Parse(string?, List{RichChar})"/> does.</summary>
+    public static void Parse(ReadOnlySpan<char> span, List<RichChar> into)
     {
         into.Clear();
-        if (string.IsNullOrEmpty(text)) return;
+        if (span.IsEmpty) return;
         var colors = colorStack ??= new Color4[MaxDepth];
         var sizes = sizeStack ??= new float[MaxDepth];
         var amps = ampStack ??= new float[MaxDepth];
         var speeds = speedStack ??= new float[MaxDepth];
         int colorDepth = 0, sizeDepth = 0, waveDepth = 0, boldDepth = 0;
         bool bounce = false;
-        var span = text.AsSpan();
         for (int i = 0; i < span.Length; i++)
         {
             char ch = span[i];

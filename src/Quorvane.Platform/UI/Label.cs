@@ -18,7 +18,10 @@ public enum TextOverflow
 /// </summary>
 public sealed class Label : Graphic
 {
-    string text = "";
+    // Null while the text lives only in charBuffer (set from characters and not read as a string yet).
+    string? text = "";
+    char[]? charBuffer;
+    int charCount;
     Font font = FontLibrary.Default;
     float fontSize = 36f, minSize = 18f, maxSize = 72f, lineSpacing, tagBase;
     bool bold, wordWrap = true, autoSize;
@@ -34,16 +37,38 @@ public sealed class Label : Graphic
 
     public string Text
     {
-        get => text;
+        get => text ??= new string(charBuffer!, 0, charCount);
         set
         {
             value ??= "";
-            if (value == text) return;
+            if (text != null ? value == text : value.AsSpan().SequenceEqual(Content)) return;
             text = value;
-            FontLibrary.RequireText(value);
-            shownSince = Clock.UnscaledTime;
-            version++;
+            Changed(value);
         }
+    }
+
+    /// <summary>
+    /// Sets the text from characters copied into the label's own buffer, so a text that changes
+    /// often (a counter's figure) makes no string; only a longer text than ever grows the buffer.
+    /// Reading <see cref="Text"/> afterwards makes the string once.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(Content)) return;
+        if (charBuffer == null || charBuffer.Length < value.Length) charBuffer = new char[Math.Max(16, value.Length)];
+        value.CopyTo(charBuffer);
+        charCount = value.Length;
+        text = null;
+        Changed(value);
+    }
+
+    ReadOnlySpan<char> Content => text != null ? text.AsSpan() : charBuffer.AsSpan(0, charCount);
+
+    void Changed(ReadOnlySpan<char> value)
+    {
+        FontLibrary.RequireText(value);
+        shownSince = Clock.UnscaledTime;
+        version++;
     }
 
     public Font Font { get => font; set { if (value != null && value != font) { font = value; version++; } } }
@@ -122,7 +147,7 @@ public sealed class Label : Graphic
     void Parse()
     {
         if (parsedVersion == version) return;
-        RichText.Parse(text, chars);
+        RichText.Parse(Content, chars);
         parsedVersion = version;
     }
 
@@ -221,7 +246,7 @@ public sealed class Label : Graphic
     protected internal override void DrawGraphic(IRenderBackend backend, Camera camera, float groupAlpha)
     {
         var baseColor = FinalColor(groupAlpha);
-        if (baseColor.a <= 0 || text.Length == 0) return;
+        if (baseColor.a <= 0 || Content.IsEmpty) return;
         EnsureLayout();
         var m = Transform.LocalToWorld;
         Vector2 o = ToCanvas(camera, m, 0, 0);

@@ -55,6 +55,25 @@ public sealed class FormatPointsTests : IDisposable
     public void FormatPoints_follows_the_bands_and_rounding(double value, string expected)
     {
         Assert.Equal(expected, FormatNumbers.FormatPoints(value));
+        Assert.Equal(expected, Written(value, 32));
+    }
+
+    // The characters TryFormatPoints writes, or null when it reports that they do not fit.
+    static string? Written(double value, int room)
+    {
+        Span<char> into = stackalloc char[room];
+        return FormatNumbers.TryFormatPoints(value, into, out int n) ? new string(into[..n]) : null;
+    }
+
+    [Theory]
+    [InlineData(1e93, 3)]
+    [InlineData(1e93, 6)]
+    [InlineData(-1e300, 32)]
+    [InlineData(1e300, 32)]
+    public void Characters_that_do_not_fit_are_reported_and_the_string_form_still_holds_them(double value, int room)
+    {
+        Assert.Null(Written(value, room));
+        Assert.Equal(FormatNumbers.FormatPoints(value), Written(value, 400));
     }
 
     [Fact]
@@ -64,5 +83,7 @@ public sealed class FormatPointsTests : IDisposable
         Assert.Equal("1,23m", FormatNumbers.FormatPoints(1234567));
         Assert.Equal(CultureInfo.CurrentCulture.NumberFormat.PositiveInfinitySymbol + "nvt", FormatNumbers.FormatPoints(double.PositiveInfinity));
         Assert.Equal(CultureInfo.CurrentCulture.NumberFormat.NaNSymbol, FormatNumbers.FormatPoints(double.NaN));
+        Assert.Equal("1,23m", Written(1234567, 32));
+        Assert.Equal(FormatNumbers.FormatPoints(double.PositiveInfinity), Written(double.PositiveInfinity, 32));
     }
 }

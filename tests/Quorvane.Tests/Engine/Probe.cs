@@ -28,4 +28,6 @@ sealed class RoutineOwner : Behaviour
 
     public Routine? Slot;
     public Routine Restart(IEnumerator steps) => RestartRoutine(ref Slot, steps);
+
+    public void Reserve() => ReserveRoutine(ref Slot);
 }

@@ -111,4 +111,37 @@ public class RoutineRestartTests : GameTest
         Host.Step(3);
         Assert.Equal(new[] { "long" }, log);
     }
+
+    // Steps that count their runs and wait a frame between them, reusable without garbage.
+    sealed class Ticks : IEnumerator
+    {
+        public int Count;
+        public object? Current => null;
+        public bool MoveNext() { Count++; return Count % 2 == 1; }
+        public void Reset() { }
+    }
+
+    [Fact]
+    public void A_reserved_slot_on_an_object_built_inactive_restarts_without_garbage_once_active()
+    {
+        StartOwner();
+        // The same path once on a warm owner, so that first-call costs of the code are not counted.
+        owner.Restart(new Ticks());
+        var ticks = new Ticks();
+        var pooled = new SceneObject("pooled", null, active: false).AddComponent<RoutineOwner>();
+        pooled.Reserve();
+        var reserved = pooled.Slot!;
+        Assert.True(reserved.IsDone);
+        Assert.Same(pooled, reserved.Owner);
+        pooled.Object.SetActive(true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var started = pooled.Restart(ticks);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, bytes);
+        Assert.Same(reserved, started);
+        Assert.False(started.IsDone);
+        Host.Step();
+        Assert.True(started.IsDone);
+        Assert.Equal(2, ticks.Count);
+    }
 }

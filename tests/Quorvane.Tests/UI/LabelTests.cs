@@ -201,4 +201,56 @@ public class LabelTests
         }
         finally { Log.StopCapture(); }
     }
+
+    [Fact]
+    public void Text_set_from_characters_lays_out_and_reads_back_like_the_same_string()
+    {
+        var l = Make("12", size: 40);
+        float before = l.PreferredWidth;
+        Span<char> figure = stackalloc char[16];
+        "<b>1234</b>".AsSpan().CopyTo(figure);
+        l.SetText(figure[..11]);
+        // The label keeps its own copy: the caller's characters may change at once.
+        figure.Fill('x');
+        Assert.Equal("<b>1234</b>", l.Text);
+        Assert.Equal(Make("<b>1234</b>", size: 40).PreferredWidth, l.PreferredWidth, 3);
+        Assert.NotEqual(before, l.PreferredWidth);
+        l.SetText("9");
+        Assert.Equal("9", l.Text);
+        l.Text = "a longer text than the buffer held before";
+        Assert.Equal("a longer text than the buffer held before", l.Text);
+        l.SetText("");
+        Assert.Equal("", l.Text);
+        Assert.Empty(l.Characters);
+    }
+
+    [Fact]
+    public void A_counter_figure_rewritten_from_characters_makes_no_garbage()
+    {
+        var l = Make("0", size: 40);
+        void Write(int n)
+        {
+            Span<char> figure = stackalloc char[16];
+            n.TryFormat(figure, out int written);
+            l.SetText(figure[..written]);
+            _ = l.PreferredWidth;
+        }
+        // The buffer is made, the code runs and every digit's glyph is looked up once.
+        Write(1234567890);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++) Write(i * 37);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((199 * 37).ToString(), l.Text);
+    }
+
+    [Fact]
+    public void The_same_characters_again_keep_the_text_already_read()
+    {
+        var l = Make("", size: 40);
+        l.SetText("42");
+        string read = l.Text;
+        l.SetText("42");
+        l.Text = new string("42");
+        Assert.Same(read, l.Text);
+    }
 }
