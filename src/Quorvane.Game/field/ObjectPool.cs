@@ -65,17 +65,24 @@ public partial class ObjectPool : Behaviour
     void Prewarm(PoolKind kind)
     {
         if (kind.Prefab == null) return;
-        var parent = ParentOf(kind.Parent);
         for (int i = 0; i < kind.PoolSize; i++)
         {
             // Built inactive: no step of the copy runs until its first hand-out.
             var copy = kind.Prefab.Instantiate(null, active: false);
-            if (parent != null) copy.Transform.SetParent(parent, keepWorld: true);
+            Place(kind, copy);
             if (kind == RockKind) copy.Transform.LocalScale = new Vector3(0.6f, 0.8f, 0f);
             Warm(kind, copy);
             kind.Pool.Enqueue(copy);
             idle.Add(copy);
         }
+    }
+
+    // A fresh copy goes where the prewarmed ones wait: its users size it in its parent's units,
+    // and at the root a hazard's frame-pixel scale would make it a hundred times too large.
+    void Place(PoolKind kind, SceneObject copy)
+    {
+        var parent = ParentOf(kind.Parent);
+        if (parent != null) copy.Transform.SetParent(parent, keepWorld: true);
     }
 
     // What a copy would otherwise set up at its first use, in the middle of play: its clips, the
@@ -131,7 +138,12 @@ public partial class ObjectPool : Behaviour
             return o;
         }
         SceneObject fresh;
-        if (kind.Prefab != null) Warm(kind, fresh = kind.Prefab.Instantiate(null, active: false));
+        if (kind.Prefab != null)
+        {
+            fresh = kind.Prefab.Instantiate(null, active: false);
+            Place(kind, fresh);
+            Warm(kind, fresh);
+        }
         else
         {
             Log.Error("Object pool has no template for " + kind.Name);

@@ -83,6 +83,25 @@ public sealed class ObjectPoolTests : GameTest
     }
 
     [Fact]
+    public void A_copy_on_an_empty_queue_waits_under_the_kinds_parent_so_it_is_sized_like_the_others()
+    {
+        StartPool(p =>
+        {
+            p.molotovPrefab = Counted("Molotov");
+            p.molotovPoolSize = 1;
+            p.projectileParent = new SceneObject("HazardFrame").Transform;
+            p.projectileParent.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        });
+        var prewarmed = pool.GetMolotovFromPool();
+        var fresh = pool.GetMolotovFromPool();
+        Assert.Same(pool.projectileParent, fresh.Transform.Parent);
+        // The bomb roll sizes a bomb in its frame's units.
+        foreach (var o in new[] { prewarmed, fresh }) o.Transform.LocalScale = new Vector3(0.4f, 0.4f, 0f);
+        Assert.Equal(prewarmed.Transform.LossyScale, fresh.Transform.LossyScale);
+        Assert.Empty(pool.molotovPool);
+    }
+
+    [Fact]
     public void Returning_an_idle_object_again_does_nothing()
     {
         StartPool(p => { p.pickAxePrefab = new Template("Pickaxe", o => o.AddComponent<ReturnsItselfOnDisable>()); p.pickaxePoolSize = 3; });
