@@ -48,7 +48,7 @@ public static partial class SkillTreeScene
         var price = Across(ShellUi.Caption(f, "PriceText", "", 24f, new Vector2(0f, 2f), new Vector2(-120f, 34f)));
         texts.skillTreePrice_text = price;
         tree.skillTreePriceText = price;
-        BuildPriceIcons(price.Transform);
+        BuildPriceIcons(price);
         // The texts place and scale this line themselves: larger once the node is maxed and the price is gone.
         texts.skillTreePurchased_text = ShellUi.Caption(f, "PurchasedText", "", 14f, new Vector2(0f, -92.6f), new Vector2(300f, 20f));
 
@@ -82,13 +82,17 @@ public static partial class SkillTreeScene
         return panel.Object;
     }
 
-    // Left of the price line: each metal's bar, and beside it the ore, darkened, while that metal's rocks do not spawn.
-    static void BuildPriceIcons(Transform priceLine)
+    // Just before the price text: each metal's bar, and between it and the text the ore, darkened, while that metal's rocks do not spawn.
+    static void BuildPriceIcons(Label priceLine)
     {
-        for (int m = 1; m <= 16; m++) PriceIcon(priceLine, "Bar" + m, GameArt.Bar(m - 1), new Vector2(-44f, 0f));
-        var dark = PriceIcon(priceLine, "OreDark", GameArt.Ore(1), new Vector2(-14f, 0f));
+        var beside = priceLine.Object.AddComponent<PriceIconsBeside>();
+        beside.price = priceLine;
+        beside.bars = new UiRect[16];
+        for (int m = 1; m <= 16; m++) beside.bars[m - 1] = PriceIcon(priceLine.Transform, "Bar" + m, GameArt.Bar(m - 1)).Rect;
+        var dark = PriceIcon(priceLine.Transform, "OreDark", GameArt.Ore(1));
         Tooltip.SetImageColor(dark, false);
         dark.Object.SetActive(false);
+        beside.darkOre = dark.Rect;
     }
 
     /// <summary>Hands the panel's price pictures to a node's tooltip.</summary>
@@ -100,10 +104,10 @@ public static partial class SkillTreeScene
         for (int m = 1; m <= 16; m++) tooltip.SetIcon(m, line.Find("Bar" + m)?.Object);
     }
 
-    static UiImage PriceIcon(Transform line, string name, Sprite sprite, Vector2 at)
+    static UiImage PriceIcon(Transform line, string name, Sprite sprite)
     {
         var image = Ui.CreateImage(name, line, Color4.White, sprite);
-        image.Rect.Place(new Vector2(0f, 0.5f), Centre, at, new Vector2(30f, 30f));
+        image.Rect.Place(Centre, Centre, Vector2.Zero, new Vector2(PriceIconsBeside.IconSize, PriceIconsBeside.IconSize));
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         image.Object.SetActive(false);
@@ -120,5 +124,36 @@ public static partial class SkillTreeScene
         r.SizeDelta = new Vector2(inset, h);
         r.AnchoredPosition = at;
         return label;
+    }
+}
+
+/// <summary>
+/// Keeps the node panel's price pictures just before its centred price text, however wide the
+/// text and the panel are: the dark ore (when shown) next to the text, the bar before it.
+/// </summary>
+public sealed class PriceIconsBeside : Behaviour
+{
+    public const float IconSize = 30f, Gap = 6f;
+
+    public Label? price;
+    public UiRect[] bars = Array.Empty<UiRect>();
+    public UiRect? darkOre;
+
+    protected override void OnLateFrame()
+    {
+        if (price == null) return;
+        float x = -price.PreferredWidth / 2f - Gap - IconSize / 2f;
+        if (darkOre != null && darkOre.Object.ActiveSelf)
+        {
+            Put(darkOre, x);
+            x -= IconSize;
+        }
+        for (int i = 0; i < bars.Length; i++)
+            if (bars[i].Object.ActiveSelf) Put(bars[i], x);
+    }
+
+    static void Put(UiRect icon, float x)
+    {
+        if (icon.AnchoredPosition.X != x) icon.AnchoredPosition = new Vector2(x, 0f);
     }
 }

@@ -174,7 +174,7 @@ public static class UpgradeScreenScene
     // A tab title keeps clear of the button's rim and shrinks to fit; its texts carry size tags up to 29.
     static Label? TabTitle(Label? label)
     {
-        if (label != null) label.Rect.Stretch(new Vector2(-16f, 0f));
+        if (label != null) label.Rect.Stretch(new Vector2(-TitleInset, 0f));
         return TextsScene.FitCaption(label, 29f);
     }
 
@@ -237,7 +237,33 @@ public static class UpgradeScreenScene
         var t = button.Transform;
         var lockIcon = ShellUi.Icon(t, stem + "TabLock", "lock", new Color4(0.85f, 0.85f, 0.9f, 1f), new Vector2(-TabWidth / 2f + 22f, 0f), 30f).Object;
         if (stem != "Town")
+        {
             ShellUi.Icon(t, TabScenes.RewardIconName(stem), "play", new Color4(1f, 0.8f, 0.3f, 1f), new Vector2(TabWidth / 2f - 22f, 0f), 28f);
+            var room = button.Object.AddComponent<TabTitleRoom>();
+            room.label = button.Object.GetComponentInChildren<Label>(includeInactive: true);
+            room.lockIcon = lockIcon;
+        }
         return lockIcon;
+    }
+
+    /// <summary>How much narrower than its tab a title is: a rim's width, or both icons' while the tab is locked.</summary>
+    public const float TitleInset = 16f, LockedTitleInset = 84f;
+}
+
+/// <summary>
+/// Keeps a lockable tab's title between its lock and video icons while they show ("看视频 1/3"
+/// fills the tab otherwise), and as wide as the tab once it is open and they are hidden.
+/// </summary>
+public sealed class TabTitleRoom : Behaviour
+{
+    public Label? label;
+    public SceneObject? lockIcon;
+
+    protected override void OnLateFrame()
+    {
+        if (label == null) return;
+        float inset = lockIcon != null && lockIcon.ActiveSelf ? UpgradeScreenScene.LockedTitleInset : UpgradeScreenScene.TitleInset;
+        var size = label.Rect.SizeDelta;
+        if (size.X != -inset) label.Rect.SizeDelta = new Vector2(-inset, size.Y);
     }
 }

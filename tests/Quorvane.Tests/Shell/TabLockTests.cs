@@ -23,6 +23,33 @@ public sealed class TabLockTests : ShellFixture
         Assert.True(Tabs.worldsTabButton!.Interactable);
     }
 
+    // Left and right ends of a UI object's box in world units.
+    static (float Left, float Right) Span(SceneObject o)
+    {
+        var c = o.GetComponent<UiRect>()!.GetWorldCorners();
+        return (c.Min(p => p.X), c.Max(p => p.X));
+    }
+
+    [Fact]
+    public void A_locked_tab_title_keeps_clear_of_its_lock_and_video_icons_and_widens_once_the_tab_opens()
+    {
+        StartGame();
+        Host.Step();
+        string[] stems = { "Worlds", "Anvil", "Market", "Mines", "Artifacts" };
+        for (int i = 0; i < stems.Length; i++)
+        {
+            var title = Span(LockedLabels[i].Object);
+            Assert.True(Span(Named(stems[i] + "TabLock")).Right <= title.Left, stems[i] + ": the title runs over the lock");
+            Assert.True(title.Right <= Span(Named(TabScenes.RewardIconName(stems[i]))).Left, stems[i] + ": the title runs over the video icon");
+        }
+
+        float lockedWidth = LockedLabels[0].Rect.Width;
+        TabScenes.topTabRewardAdsWatched = 6;
+        TabScenes.CheckTabsUnlocked();
+        Host.Step();
+        Assert.All(LockedLabels, l => Assert.True(l.Rect.Width > lockedWidth + 40f, l.Text + " stays narrow once open"));
+    }
+
     [Theory]
     [InlineData(2, true, false, false, false, false)]
     [InlineData(3, true, true, false, false, false)]

@@ -126,6 +126,37 @@ public sealed class TooltipTests : GameTest
         Assert.True(Tooltip.NodeNameRow("TreeUpgrade_MinesSpeed2", 21) >= 0);
     }
 
+    static (float Left, float Right) Span(SceneObject o)
+    {
+        var c = o.GetComponent<UiRect>()!.GetWorldCorners();
+        return (c.Min(p => p.X), c.Max(p => p.X));
+    }
+
+    [Theory]
+    [InlineData("MoreRock1", false)]
+    [InlineData("FullSilver", true)]
+    public void The_price_pictures_sit_just_before_the_price_text_inside_the_panel(string stem, bool darkOre)
+    {
+        Start();
+        ST.isSilverRocksSpawning = false;
+        var tip = NodeTip(stem);
+        tip.OnPointerEnter(null!);
+        // Past the panel's pop-in.
+        Host.Advance(1f);
+        var price = Host.Scene.FindFirst<L>(includeInactive: true)!.skillTreePrice_text!;
+        var line = Span(price.Object);
+        float perUnit = (line.Right - line.Left) / price.Rect.Width;
+        float textLeft = (line.Left + line.Right) / 2f - price.PreferredWidth / 2f * perUnit;
+        var frame = Span(Panel.Transform.Find("frame_anim")!.Object);
+
+        var bar = Span((tip.goldPrice ? tip.goldIcon : tip.silverIcon)!);
+        Assert.True(tip.oreDarkIcon!.ActiveSelf == darkOre);
+        var nearest = darkOre ? Span(tip.oreDarkIcon) : bar;
+        Assert.InRange(textLeft - nearest.Right, 0f, 12f * perUnit);
+        if (darkOre) Assert.True(bar.Right <= nearest.Left + 0.001f, $"the bar lies under the dark ore: {bar} {nearest} {textLeft}");
+        Assert.True(bar.Left > frame.Left + 10f * perUnit, "the bar sits on the panel's rim");
+    }
+
     [Fact]
     public void A_node_with_a_wrong_code_keeps_the_old_texts_but_is_named_in_the_record()
     {
