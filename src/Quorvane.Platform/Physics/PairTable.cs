@@ -7,10 +7,19 @@ namespace Quorvane.Platform;
 /// </summary>
 internal sealed class PairTable
 {
-    ulong[] keys = new ulong[128];
-    int[] values = new int[128];
+    ulong[] keys;
+    int[] values;
     int count;
-    int shift = 64 - 7;
+    int shift;
+
+    /// <summary>A table that holds <paramref name="capacity"/> keys before it first grows.</summary>
+    public PairTable(int capacity = 64)
+    {
+        int size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(capacity, 32) * 2);
+        keys = new ulong[size];
+        values = new int[size];
+        shift = 64 - System.Numerics.BitOperations.Log2((uint)size);
+    }
 
     public int Count => count;
 

@@ -16,21 +16,25 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // Per collider of the pass, by registry index: bounds and filters, cells, owners, exact shape.
     Entry[] bounds = new Entry[64];
     CellSpan[] spans = new CellSpan[64];
-    Owner[] owners = new Owner[64];
-    Proxy[] proxies = new Proxy[64];
+    Shape[] shapes = new Shape[64];
     int[] cellStart = new int[64], cellFill = new int[64];
     Entry[] cellItems = new Entry[64];
-    // Pairs found by this pass, and the contacts of the last one (keyed by the table).
-    Found[] found = new Found[64];
+    // Colliders too large for the grid, and the area the others cover.
+    int[] big = new int[16];
+    int bigCount, gridCount;
+    float gx0, gy0, gx1, gy1;
+    // Pairs found by this pass, and the contacts of the last one (keyed by the table). A field's
+    // contacts reach the hundreds, so the lists start there rather than growing during play.
+    Found[] found = new Found[InitialContacts];
     int foundCount;
-    Contact[] contacts = new Contact[64];
+    Contact[] contacts = new Contact[InitialContacts];
     int contactCount;
-    readonly PairTable table = new();
-    int[] entering = new int[64];
+    readonly PairTable table = new(InitialContacts);
+    int[] entering = new int[InitialContacts];
     uint pass;
-    ulong[] eventKeys = new ulong[64];
+    ulong[] eventKeys = new ulong[InitialContacts];
     readonly List<Body> bodies = new();
-    Contact[] events = new Contact[64];
+    Contact[] events = new Contact[InitialContacts];
     int exitCount, eventCount;
     uint nextId = 1;
     bool delivering;
@@ -58,6 +62,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public float CellSize { get; set; } = 1f;
 
     const int MaxCells = 1 << 16;
+    // A collider covering more cells than this stays out of the grid (one huge blast would fill it).
+    const float BigCells = 64f;
+    const int InitialContacts = 1024;
 
     /// <summary>Most sub-steps in one step; a longer frame takes longer sub-steps.</summary>
     public int MaxSubSteps { get; set; } = 16;
@@ -145,11 +152,27 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void OverlapPass()
     {
-        // Drop colliders that left; refresh the shapes and filters of the others in one visit.
+        int n = Gather();
+        foundCount = 0;
+        if (gridCount > 0) GridPairs(n);
+        if (bigCount > 0) BigPairs(n);
+        // Drop the references held to objects.
+        Array.Clear(shapes, 0, n);
+    }
+
+    /// <summary>
+    /// Drops colliders that left and refreshes the shapes and filters of the others in one visit;
+    /// sets aside those too large for the grid and measures the area the rest cover.
+    /// </summary>
+    int Gather()
+    {
         int n = 0;
-        float gx0 = float.MaxValue, gy0 = float.MaxValue, gx1 = float.MinValue, gy1 = float.MinValue;
+        gridCount = bigCount = 0;
+        gx0 = gy0 = float.MaxValue;
+        gx1 = gy1 = float.MinValue;
         if (bounds.Length < registeredCount) GrowPass(registeredCount);
         var layers = Layers;
+        float inv = 1f / MathF.Max(CellSize, 1e-3f);
         for (int i = 0; i < registeredCount; i++)
         {
             var c = registered[i];
@@ -160,66 +183,82 @@ public sealed class PhysicsWorld : IPhysicsWorld
             ref var e = ref bounds[k];
             if (c.empty) { e.index = -1; continue; }
             e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY; e.index = k;
-            if (c.minX < gx0) gx0 = c.minX;
-            if (c.minY < gy0) gy0 = c.minY;
-            if (c.maxX > gx1) gx1 = c.maxX;
-            if (c.maxY > gy1) gy1 = c.maxY;
             var o = c.Object;
             int layer = o.Layer & 31;
             e.layer = (byte)layer;
             e.meets = layers.Row(layer);
             e.trigger = c.IsTrigger;
-            ref var w = ref owners[k];
-            w.obj = o;
-            w.group = (object?)c.AttachedBody ?? o;
-            w.id = c.id;
-            ref var p = ref proxies[k];
+            ref var s = ref shapes[k];
+            s.obj = o;
+            s.group = (object?)c.AttachedBody ?? o;
+            s.id = c.id;
+            ref var p = ref s.proxy;
             p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+            // A collider that would cover many cells is tested against the others directly.
+            e.big = ((c.maxX - c.minX) * inv + 1f) * ((c.maxY - c.minY) * inv + 1f) > BigCells;
+            if (e.big)
+            {
+                if (bigCount == big.Length) Array.Resize(ref big, big.Length * 2);
+                big[bigCount++] = k;
+                continue;
+            }
+            gridCount++;
+            if (c.minX < gx0) gx0 = c.minX;
+            if (c.minY < gy0) gy0 = c.minY;
+            if (c.maxX > gx1) gx1 = c.maxX;
+            if (c.maxY > gy1) gy1 = c.maxY;
         }
         Array.Clear(registered, n, registeredCount - n);
         registeredCount = n;
-        foundCount = 0;
-        if (gx0 > gx1) return;
+        return n;
+    }
 
+    /// <summary>Pairs among the grid's colliders: each cell's colliders sorted by left edge, each pair tested in one cell.</summary>
+    void GridPairs(int n)
+    {
         // Uniform grid over the occupied area; a very spread field gets larger cells.
         float cell = MathF.Max(CellSize, 1e-3f);
         float gw = gx1 - gx0, gh = gy1 - gy0;
-        if ((gw / cell + 1f) * (gh / cell + 1f) > MaxCells) cell = MathF.Sqrt((gw + cell) * (gh + cell) / MaxCells) * 1.01f;
+        int maxCells = Math.Clamp(gridCount * 4, 1024, MaxCells);
+        if ((gw / cell + 1f) * (gh / cell + 1f) > maxCells) cell = MathF.Sqrt((gw + cell) * (gh + cell) / maxCells) * 1.01f;
         float inv = 1f / cell;
-        int nx = Math.Min((int)(gw * inv) + 1, MaxCells), ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, MaxCells / nx));
+        int nx = Math.Min((int)(gw * inv) + 1, maxCells), ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, maxCells / nx));
         int cells = nx * ny;
         if (cellStart.Length < cells + 1) cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
         if (cellFill.Length < cells) cellFill = new int[Math.Max(cells, cellFill.Length * 2)];
-        Array.Clear(cellStart, 0, cells + 1);
+        var start = cellStart;
+        Array.Clear(start, 0, cells + 1);
         int entries = 0;
+        float x0w = gx0, y0w = gy0;
         for (int i = 0; i < n; i++)
         {
             ref var e = ref bounds[i];
-            if (e.index < 0) continue;
-            int x0 = Math.Clamp((int)((e.minX - gx0) * inv), 0, nx - 1);
-            int x1 = Math.Clamp((int)((e.maxX - gx0) * inv), 0, nx - 1);
-            int y0 = Math.Clamp((int)((e.minY - gy0) * inv), 0, ny - 1);
-            int y1 = Math.Clamp((int)((e.maxY - gy0) * inv), 0, ny - 1);
+            if (e.index < 0 || e.big) continue;
+            int x0 = Math.Clamp((int)((e.minX - x0w) * inv), 0, nx - 1);
+            int x1 = Math.Clamp((int)((e.maxX - x0w) * inv), 0, nx - 1);
+            int y0 = Math.Clamp((int)((e.minY - y0w) * inv), 0, ny - 1);
+            int y1 = Math.Clamp((int)((e.maxY - y0w) * inv), 0, ny - 1);
             e.cx0 = (ushort)x0; e.cy0 = (ushort)y0;
             spans[i] = new CellSpan(x1, y1);
             for (int y = y0; y <= y1; y++)
-                for (int x = x0; x <= x1; x++) cellStart[y * nx + x + 1]++;
+                for (int x = x0; x <= x1; x++) start[y * nx + x + 1]++;
             entries += (x1 - x0 + 1) * (y1 - y0 + 1);
         }
-        for (int i = 0; i < cells; i++) cellStart[i + 1] += cellStart[i];
+        for (int i = 0; i < cells; i++) start[i + 1] += start[i];
         if (cellItems.Length < entries) cellItems = new Entry[Math.Max(entries, cellItems.Length * 2)];
-        Array.Copy(cellStart, cellFill, cells);
+        Array.Copy(start, cellFill, cells);
         var items = cellItems;
+        var fill = cellFill;
         for (int i = 0; i < n; i++)
         {
-            var e = bounds[i];
-            if (e.index < 0) continue;
+            ref var e = ref bounds[i];
+            if (e.index < 0 || e.big) continue;
             var span = spans[i];
             for (int y = e.cy0; y <= span.cy1; y++)
                 for (int x = e.cx0; x <= span.cx1; x++)
                 {
                     // Each cell stays sorted by left edge, so the pair loop below can stop early.
-                    int cellIndex = y * nx + x, k = cellFill[cellIndex]++, first = cellStart[cellIndex];
+                    int cellIndex = y * nx + x, k = fill[cellIndex]++, first = start[cellIndex];
                     while (k > first && items[k - 1].minX > e.minX) { items[k] = items[k - 1]; k--; }
                     items[k] = e;
                 }
@@ -227,17 +266,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
         for (int cellIndex = 0; cellIndex < cells; cellIndex++)
         {
-            int start = cellStart[cellIndex], end = cellStart[cellIndex + 1];
-            if (end - start < 2) continue;
+            int from = start[cellIndex], to = start[cellIndex + 1];
+            if (to - from < 2) continue;
             int cx = cellIndex % nx, cy = cellIndex / nx;
-            for (int i = start; i < end - 1; i++)
+            for (int i = from; i < to - 1; i++)
             {
                 ref var a = ref items[i];
                 float aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
                 uint aMeets = a.meets;
                 bool aTrigger = a.trigger;
                 int aCy0 = a.cy0;
-                for (int j = i + 1; j < end; j++)
+                for (int j = i + 1; j < to; j++)
                 {
                     ref var b = ref items[j];
                     // b starts at or right of a's left edge: past a's right edge nothing more overlaps.
@@ -252,8 +291,25 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 }
             }
         }
-        // Drop the references held to objects.
-        Array.Clear(owners, 0, n);
+    }
+
+    /// <summary>Pairs of an oversized collider: against every other collider, by bounds and filters first.</summary>
+    void BigPairs(int n)
+    {
+        for (int q = 0; q < bigCount; q++)
+        {
+            int ia = big[q];
+            ref var a = ref bounds[ia];
+            for (int ib = 0; ib < n; ib++)
+            {
+                ref var b = ref bounds[ib];
+                // Two oversized colliders meet once, from the earlier of them.
+                if (b.index < 0 || (b.big && ib <= ia)) continue;
+                bool candidate = (b.minX <= a.maxX) & (b.maxX >= a.minX) & (b.maxY >= a.minY) & (b.minY <= a.maxY)
+                    & (((a.meets >> b.layer) & 1u) != 0) & (a.trigger | b.trigger);
+                if (candidate) TestPair(ia, ib);
+            }
+        }
     }
 
     void GrowPass(int count)
@@ -261,17 +317,16 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int size = Math.Max(count, bounds.Length * 2);
         bounds = new Entry[size];
         spans = new CellSpan[size];
-        owners = new Owner[size];
-        proxies = new Proxy[size];
+        shapes = new Shape[size];
     }
 
     void TestPair(int ia, int ib)
     {
-        ref var oa = ref owners[ia];
-        ref var ob = ref owners[ib];
-        if (oa.group == ob.group || oa.obj == ob.obj) return;
-        if (!ShapeTests.Overlap(in proxies[ia], in proxies[ib])) return;
-        uint ida = oa.id, idb = ob.id;
+        ref var sa = ref shapes[ia];
+        ref var sb = ref shapes[ib];
+        if (sa.group == sb.group || sa.obj == sb.obj) return;
+        if (!ShapeTests.Overlap(in sa.proxy, in sb.proxy)) return;
+        uint ida = sa.id, idb = sb.id;
         if (foundCount == found.Length) Array.Resize(ref found, found.Length * 2);
         found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
@@ -402,6 +457,17 @@ internal struct Proxy
 }
 
 /// <summary>
+/// What the exact test of a pair reads: the world shape, the object and the body-or-object of the
+/// collider (two colliders of one group never meet), and its id. One cache line.
+/// </summary>
+internal struct Shape
+{
+    public Proxy proxy;
+    public object? obj, group;
+    public uint id;
+}
+
+/// <summary>
 /// A collider as kept in each grid cell it covers: bounds, registry index, its first cell, and
 /// the filters that decide, before any shape test, whether two colliders may meet. 32 bytes.
 /// </summary>
@@ -412,7 +478,7 @@ internal struct Entry
     public ushort cx0, cy0;
     public uint meets;
     public byte layer;
-    public bool trigger;
+    public bool trigger, big;
 }
 
 /// <summary>The last grid column and row a collider covers.</summary>
@@ -425,13 +491,6 @@ internal readonly struct CellSpan
         this.cx1 = cx1;
         this.cy1 = cy1;
     }
-}
-
-/// <summary>The object and the body-or-object of a collider (two colliders of one group never meet), and its id.</summary>
-internal struct Owner
-{
-    public object? obj, group;
-    public uint id;
 }
 
 /// <summary>A pair found by the overlap pass: its key and the registry indices, lower id first.</summary>

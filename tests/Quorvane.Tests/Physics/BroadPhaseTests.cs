@@ -1,0 +1,118 @@
+using System.Numerics;
+using Quorvane.Platform;
+
+namespace Quorvane.Tests.Physics;
+
+/// <summary>
+/// The grid, the colliders kept from step to step and the oversized ones are only ways of finding
+/// pairs faster: after every step the touching pairs must be exactly those a test of every pair finds.
+/// </summary>
+public class BroadPhaseTests
+{
+    // A crowded field of still rocks, moving and switching triggers, colliders under a moving parent
+    // without a body of their own, a few huge ones and a few far away; each frame changes some of them.
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(2, 1f)]
+    [InlineData(3, 0.25f)]
+    [InlineData(4, 3f)]
+    public void Touching_pairs_after_each_step_are_those_a_test_of_every_pair_finds(int seed, float cellSize)
+    {
+        var g = new PhysicsTestGame();
+        var rng = new Random(seed);
+        var world = g.World;
+        world.CellSize = cellSize;
+        world.Layers.Set(1, 2, false);
+        world.Layers.Set(3, 3, false);
+        var colliders = new List<Collider>();
+        var carriers = new List<SceneObject>();
+        float R(float lo, float hi) => lo + (float)rng.NextDouble() * (hi - lo);
+
+        for (int i = 0; i < 140; i++)
+        {
+            int kind = i % 7;
+            bool far = i % 37 == 5;
+            var o = new SceneObject("C" + i) { Layer = rng.Next(0, 4) };
+            if (kind == 6 && carriers.Count > 0) o.Transform.SetParent(carriers[rng.Next(carriers.Count)].Transform, false);
+            o.Transform.Position = new Vector3(far ? 400f + R(0, 5) : R(-6, 6), R(-4, 4), 0);
+            o.Transform.LocalEulerAngles = new Vector3(0, 0, R(0, 360));
+            Collider c = (i & 1) == 0
+                ? new DiscCollider { Radius = i % 23 == 0 ? R(8, 14) : R(0.1f, 0.6f), IsTrigger = rng.Next(3) > 0 }
+                : new BoxCollider { Size = i % 29 == 1 ? new Vector2(R(10, 30), R(0.2f, 1f)) : new Vector2(R(0.1f, 1.2f), R(0.1f, 1.2f)), IsTrigger = rng.Next(3) > 0 };
+            o.AddComponent(c);
+            colliders.Add(c);
+            if (kind == 3)
+            {
+                var b = o.AddComponent<Body>();
+                b.GravityScale = 0f;
+                b.Velocity = new Vector2(R(-4, 4), R(-4, 4));
+                b.AngularVelocity = R(-90, 90);
+            }
+            if (kind == 5) carriers.Add(o);
+        }
+
+        for (int frame = 0; frame < 160; frame++)
+        {
+            for (int k = 0; k < 6; k++)
+            {
+                var c = colliders[rng.Next(colliders.Count)];
+                var t = c.Transform;
+                switch (rng.Next(9))
+                {
+                    case 0: c.Enabled = !c.Enabled; break;
+                    case 1: c.Object.SetActive(!c.Object.ActiveSelf); break;
+                    case 2: t.Position = new Vector3(R(-6, 6), R(-4, 4), 0); break;
+                    case 3: t.LocalEulerAngles = new Vector3(0, 0, R(0, 360)); break;
+                    case 4: c.Object.Layer = rng.Next(0, 4); break;
+                    case 5: c.IsTrigger = !c.IsTrigger; break;
+                    case 6: if (c is DiscCollider d) d.Radius = R(0.1f, 0.8f); else ((BoxCollider)c).Size = new Vector2(R(0.1f, 1.5f), R(0.1f, 1.5f)); break;
+                    case 7: c.Offset = new Vector2(R(-0.3f, 0.3f), R(-0.3f, 0.3f)); break;
+                    case 8:
+                        var carrier = carriers[rng.Next(carriers.Count)].Transform;
+                        carrier.Position = new Vector3(R(-6, 6), R(-4, 4), 0);
+                        carrier.LocalScale = new Vector3(R(0.5f, 1.5f), R(0.5f, 1.5f), 1f);
+                        break;
+                }
+            }
+            if (frame == 80) world.Layers.Set(0, 2, false);
+            g.Step();
+            for (int i = 0; i < colliders.Count; i++)
+                for (int j = i + 1; j < colliders.Count; j++)
+                {
+                    var a = colliders[i];
+                    var b = colliders[j];
+                    bool expected = ShouldTouch(world, a, b);
+                    if (world.AreTouching(a, b) != expected)
+                        Assert.Fail($"frame {frame}: {a.Name} and {b.Name} should {(expected ? "" : "not ")}touch");
+                }
+        }
+    }
+
+    static bool ShouldTouch(PhysicsWorld world, Collider a, Collider b)
+    {
+        if (!a.IsInWorld || !b.IsInWorld || a.empty || b.empty) return false;
+        if (!a.IsTrigger && !b.IsTrigger) return false;
+        if (!world.Layers.Meet(a.Layer, b.Layer) || a.Object == b.Object) return false;
+        if (((object?)a.AttachedBody ?? a.Object) == ((object?)b.AttachedBody ?? b.Object)) return false;
+        return ShapeTests.Overlap(Proxy(a), Proxy(b));
+    }
+
+    static Proxy Proxy(Collider c) => new() { center = c.center, axisU = c.axisU, axisV = c.axisV, radius = c.radius, isBox = c.isBox };
+
+    [Fact]
+    public void A_collider_reaching_across_the_whole_field_meets_rocks_at_both_ends_and_leaves_them()
+    {
+        var g = new PhysicsTestGame();
+        g.Disc("RockLeft", -40f, 0, 0.3f, trigger: false);
+        g.Disc("RockRight", 40f, 0, 0.3f, trigger: false);
+        for (int i = 0; i < 30; i++) g.Disc("Pebble" + i, -5f + i * 0.3f, 3f, 0.1f, trigger: false, record: false);
+        var beam = g.Box("Beam", 0, 0, 100f, 0.4f);
+        g.Step();
+        var log = g.Take();
+        Assert.Contains("Beam+RockLeft", log);
+        Assert.Contains("Beam+RockRight", log);
+        beam.Transform.Position = new Vector3(0, 10f, 0);
+        g.Step();
+        Assert.Contains("RockRight-Beam", g.Take());
+    }
+}
