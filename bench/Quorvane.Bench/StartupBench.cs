@@ -3,17 +3,17 @@ using System.Diagnostics;
 namespace Quorvane.Bench;
 
 /// <summary>
-/// The whole process: starts the game in a 1920×1080 window with a fresh data folder, five times,
-/// and times from the launch to the log's "first frame after" line, beside the game's own figure
-/// and its steps. It measures the ReadyToRun copy that play.sh runs (made by scripts/publish.sh
-/// first) and the plain Release build, side by side; QUORVANE_BENCH_GAME names another build's
-/// Quorvane.Desktop.dll to measure instead. Needs a display: run it under xvfb-run.
+/// The whole process: starts the game in a 1920×1080 window with a fresh data folder, five times
+/// (QUORVANE_BENCH_RUNS sets how many), and times from the launch to the log's "first frame
+/// after" line, beside the game's own figure and its steps. It measures the ReadyToRun copy that
+/// play.sh runs (made by scripts/publish.sh first) and the plain Release build, their runs taking
+/// turns so a change in the machine's load falls on both; QUORVANE_BENCH_GAME names other builds'
+/// Quorvane.Desktop.dll to measure instead (several separated by ':'). Needs a display: run it
+/// under xvfb-run.
 /// </summary>
 public sealed class StartupBench : IBenchmark
 {
     public string Name => "startup";
-
-    const int Runs = 5;
 
     public void Run()
     {
@@ -28,27 +28,32 @@ public sealed class StartupBench : IBenchmark
             Console.WriteLine("skipped: build the game first (dotnet build Quorvane.sln -c Release)");
             return;
         }
-        foreach (var (label, dll) in games) Measure(label, dll);
-    }
-
-    static void Measure(string label, string dll)
-    {
-        var outside = new double[Runs];
-        var inside = new double[Runs];
-        string steps = "";
-        for (int i = 0; i < Runs; i++)
-        {
-            (outside[i], inside[i], steps) = Once(dll);
-            if (outside[i] < 0)
+        int runs = int.TryParse(Environment.GetEnvironmentVariable("QUORVANE_BENCH_RUNS"), out int n) && n > 0 ? n : 5;
+        var outside = games.Select(_ => new List<double>()).ToArray();
+        var inside = games.Select(_ => new List<double>()).ToArray();
+        var steps = new string[games.Count];
+        for (int i = 0; i < runs; i++)
+            for (int g = 0; g < games.Count; g++)
             {
-                Console.WriteLine(label + ": the game drew no frame within 30 s");
-                return;
+                var (o, ins, st) = Once(games[g].Dll);
+                if (o < 0)
+                {
+                    Console.WriteLine(games[g].Label + ": the game drew no frame within 30 s");
+                    continue;
+                }
+                outside[g].Add(o);
+                inside[g].Add(ins);
+                steps[g] = st;
             }
+        for (int g = 0; g < games.Count; g++)
+        {
+            if (outside[g].Count == 0) continue;
+            outside[g].Sort();
+            inside[g].Sort();
+            int count = outside[g].Count;
+            Console.WriteLine($"start-up to the first frame, {games[g].Label} ({count} runs, medians, shared machine: noisy): {outside[g][count / 2]:0} ms from launch (best {outside[g][0]:0}, worst {outside[g][^1]:0}); the game's own figure {inside[g][count / 2]:0} ms");
+            Console.WriteLine("  last run's steps: " + steps[g]);
         }
-        Array.Sort(outside);
-        Array.Sort(inside);
-        Console.WriteLine($"start-up to the first frame, {label} ({Runs} runs, medians, shared machine: noisy): {outside[Runs / 2]:0} ms from launch (best {outside[0]:0}, worst {outside[^1]:0}); the game's own figure {inside[Runs / 2]:0} ms");
-        Console.WriteLine("  last run's steps: " + steps);
     }
 
     static (double Outside, double Inside, string Steps) Once(string dll)
@@ -91,9 +96,11 @@ public sealed class StartupBench : IBenchmark
     static List<(string Label, string Dll)> FindGames()
     {
         var games = new List<(string, string)>();
-        if (Environment.GetEnvironmentVariable("QUORVANE_BENCH_GAME") is { Length: > 0 } other)
+        if (Environment.GetEnvironmentVariable("QUORVANE_BENCH_GAME") is { Length: > 0 } named)
         {
-            if (File.Exists(other)) games.Add(("the named build", other));
+            foreach (var dll in named.Split(':', StringSplitOptions.RemoveEmptyEntries))
+                if (File.Exists(dll)) games.Add((dll, dll));
+                else Console.WriteLine("no build at " + dll);
             return games;
         }
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
