@@ -15,8 +15,10 @@ static class DesktopHost
     public static int Run(string[] args)
     {
         var startup = new StartupTimes();
-        // Art and sounds are computation alone: they are made on other cores while the window opens.
-        var prepare = Task.WhenAll(Task.Run(PrepareAssets), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
+        // The music is the largest of the sounds and nothing waits for it: it renders after the first frame.
+        GameSounds.HoldMusic = true;
+        // Art, sounds and icons are computation alone: they are made on other cores while the window opens.
+        var prepare = Task.WhenAll(Task.Run(() => GameArt.Load()), Task.Run(GameSounds.Load), Task.Run(DrawIcons), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
@@ -51,15 +53,20 @@ static class DesktopHost
                 Log.CloseFile();
                 return 1;
         }
-        // The save opens beside the window too. The hazard preview plays on a store in memory: nothing of it reaches the save.
+        // The save opens, and the scene is built and started, beside the window: none of it draws.
+        // The hazard preview plays on a store in memory: nothing of it reaches the save.
         int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
-        var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : Task.Run(OpenStore);
+        var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
+        var building = StartBuilding(args, !windowed, hazardWorld, opening, prepare, startup);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         X11Display.Release();
         if (!Raylib.IsWindowReady())
         {
             // Any further window call would crash.
             Log.Error("The display refused to open the game's window; the game needs one to run");
+            // The scene built beside it never runs a frame; its start leaves the save as it was.
+            try { building.GetAwaiter().GetResult().Audio?.Dispose(); }
+            catch (Exception e) { Log.Error("The scene's start failed too: " + e); }
             opening.GetAwaiter().GetResult().Dispose();
             Log.CloseFile();
             return 1;
@@ -69,29 +76,15 @@ static class DesktopHost
             int monitor = Raylib.GetCurrentMonitor();
             Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
             Raylib.SetWindowPosition(0, 0);
-            Screen.FullScreen = true;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         startup.Mark("window");
 
-        var store = opening.GetAwaiter().GetResult();
-        startup.Mark("waiting for the store");
-        var host = new WindowHost(store, new StandInAdService());
-        var renderer = new RaylibRenderBackend();
-        host.RenderBackend = renderer;
-        var audio = RaylibAudio.TryOpen();
-        AudioSystem.Backend = audio;
-        host.Systems.Add(AudioSystem.Frame);
+        var (host, audio, renderer) = building.GetAwaiter().GetResult();
+        var store = opening.Result;
         var input = new RaylibInput();
         UpdateScreenSize();
-        SetMiningSceen.CaptureScreen = SaveScreen;
-        startup.Mark("sound device");
-        prepare.GetAwaiter().GetResult();
-        startup.Mark("waiting for art and sounds");
-        int tree = Array.IndexOf(args, "--skilltree");
-        if (tree >= 0) host.Start(scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full"));
-        else host.Start(args.Contains("--showcase") ? GameScene.BuildShowcase : scene => GameScene.Build(scene, hazardWorld));
-        startup.Mark("builders");
+        startup.Mark("waiting for the scene");
         // A logout can take the display away before any signal comes; the X library then ends the
         // process from inside a window call, so the quit steps run right there first.
         X11Display.OnConnectionLost(() =>
@@ -108,7 +101,7 @@ static class DesktopHost
             UpdateScreenSize();
             SyncCursor();
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
-            startup.FrameDrawn();
+            if (startup.FrameDrawn()) GameSounds.StartMusic();
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
                 // The smoke test's check: a screenshot after two seconds, then a normal quit.
@@ -133,11 +126,59 @@ static class DesktopHost
         foreach (var face in FontLibrary.Faces) _ = face.IsLoaded;
     }
 
-    static void PrepareAssets()
+    static void DrawIcons() => Parallel.For(0, 36, i => ResultsFrameScene.ArtifactIcon(i));
+
+    /// <summary>
+    /// On a thread of its own: opens the sound device, makes the host once the save is open and the
+    /// art and sounds are made, then builds the scene and starts it. Nothing of it draws, so it
+    /// runs while the main thread opens the window; the first frame waits for it.
+    /// </summary>
+    static Task<(WindowHost Host, RaylibAudio? Audio, RaylibRenderBackend Renderer)> StartBuilding(
+        string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare, StartupTimes startup) =>
+        OnOwnThread("scene build", () => Build(args, fullScreen, hazardWorld, opening, prepare, startup.Beside("beside the window")));
+
+    /// <summary>
+    /// Runs <paramref name="work"/> on a thread of its own, at once: on the pool it would queue
+    /// behind the art's and sounds' parallel loops.
+    /// </summary>
+    static Task<T> OnOwnThread<T>(string name, Func<T> work)
     {
-        GameArt.Load();
-        GameSounds.Load();
-        Parallel.For(0, 36, i => ResultsFrameScene.ArtifactIcon(i));
+        var done = new TaskCompletionSource<T>();
+        new Thread(() =>
+        {
+            try { done.SetResult(work()); }
+            catch (Exception e) { done.SetException(e); }
+        }, 16 << 20) { Name = name, IsBackground = true }.Start();
+        return done.Task;
+    }
+
+    static (WindowHost, RaylibAudio?, RaylibRenderBackend) Build(string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare, StartupTimes.Lane lane)
+    {
+        var audio = RaylibAudio.TryOpen();
+        lane.Mark("sound device");
+        var store = opening.GetAwaiter().GetResult();
+        lane.Mark("waiting for the store");
+        var host = new WindowHost(store, new StandInAdService());
+        // After the host's reset of the engine's state: the settings' check box reads it as they start.
+        Screen.FullScreen = fullScreen;
+        var renderer = new RaylibRenderBackend();
+        host.RenderBackend = renderer;
+        AudioSystem.Backend = audio;
+        host.Systems.Add(AudioSystem.Frame);
+        SetMiningSceen.CaptureScreen = SaveScreen;
+        prepare.GetAwaiter().GetResult();
+        lane.Mark("waiting for art and sounds");
+        Action<Scene> build;
+        int tree = Array.IndexOf(args, "--skilltree");
+        if (tree >= 0) build = scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full");
+        else build = args.Contains("--showcase") ? GameScene.BuildShowcase : scene => GameScene.Build(scene, hazardWorld);
+        host.Start(scene =>
+        {
+            build(scene);
+            lane.Mark("builders");
+        });
+        lane.Mark("scene start");
+        return (host, audio, renderer);
     }
 
     /// <summary>The window's set-up flags (the draw-rate benchmark opens its window with the same).</summary>

@@ -96,9 +96,10 @@ public class HostStartTests
         using var p = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
         var ended = RunToEnd(p);
 
-        // Well before the first autosave (20 s): only the quit save can write the marker.
+        // Once the first frame is drawn, well before the first autosave (20 s): only the quit save
+        // can write the marker.
         var waited = Stopwatch.StartNew();
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("No data was found")))
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("first frame after")))
         {
             if (ended.IsCompleted) Assert.Fail("the game ended by itself: " + (await ended).Err);
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");

@@ -112,4 +112,19 @@ public class GameSoundsTests
         }
         Assert.InRange(peak, 0.5f, 1f);
     }
+
+    [Fact]
+    public void A_held_catalogue_makes_the_effects_but_no_music_until_a_track_is_asked_for()
+    {
+        var catalogue = new GameSounds.Catalogue();
+        catalogue.Load(holdMusic: true);
+        Assert.True(catalogue.TryGet("UIClick1", out _));
+        Assert.False(catalogue.MusicStarted);
+        Assert.Null(catalogue.ReadyTrack(GameSounds.Music));
+
+        // Asked for by name, a held track renders at once and is waited for: the same as ever.
+        Assert.True(catalogue.TryGet(GameSounds.MusicLofi, out var lofi));
+        Assert.True(catalogue.MusicStarted);
+        Assert.True(lofi.Samples.SequenceEqual(GameSounds.Get(GameSounds.MusicLofi).Samples));
+    }
 }

@@ -2,8 +2,9 @@ namespace Quorvane.Game;
 
 /// <summary>
 /// Every sound of the game, made by code. <see cref="Load"/> renders the named and effect sounds
-/// at once (in parallel, well under a second) and starts the two music tracks in the background;
-/// asking for a track with <see cref="Get"/> before it is ready waits for it, <see cref="ReadyTrack"/> does not.
+/// at once (in parallel, well under a second) and starts the two music tracks in the background
+/// (unless <see cref="HoldMusic"/>); asking for a track with <see cref="Get"/> before it is ready
+/// waits for it, <see cref="ReadyTrack"/> does not.
 /// </summary>
 [SharedCache]
 public static class GameSounds
@@ -21,7 +22,20 @@ public static class GameSounds
     public static IReadOnlyList<string> MusicNames { get; } = new[] { Music, MusicLofi };
 
     /// <summary>Renders everything not yet rendered; later calls return at once.</summary>
-    public static void Load() => Shared.Load();
+    public static void Load() => Shared.Load(HoldMusic);
+
+    /// <summary>
+    /// While true, loading leaves the music's rendering to <see cref="StartMusic"/>: the window
+    /// holds it until its first frame is drawn, so the start-up has the cores to itself.
+    /// </summary>
+    public static bool HoldMusic { get; set; }
+
+    /// <summary>Starts the tracks' background rendering if it has not started; ends the hold.</summary>
+    public static void StartMusic()
+    {
+        HoldMusic = false;
+        Shared.StartMusic();
+    }
 
     /// <summary>The clip of a name (loading first if needed); throws for a name the game does not make.</summary>
     public static AudioClip Get(string name) =>
@@ -29,14 +43,14 @@ public static class GameSounds
 
     public static bool TryGet(string name, out AudioClip clip)
     {
-        Shared.Load();
+        Shared.Load(HoldMusic);
         return Shared.TryGet(name, out clip);
     }
 
     /// <summary>The track's clip once its background rendering has finished, else null at once (loading first if needed).</summary>
     public static AudioClip? ReadyTrack(string name)
     {
-        Shared.Load();
+        Shared.Load(HoldMusic);
         return Shared.ReadyTrack(name);
     }
 
@@ -71,20 +85,24 @@ public static class GameSounds
     }
 
     /// <summary>Rendered clips, shared by every game in the process: they never change.</summary>
-    sealed class Catalogue
+    internal sealed class Catalogue
     {
-        readonly object gate = new();
+        readonly object gate = new(), musicGate = new();
         Dictionary<string, AudioClip>? clips;
         Task<AudioClip>? music, lofi;
 
-        public void Load()
+        /// <summary>Renders the effects once; the tracks start rendering too unless <paramref name="holdMusic"/>.</summary>
+        public void Load(bool holdMusic)
         {
-            if (Volatile.Read(ref clips) != null) return;
+            if (!holdMusic) StartMusic();
+            if (Volatile.Read(ref clips) == null) RenderEffects();
+        }
+
+        void RenderEffects()
+        {
             lock (gate)
             {
                 if (clips != null) return;
-                music = Task.Run(() => Songs.Upbeat().Render());
-                lofi = Task.Run(() => Songs.Lofi().Render());
                 var all = new SoundRecipe[SoundRecipes.Named.Length + SoundRecipes.Effects.Length];
                 SoundRecipes.Named.CopyTo(all, 0);
                 SoundRecipes.Effects.CopyTo(all, SoundRecipes.Named.Length);
@@ -99,16 +117,37 @@ public static class GameSounds
             }
         }
 
+        /// <summary>The tracks render on the low-priority threads: nobody waits for them.</summary>
+        public void StartMusic()
+        {
+            if (Volatile.Read(ref lofi) != null) return;
+            lock (musicGate)
+            {
+                if (lofi != null) return;
+                music = BackgroundWork.Run(() => Songs.Upbeat().Render());
+                Volatile.Write(ref lofi, BackgroundWork.Run(() => Songs.Lofi().Render()));
+            }
+        }
+
+        public bool MusicStarted => Volatile.Read(ref lofi) != null;
+
         public AudioClip? ReadyTrack(string name)
         {
+            if (!MusicStarted) return null;
             var task = name == Music ? music : name == MusicLofi ? lofi : null;
             return task != null && task.IsCompletedSuccessfully ? task.Result : null;
         }
 
         public bool TryGet(string name, out AudioClip clip)
         {
-            if (name == Music) { clip = music!.Result; return true; }
-            if (name == MusicLofi) { clip = lofi!.Result; return true; }
+            if (name == Music || name == MusicLofi)
+            {
+                // Asking for a track by name waits for it, held or not.
+                StartMusic();
+                clip = (name == Music ? music : lofi)!.Result;
+                return true;
+            }
+            if (Volatile.Read(ref clips) == null) RenderEffects();
             return clips!.TryGetValue(name, out clip!);
         }
     }

@@ -46,7 +46,10 @@ sealed class Song
         for (int i = 0; i < pattern.Length; i++) if (pattern[i] == 'x') hit(i);
     }
 
-    /// <summary>Renders the loop: segments of bars in parallel, each with its own noise stream.</summary>
+    /// <summary>
+    /// Renders the loop: segments of bars in parallel, each with its own noise stream, on the
+    /// scheduler it is called on (the background work's low-priority threads, say).
+    /// </summary>
     public AudioClip Render()
     {
         int loop = (int)Math.Round(LoopSeconds * (double)Rate);
@@ -57,7 +60,7 @@ sealed class Song
         var parts = new SoundBuffer[segments];
         var starts = new int[segments];
         uint seed = SoundRecipes.SeedOf(Name);
-        Parallel.For(0, segments, s =>
+        Parallel.For(0, segments, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, s =>
         {
             float from = s * segSeconds, to = from + segSeconds;
             starts[s] = (int)MathF.Round(from * Rate);
