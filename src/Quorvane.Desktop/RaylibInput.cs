@@ -7,7 +7,8 @@ namespace Quorvane.Desktop;
 sealed class RaylibInput
 {
     static readonly (Key Key, KeyboardKey Raw)[] Map = BuildMap();
-    readonly HashSet<Key> keys = new();
+    static readonly Dictionary<int, Key> ByRaw = Map.ToDictionary(m => (int)m.Raw, m => m.Key);
+    readonly HashSet<Key> keys = new(), pressed = new();
     readonly List<Touch> touches = new();
     readonly Dictionary<int, Vector2> lastTouch = new();
 
@@ -33,6 +34,10 @@ sealed class RaylibInput
         keys.Clear();
         foreach (var (key, raw) in Map)
             if (Raylib.IsKeyDown(raw)) keys.Add(key);
+        // The held state misses a key pressed and released within one frame; the press queue keeps it.
+        pressed.Clear();
+        for (int raw = Raylib.GetKeyPressed(); raw != 0; raw = Raylib.GetKeyPressed())
+            if (ByRaw.TryGetValue(raw, out var key)) pressed.Add(key);
         var frame = new InputFrame
         {
             Position = new Vector2(m.X, h - m.Y),
@@ -41,6 +46,7 @@ sealed class RaylibInput
             Right = Raylib.IsMouseButtonDown(MouseButton.Right),
             Middle = Raylib.IsMouseButtonDown(MouseButton.Middle),
             Keys = keys,
+            Pressed = pressed,
         };
         int count = Raylib.GetTouchPointCount();
         if (count > 0)

@@ -6,7 +6,7 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class HeadlessHost : GameHost
 {
-    InputFrame input = new() { Keys = new HashSet<Key>() };
+    InputFrame input = new() { Keys = new HashSet<Key>(), Pressed = new HashSet<Key>() };
 
     public HeadlessHost(IPreferenceStore? store = null, IAdService? ads = null, int width = 1920, int height = 1080)
         : base(store ?? new MemoryPreferenceStore(), ads ?? new TestAdService())
@@ -29,8 +29,9 @@ public sealed class HeadlessHost : GameHost
         for (int i = 0; i < frames; i++)
         {
             RunFrame(FrameStep, input);
-            // Wheel movement lasts one frame.
+            // Wheel movement and taps last one frame.
             input.Scroll = Vector2.Zero;
+            input.Pressed!.Clear();
             RecordScreenMode();
         }
     }
@@ -47,6 +48,7 @@ public sealed class HeadlessHost : GameHost
     {
         RunFrame(seconds, input);
         input.Scroll = Vector2.Zero;
+        input.Pressed!.Clear();
         RecordScreenMode();
     }
 
@@ -64,6 +66,9 @@ public sealed class HeadlessHost : GameHost
     public void ScrollBy(float y) => input.Scroll = new Vector2(0, y);
     public void KeyDown(Key k) => input.Keys.Add(k);
     public void KeyUp(Key k) => input.Keys.Remove(k);
+
+    /// <summary>A key pressed and released before the next frame, as a fast typist or a script does it.</summary>
+    public void KeyTap(Key k) => input.Pressed!.Add(k);
 
     /// <summary>Sets the fingers on the screen for the following frames (null lifts them all).</summary>
     public void SetTouches(List<Touch>? touches)

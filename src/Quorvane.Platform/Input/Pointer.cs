@@ -68,6 +68,10 @@ public static class Pointer
         keysDown.Clear(); keysUp.Clear();
         foreach (var k in f.Keys) if (!keysHeld.Contains(k)) keysDown.Add(k);
         foreach (var k in keysHeld) if (!f.Keys.Contains(k)) keysUp.Add(k);
+        // A key pressed and let go between two frames is down and up in this one.
+        if (f.Pressed != null)
+            foreach (var k in f.Pressed)
+                if (!keysHeld.Contains(k) && !f.Keys.Contains(k)) { keysDown.Add(k); keysUp.Add(k); }
         keysHeld.Clear();
         foreach (var k in f.Keys) keysHeld.Add(k);
         touches.Clear();
@@ -91,6 +95,9 @@ public struct InputFrame
     public Vector2 Scroll;
     public bool Left, Right, Middle;
     public HashSet<Key> Keys;
+
+    /// <summary>Keys pressed since the last frame, held now or not: a quick tap shows here alone.</summary>
+    public HashSet<Key>? Pressed;
     public List<Touch>? Touches;
 
     public readonly bool Button(int i) => i switch { 0 => Left, 1 => Right, 2 => Middle, _ => false };

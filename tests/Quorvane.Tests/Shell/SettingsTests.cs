@@ -125,6 +125,19 @@ public sealed class SettingsTests : ShellFixture
     }
 
     [Fact]
+    public void A_quick_tap_of_escape_opens_the_panel_and_another_closes_it()
+    {
+        StartGame();
+        Host.KeyTap(Key.Escape);
+        Host.Step();
+        Assert.True(SettingsOptions.isInSettings);
+        Host.Step();
+        Host.KeyTap(Key.Escape);
+        Host.Step();
+        Assert.False(SettingsOptions.isInSettings);
+    }
+
+    [Fact]
     public void Each_option_flips_its_value_and_its_mark_together_and_only_the_multipliers_sound_early()
     {
         StartScene(GameScene.Build);
