@@ -12,7 +12,7 @@ public sealed class Scene
     readonly List<Component> startQueue = new();
     readonly List<Component> startBatch = new();
     int frameHoles, lateHoles, iterating;
-    bool orderDirty = true;
+    bool rootOffsetsStale = true;
 
     /// <summary>The scene game code runs in; set by the host.</summary>
     public static Scene Current { get; internal set; } = null!;
@@ -32,16 +32,31 @@ public sealed class Scene
     /// <summary>Makes this the current scene.</summary>
     public void MakeCurrent() => Current = this;
 
-    internal void AddRoot(SceneObject o) { roots.Add(o); orderDirty = true; }
-    internal void RemoveRoot(SceneObject o) { roots.Remove(o); orderDirty = true; }
+    internal void AddRoot(SceneObject o) { roots.Add(o); Resized(null, 0); }
+    internal void RemoveRoot(SceneObject o) { roots.Remove(o); Resized(null, 0); }
     internal int RootIndexOf(SceneObject o) => roots.IndexOf(o);
-    internal void NoteOrderChanged() => orderDirty = true;
 
     internal void MoveRoot(SceneObject o, int index)
     {
         roots.Remove(o);
         roots.Insert(Math.Clamp(index, 0, roots.Count), o);
-        orderDirty = true;
+        Resized(null, 0);
+    }
+
+    /// <summary>
+    /// The children of <paramref name="parent"/> (the roots for null) changed: their subtree grew by
+    /// <paramref name="delta"/> objects or they were reordered. Each ancestor's size follows and its
+    /// children's offsets are worked out again when next asked; nothing else is walked.
+    /// </summary>
+    internal void Resized(Transform? parent, int delta)
+    {
+        for (var a = parent; a != null; a = a.parent)
+        {
+            a.Object.subtreeSize += delta;
+            a.Object.childOffsetsStale = true;
+        }
+        rootOffsetsStale = true;
+        OrderVersion++;
     }
 
     /// <summary>Every object in scene order (roots in order, each depth first), into <paramref name="into"/>.</summary>
@@ -60,26 +75,54 @@ public sealed class Scene
     /// <summary>Increases whenever the hierarchy order changes; renderers use it to re-sort.</summary>
     public int OrderVersion { get; private set; }
 
+    /// <summary>Brings the roots' offsets up to date; every other order is worked out when asked.</summary>
     internal void RefreshOrder()
     {
-        if (!orderDirty) return;
-        orderDirty = false;
-        OrderVersion++;
+        if (!rootOffsetsStale) return;
+        rootOffsetsStale = false;
         int n = 0;
-        foreach (var r in roots) Number(r, ref n);
+        foreach (var r in roots)
+        {
+            r.orderOffset = n;
+            n += r.subtreeSize;
+        }
     }
 
-    static void Number(SceneObject o, ref int n)
-    {
-        o.sceneOrder = n++;
-        foreach (var c in o.Transform.children) Number(c.Object, ref n);
-    }
-
-    /// <summary>Position of the object in scene order (depth first), refreshed lazily.</summary>
+    /// <summary>
+    /// Position of the object in scene order (depth first): its parent's order, plus one, plus the
+    /// sizes of the siblings before it. Worked out along its chain of parents, once per change.
+    /// </summary>
     public int OrderOf(SceneObject o)
     {
-        RefreshOrder();
-        return o.sceneOrder;
+        if (o.orderVersion == OrderVersion) return o.sceneOrder;
+        var p = o.Transform.parent;
+        int order;
+        if (p == null)
+        {
+            RefreshOrder();
+            order = o.orderOffset;
+        }
+        else
+        {
+            var po = p.Object;
+            order = OrderOf(po);
+            if (po.childOffsetsStale)
+            {
+                po.childOffsetsStale = false;
+                int n = 1;
+                var kids = p.children;
+                for (int i = 0; i < kids.Count; i++)
+                {
+                    var c = kids[i].Object;
+                    c.orderOffset = n;
+                    n += c.subtreeSize;
+                }
+            }
+            order += o.orderOffset;
+        }
+        o.sceneOrder = order;
+        o.orderVersion = OrderVersion;
+        return order;
     }
 
     // ---- lookups ----
@@ -305,10 +348,13 @@ public sealed class Scene
         ReturnList(all);
         var p = o.Transform.parent;
         o.Transform.LeaveParent();
-        if (p != null) p.children.Remove(o.Transform);
-        else roots.Remove(o);
+        if (p != null)
+        {
+            p.children.Remove(o.Transform);
+            Resized(p, -o.subtreeSize);
+        }
+        else RemoveRoot(o);
         o.Transform.parent = null;
-        orderDirty = true;
     }
 
     // ---- frame ----

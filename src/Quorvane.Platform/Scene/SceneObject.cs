@@ -10,7 +10,10 @@ public sealed class SceneObject
     internal readonly List<Component> components = new();
     bool activeSelf = true;
     bool activeInHierarchy;
-    internal int sceneOrder;
+    // Scene order, kept without renumbering the whole scene: the size of this object's subtree,
+    // its offset from its parent's order (or among the roots), and the order last worked out.
+    internal int sceneOrder, subtreeSize = 1, orderOffset, orderVersion = -1;
+    internal bool childOffsetsStale;
 
     /// <summary>Creates an object in the current scene, under <paramref name="parent"/> or as a root.</summary>
     public SceneObject(string name, Transform? parent = null, bool active = true)
@@ -26,10 +29,10 @@ public sealed class SceneObject
         {
             Transform.parent = parent;
             parent.Adopt(Transform);
+            Scene.Resized(parent, 1);
         }
         else Scene.AddRoot(this);
         activeInHierarchy = activeSelf && (parent == null || parent.Object.activeInHierarchy);
-        Scene.NoteOrderChanged();
     }
 
     public string Name { get; set; }

@@ -142,10 +142,18 @@ public sealed class Transform
         bool wasActive = Object.ActiveInHierarchy;
         var scene = Object.Scene;
         LeaveParent();
-        if (parent != null) parent.children.Remove(this);
+        if (parent != null)
+        {
+            parent.children.Remove(this);
+            scene?.Resized(parent, -Object.subtreeSize);
+        }
         else scene?.RemoveRoot(Object);
         parent = newParent;
-        if (parent != null) parent.Adopt(this);
+        if (parent != null)
+        {
+            parent.Adopt(this);
+            scene?.Resized(parent, Object.subtreeSize);
+        }
         else scene?.AddRoot(Object);
         if (keepWorld)
         {
@@ -174,7 +182,7 @@ public sealed class Transform
         var list = parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
-        Object.Scene?.NoteOrderChanged();
+        Object.Scene?.Resized(parent, 0);
     }
 
     /// <summary>Finds a descendant by a "/"-separated path of names, inactive ones included.</summary>
