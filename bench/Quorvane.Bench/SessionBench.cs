@@ -10,7 +10,8 @@ public sealed class SessionBench : IBenchmark
 
     public void Run()
     {
-        var host = new HeadlessHost();
+        var store = new MemoryPreferenceStore();
+        var host = new HeadlessHost(store);
         var s = Open(host, world: 12, rocks: 600);
         // The pointer moves from rock to rock, half a second on each, as a player sweeps the field.
         int frame = 0;
@@ -21,17 +22,50 @@ public sealed class SessionBench : IBenchmark
             var aim = Camera.Main.WorldToCanvas(rocks[frame / 30 * 37 % rocks.Count].Transform.Position);
             host.PointerAt(aim.X, Screen.Height - aim.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
         }
-        Aim();
-        host.PointerDown();
-        Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count} (counted {SetMiningSceen.totalRocksOnScreen}), in session: {SetMiningSceen.isInMiningSession}");
-        int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
-        Measure.Frames("world-12 session, pointer held", 600, 3000, () =>
+        void Step()
         {
             if (++frame % 30 == 0) Aim();
             host.Step();
-        });
+        }
+        Aim();
+        host.PointerDown();
+        Console.WriteLine($"rocks on the field: {Scene.Current.FindAllWithTag("Rock").Count} (counted {SetMiningSceen.totalRocksOnScreen}), in session: {SetMiningSceen.isInMiningSession}");
+
+        // A new game's first autosave writes every key once; the steady session is measured after it
+        // and a minute more of play, with the later autosaves inside the window.
+        var pool = ObjectPool.instance!;
+        int warm = StepToAutosave(store, Step, out long firstSave);
+        Console.WriteLine(warm > 0
+            ? $"first autosave of the new game after {warm} session frames: {firstSave / 1024.0:0.#} KB in its frame (before the window)"
+            : "no autosave before the window");
+        for (int i = 0; i < 3600; i++) Step();
+        // A kind's stock grows past its prewarm to the most ever in use at once (treasure bags'
+        // bursts outnumber the 30 ore pop-ups): each fresh copy allocates once, then never again.
+        int fresh = pool.FreshCopies;
+        Console.WriteLine($"fresh pool copies before the window: {fresh}");
+
+        int flushes = store.FlushCount;
+        int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
+        Measure.Frames("world-12 session, pointer held", 0, 3000, Step);
         // A frame that pays for a collection shows as the worst one.
-        Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
+        Console.WriteLine($"autosaves while measured: {store.FlushCount - flushes}; collections: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
+        Console.WriteLine($"fresh pool copies while measured: {pool.FreshCopies - fresh}");
+        if (StepToAutosave(store, Step, out long later) > 0) Console.WriteLine($"a later autosave: {later} B in its frame");
+    }
+
+    // Steps until the store flushes (at most a minute); the frames stepped, 0 without a flush, and the flush frame's bytes.
+    static int StepToAutosave(MemoryPreferenceStore store, Action step, out long bytes)
+    {
+        int flushes = store.FlushCount;
+        bytes = 0;
+        for (int frames = 1; frames <= 3600; frames++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            step();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (store.FlushCount != flushes) return frames;
+        }
+        return 0;
     }
 
     /// <summary>

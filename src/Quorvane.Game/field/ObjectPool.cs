@@ -123,6 +123,9 @@ public partial class ObjectPool : Behaviour
         _ => haloParent,
     };
 
+    /// <summary>Copies made because a kind's queue was empty: the stock growing to the most ever in use at once.</summary>
+    public int FreshCopies { get; private set; }
+
     /// <summary>
     /// The oldest idle copy of the kind, or a fresh copy when none is idle; either way it is
     /// activated here, so its enable step runs before the caller places it.
@@ -137,6 +140,7 @@ public partial class ObjectPool : Behaviour
             o.SetActive(true);
             return o;
         }
+        FreshCopies++;
         SceneObject fresh;
         if (kind.Prefab != null)
         {

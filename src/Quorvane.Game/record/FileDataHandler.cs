@@ -19,7 +19,7 @@ public sealed class FileDataHandler
     // warm-up compiles them, optimised, off the main thread.
 
     // Keys are built once per profile and reused by every save and load.
-    string? cachedPrefix;
+    string? cachedProfile;
     string existsKey = "";
     string[] fieldKeys = Array.Empty<string>();
     string[] lengthKeys = Array.Empty<string>();
@@ -82,9 +82,10 @@ public sealed class FileDataHandler
 
     void PrepareKeys(string profileId)
     {
+        // Compared by profile, so a save builds no prefix string.
+        if (profileId == cachedProfile) return;
+        cachedProfile = profileId;
         string prefix = GetProfilePrefix(profileId);
-        if (prefix == cachedPrefix) return;
-        cachedPrefix = prefix;
         existsKey = prefix + "exists";
         var fields = GameData.Fields;
         fieldKeys = new string[fields.Length];

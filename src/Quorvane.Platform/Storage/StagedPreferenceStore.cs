@@ -209,7 +209,8 @@ public sealed class MemoryPreferenceStore : StagedPreferenceStore
     internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
     {
         foreach (var kv in upserts) Durable[kv.Key] = kv.Value;
-        foreach (var k in deletions) Durable.Remove(k);
+        // Enumerating the interface would box its enumerator at every flush.
+        if (deletions.Count > 0) foreach (var k in deletions) Durable.Remove(k);
         FlushCount++;
     }
 }
