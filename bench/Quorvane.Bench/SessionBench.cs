@@ -1,5 +1,7 @@
+using Quorvane.Desktop;
 using Quorvane.Game;
 using Quorvane.Platform;
+using Raylib_cs;
 
 namespace Quorvane.Bench;
 
@@ -98,5 +100,83 @@ public sealed class SessionBench : IBenchmark
         TabScenes.instance!.QuorvaneBTN();
         host.Advance(6f);
         return SetMiningSceen.instance!;
+    }
+}
+
+/// <summary>
+/// The same world-12 session in a real window: the steady session is reached without drawing,
+/// then the window draws it (with the sound device when there is one) and the bytes per frame of
+/// the window's own part (screen mode, cursor, input) and of the game's frame with its drawing are
+/// measured apart. Needs a display: run it under xvfb-run.
+/// </summary>
+public sealed class WindowSessionBench : IBenchmark
+{
+    public string Name => "session-window";
+
+    public void Run()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("skipped: no display (run under xvfb-run)");
+            return;
+        }
+        Log.EchoToConsole = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1920, 1080, "Quorvane session bytes");
+        Raylib.SetTargetFPS(0);
+        GameArt.Load();
+        GameSounds.Load();
+        var store = new MemoryPreferenceStore();
+        var host = new HeadlessHost(store);
+        SessionBench.Open(host, world: 12, rocks: 600);
+        int frame = 0;
+        void Step()
+        {
+            if (frame++ % 30 == 0)
+            {
+                var rocks = SpawnProjectiles.rockArray;
+                if (rocks.Count > 0)
+                {
+                    var aim = Camera.Main.WorldToCanvas(rocks[frame / 30 * 37 % rocks.Count].Transform.Position);
+                    host.PointerAt(aim.X, Screen.Height - aim.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
+                }
+            }
+            host.Step();
+        }
+        host.PointerDown();
+        // Past the first autosave and a minute of play, headless; then the window draws.
+        for (int i = 0; i < 1300 + 3600; i++) Step();
+        using var backend = new RaylibRenderBackend();
+        host.RenderBackend = backend;
+        var audio = RaylibAudio.TryOpen();
+        AudioSystem.Backend = audio;
+        host.Systems.Add(AudioSystem.Frame);
+        var input = new RaylibInput();
+        void WindowPart()
+        {
+            DesktopHost.BeforeFrame(1920, 1080);
+            input.Read();
+        }
+        for (int i = 0; i < 300; i++) { WindowPart(); Step(); }
+        const int Frames = 1200;
+        long windowBytes = 0, gameBytes = 0;
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < Frames; i++)
+        {
+            long a = GC.GetAllocatedBytesForCurrentThread();
+            WindowPart();
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            Step();
+            long c = GC.GetAllocatedBytesForCurrentThread();
+            windowBytes += b - a;
+            gameBytes += c - b;
+        }
+        double fps = Frames / sw.Elapsed.TotalSeconds;
+        Console.WriteLine($"world-12 session in the window ({(audio != null ? "with" : "without")} a sound device, {fps:0} fps): window's part {windowBytes / (double)Frames:0.##} B/frame, game frame with drawing {gameBytes / (double)Frames:0.##} B/frame, in session: {SetMiningSceen.isInMiningSession}");
+        host.RenderBackend = null;
+        AudioSystem.Reset();
+        audio?.Dispose();
+        Raylib.CloseWindow();
     }
 }

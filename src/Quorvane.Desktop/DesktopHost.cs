@@ -97,9 +97,7 @@ static class DesktopHost
 
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
         {
-            ApplyScreenMode(windowed ? width : 1600, windowed ? height : 900);
-            UpdateScreenSize();
-            SyncCursor();
+            BeforeFrame(windowed ? width : 1600, windowed ? height : 900);
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
             if (startup.FrameDrawn()) GameSounds.StartMusic();
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
@@ -259,6 +257,14 @@ static class DesktopHost
         var shot = Raylib.LoadImageFromScreen();
         if (!Raylib.ExportImage(shot, path)) Log.Error("Could not write the screenshot " + path);
         Raylib.UnloadImage(shot);
+    }
+
+    /// <summary>The window's part of every frame before the game's: screen mode, size and cursor (the window benchmark runs it too).</summary>
+    internal static void BeforeFrame(int windowWidth, int windowHeight)
+    {
+        ApplyScreenMode(windowWidth, windowHeight);
+        UpdateScreenSize();
+        SyncCursor();
     }
 
     // Only a change reaches the window system; a show and a hide every frame would reach it twice a frame.
