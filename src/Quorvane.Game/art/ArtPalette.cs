@@ -53,6 +53,9 @@ public static class ArtPalette
     public static readonly Color4 StoneDark = Hex("#4A4256");
     public static readonly Color4 Ink = Hex("#1C1424");
     public static readonly Color4 Trim = Hex("#E8B84A");
+
+    /// <summary>The star of a talent point and of a mastery point, wherever points show.</summary>
+    public static readonly Color4 TalentPoint = new(0.75f, 0.5f, 1f, 1f), MasteryPoint = new(1f, 0.4f, 0.35f, 1f);
     public static readonly Color4 Slate = Hex("#2A2A40");
 
     public static int MetalIndex(string name)

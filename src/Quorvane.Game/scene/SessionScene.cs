@@ -235,11 +235,10 @@ public static partial class SessionScene
         GameClips.RegisterAll();
         display.Object.AddComponent<ClipPlayer>();
         level.levelUpAnimText = displayText;
-        var talent = Ui.CreateImage("TalentBook", content.Transform, new Color4(0.6f, 0.3f, 0.9f, 1f));
-        talent.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
+        // The points a level gives, with the stars the upgrade screen counts them by.
+        var talent = ShellUi.Icon(content.Transform, "TalentBook", "star", ArtPalette.TalentPoint, Vector2.Zero, 36f);
         level.levelupAnim_talentBook = talent.Object;
-        var mastery = Ui.CreateImage("MasteryBook", content.Transform, new Color4(0.9f, 0.2f, 0.2f, 1f));
-        mastery.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(36f, 36f));
+        var mastery = ShellUi.Icon(content.Transform, "MasteryBook", "star", ArtPalette.MasteryPoint, Vector2.Zero, 36f);
         level.levelUpAnim_masteryBook = mastery.Object;
         mastery.Object.SetActive(false);
         display.Object.SetActive(false);

@@ -18,8 +18,8 @@ public static partial class SkillTreeScene
         Picture(random.Transform, "VideoIcon", GameArt.Icon("play"), new Vector2(30f, -24f), 28f);
         var talent = ShellUi.Button(random.Transform, "TalentPointRewardButton", "", "blue", new Vector2(-124f, 0f), size, SkillTree.RewardAddTalentPointsFromButton, 24f);
         var mastery = ShellUi.Button(random.Transform, "MasteryPointRewardButton", "", "blue", new Vector2(-248f, 0f), size, SkillTree.RewardAddMasteryPointsFromButton, 24f);
-        PointGift(talent, new Color4(0.75f, 0.5f, 1f, 1f), isTalent: true);
-        PointGift(mastery, new Color4(1f, 0.4f, 0.35f, 1f), isTalent: false);
+        PointGift(talent, ArtPalette.TalentPoint, isTalent: true);
+        PointGift(mastery, ArtPalette.MasteryPoint, isTalent: false);
         // Hidden until the tabs show it on the tree tab.
         random.Object.SetActive(false);
     }

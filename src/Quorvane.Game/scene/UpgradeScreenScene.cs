@@ -141,8 +141,8 @@ public static class UpgradeScreenScene
         tabs.allTotalCoinsFrame = tabs.allCoins = Adopt(scene, CurrencyScene.AllTotalCoinsFrame, layer.Transform);
         tabs.allTotalGemsFrame = tabs.allGems = Adopt(scene, CurrencyScene.AllTotalGemsFrame, layer.Transform);
 
-        tabs.totalTalentPointFrame = PointCounter(layer.Transform, "TotalTalentPointFrame", "star", new Color4(0.75f, 0.5f, 1f, 1f), 400f, out level.worldsScreen_talentPoints);
-        tabs.masteryPointsFrame = PointCounter(layer.Transform, "MasteryPointsFrame", "star", new Color4(1f, 0.4f, 0.35f, 1f), 340f, out level.worldsScreen_masteryPoints);
+        tabs.totalTalentPointFrame = PointCounter(layer.Transform, "TotalTalentPointFrame", "star", ArtPalette.TalentPoint, 400f, out level.worldsScreen_talentPoints);
+        tabs.masteryPointsFrame = PointCounter(layer.Transform, "MasteryPointsFrame", "star", ArtPalette.MasteryPoint, 340f, out level.worldsScreen_masteryPoints);
         level.worldsScreen_talentPoints.Text = LevelMechanics.totalTalentPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
         level.worldsScreen_masteryPoints.Text = LevelMechanics.totalMasteryPoints.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }

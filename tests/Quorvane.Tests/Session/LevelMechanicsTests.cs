@@ -124,11 +124,12 @@ public class LevelMechanicsTests : GameTest
     // level before, talent icon, mastery icon shown, its place
     [InlineData(1, 41f, -20f, false, 0f, 0f)]
     [InlineData(4, -16.9f, -17f, true, 89.4f, -17f)]
-    public void The_level_up_icons_keep_their_places_beside_the_numbers_through_the_layout(
+    public void The_level_up_icons_are_the_point_stars_and_keep_their_places_beside_the_numbers_through_the_layout(
         int before, float talentX, float talentY, bool mastery, float masteryX, float masteryY)
     {
         SkillTree.xpFromRock = 100f;
         LevelMechanics.level = before;
+        GameArt.Load();
         SessionScene.Built built = null!;
         StartScene(scene => built = SessionScene.Build(scene));
         Host.Step(10);
@@ -139,6 +140,11 @@ public class LevelMechanicsTests : GameTest
 
         var talent = level.levelupAnim_talentBook!.Transform.LocalPosition;
         Assert.Equal((talentX, talentY), (talent.X, talent.Y));
+        // Pictures of their own, not bare tinted squares.
+        var star = GameArt.Icon("star");
+        Assert.Same(star, level.levelupAnim_talentBook.GetComponent<UiImage>()!.Sprite);
+        Assert.Same(star, level.levelUpAnim_masteryBook!.GetComponent<UiImage>()!.Sprite);
+        Assert.Equal(ArtPalette.TalentPoint, level.levelupAnim_talentBook.GetComponent<UiImage>()!.Color);
         Assert.Equal(mastery, level.levelUpAnim_masteryBook!.ActiveSelf);
         if (mastery)
         {
