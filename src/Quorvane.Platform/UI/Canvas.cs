@@ -89,7 +89,7 @@ public sealed class Canvas : Component, IDrawable
             var scale = new Vector3(k, k, 1f);
             if (Transform.LocalScale != scale) Transform.LocalScale = scale;
         }
-        Rect.Apply(Rect.ParentSize(), true);
+        Rect.Apply(Rect.ParentSize(), true, shownOnly: true);
         graphics.Clear();
         Collect(Transform, 1f, true, true);
     }

@@ -12,6 +12,9 @@ public sealed class UiRect : Component
     Vector2 anchoredPosition, sizeDelta = new(100, 100);
     internal bool isCanvasRoot;
 
+    // A canvas's frame pass skipped this rectangle while it was hidden: it is laid out as it shows again.
+    bool skipped;
+
     public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; Changed(); } }
     public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; Changed(); } }
     public Vector2 Pivot { get => pivot; set { pivot = value; Changed(); } }
@@ -108,8 +111,19 @@ public sealed class UiRect : Component
         Apply(ParentSize(), true);
     }
 
-    /// <summary>Places the transform for a parent of <paramref name="parentSize"/>, then the children when asked.</summary>
-    internal void Apply(Vector2 parentSize, bool children)
+    protected override void OnEnable()
+    {
+        if (!skipped) return;
+        skipped = false;
+        Apply(ParentSize(), true, shownOnly: true);
+    }
+
+    /// <summary>
+    /// Places the transform for a parent of <paramref name="parentSize"/>, then the children when
+    /// asked; with <paramref name="shownOnly"/> hidden children wait until they show (a canvas's
+    /// frame pass need not walk every hidden panel each frame; a change still lays out them all).
+    /// </summary>
+    internal void Apply(Vector2 parentSize, bool children, bool shownOnly = false)
     {
         if (!isCanvasRoot)
         {
@@ -125,6 +139,12 @@ public sealed class UiRect : Component
         var t = Transform;
         Object.GetComponent<GridLayout>()?.Arrange(this, size);
         for (int i = 0; i < t.ChildCount; i++)
-            t.GetChild(i).Object.GetComponent<UiRect>()?.Apply(size, true);
+        {
+            var child = t.GetChild(i).Object;
+            var r = child.GetComponent<UiRect>();
+            if (r == null) continue;
+            if (shownOnly && !child.ActiveSelf) r.skipped = true;
+            else r.Apply(size, true, shownOnly);
+        }
     }
 }

@@ -114,4 +114,27 @@ public class UiRectTests
         At(cells[3], 0, 55);
         At(cells[4], 110, 55);
     }
+
+    [Fact]
+    public void A_hidden_panel_moved_to_another_parent_is_laid_out_as_it_shows()
+    {
+        UiRect narrow = null!, wide = null!, panel = null!;
+        var f = new UiFixture(f =>
+        {
+            narrow = Ui.Create("Narrow", f.Root);
+            narrow.SizeDelta = new Vector2(400, 200);
+            wide = Ui.Create("Wide", f.Root);
+            wide.SizeDelta = new Vector2(800, 200);
+            // Hugs its parent's right edge.
+            panel = Ui.Create("Panel", narrow.Transform);
+            panel.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(50, 50));
+            panel.Object.SetActive(false);
+        });
+        Assert.Equal(200f, panel.Transform.LocalPosition.X, 3);
+        panel.Transform.SetParent(wide.Transform, keepWorld: false);
+        f.Host.Step();
+        // Shown in the middle of a frame, it reads its new parent's edge before anything else runs.
+        panel.Object.SetActive(true);
+        Assert.Equal(400f, panel.Transform.LocalPosition.X, 3);
+    }
 }
