@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Quorvane.Game;
 
 /// <summary>Which of the pool's eight parents a kind's prewarmed copies go under.</summary>
@@ -48,6 +50,13 @@ public partial class ObjectPool : Behaviour
 
     bool IsLive => !Object.IsDestroyed && Scene == Scene.Current;
 
+    // The stock of the start step, made a slice a frame from the second frame on, so the first
+    // frame does not wait for two thousand copies. Every use of the pool first makes the rest at
+    // once, so whoever asks finds each kind's whole stock, made in the same order as ever.
+    const int CopiesPerFrame = 128;
+    List<(PoolKind Kind, Template Prefab, int Count)>? stock;
+    int stockKind, stockCopy;
+
     protected override void OnStart()
     {
         // The kinds in the order the stock is built.
@@ -57,23 +66,60 @@ public partial class ObjectPool : Behaviour
             SpaceTileKind, SwampTileKind, ToxicTileKind, PickaxeKind, OrePopUpKind, UnderwaterTileKind,
             GoldTileKind, VoidTileKind,
         };
-        foreach (var kind in order) Prewarm(kind);
         var all = AllKinds;
-        for (int i = Array.IndexOf(all, GemsPopUpKind); i < all.Length; i++) Prewarm(all[i]);
+        var kinds = new List<PoolKind>(order);
+        for (int i = Array.IndexOf(all, GemsPopUpKind); i < all.Length; i++) kinds.Add(all[i]);
+        stock = new List<(PoolKind, Template, int)>();
+        // Templates and counts as they stand now: a later change reaches only copies made later, as ever.
+        foreach (var kind in kinds)
+            if (kind.Prefab != null && kind.PoolSize > 0) stock.Add((kind, kind.Prefab, kind.PoolSize));
+        StartRoutine(StockBySlices());
     }
 
-    void Prewarm(PoolKind kind)
+    IEnumerator StockBySlices()
     {
-        if (kind.Prefab == null) return;
-        for (int i = 0; i < kind.PoolSize; i++)
+        // Past the first frame.
+        yield return null;
+        yield return null;
+        while (stock != null)
         {
+            MakeStock(CopiesPerFrame);
+            yield return null;
+        }
+    }
+
+    /// <summary>Makes the rest of the start's stock now (every hand-out and give-back does first).</summary>
+    public void FinishStock() => MakeStock(int.MaxValue);
+
+    PoolKind Stocked(PoolKind kind)
+    {
+        FinishStock();
+        return kind;
+    }
+
+    void MakeStock(int copies)
+    {
+        while (stock != null && copies > 0)
+        {
+            if (stockKind == stock.Count)
+            {
+                stock = null;
+                return;
+            }
+            var (kind, prefab, count) = stock[stockKind];
             // Built inactive: no step of the copy runs until its first hand-out.
-            var copy = kind.Prefab.Instantiate(null, active: false);
+            var copy = prefab.Instantiate(null, active: false);
             Place(kind, copy);
             if (kind == RockKind) copy.Transform.LocalScale = new Vector3(0.6f, 0.8f, 0f);
             Warm(kind, copy);
             kind.Pool.Enqueue(copy);
             idle.Add(copy);
+            copies--;
+            if (++stockCopy == count)
+            {
+                stockKind++;
+                stockCopy = 0;
+            }
         }
     }
 
@@ -132,6 +178,7 @@ public partial class ObjectPool : Behaviour
     /// </summary>
     public SceneObject Get(PoolKind kind)
     {
+        FinishStock();
         while (kind.Pool.Count > 0)
         {
             var o = kind.Pool.Dequeue();
@@ -160,11 +207,16 @@ public partial class ObjectPool : Behaviour
     /// <summary>Queues the object at the back of the kind's queue and deactivates it; an object already idle is left alone.</summary>
     public void Return(PoolKind kind, SceneObject obj)
     {
+        FinishStock();
         if (!SceneObject.Exists(obj) || !idle.Add(obj)) return;
         kind.Pool.Enqueue(obj);
         obj.SetActive(false);
     }
 
     /// <summary>True while the object waits in one of the queues.</summary>
-    public bool IsIdle(SceneObject obj) => idle.Contains(obj);
+    public bool IsIdle(SceneObject obj)
+    {
+        FinishStock();
+        return idle.Contains(obj);
+    }
 }

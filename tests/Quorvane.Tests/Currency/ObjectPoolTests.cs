@@ -124,4 +124,49 @@ public sealed class ObjectPoolTests : GameTest
         Assert.NotSame(second, ObjectPool.instance);
         Assert.Same(pool, ObjectPool.instance);
     }
+
+    // Copies under a parent, in sibling order, inactive ones included.
+    static List<string> Children(Transform parent) => parent.children.Select(c => c.Object.Name).ToList();
+
+    [Fact]
+    public void The_stock_is_made_over_the_frames_after_the_first_without_running_any_step()
+    {
+        var tiles = new SceneObject("Tiles").Transform;
+        StartPool(p =>
+        {
+            p.cloudTilePrefab = Counted("CloudTile");
+            p.rockPrefab = Counted("Rock");
+            p.rockParent = p.tilesParent = tiles;
+        });
+        Assert.Empty(Children(tiles));
+        Host.Step();
+        Assert.Empty(Children(tiles));
+        Host.Step(10);
+        // The kinds in the stock's order: rocks first, then the cloud tiles.
+        Assert.Equal(Enumerable.Repeat("Rock", 50).Concat(Enumerable.Repeat("CloudTile", 169)), Children(tiles));
+        Assert.Equal(0, StepCounter.Enables + StepCounter.Disables + StepCounter.Creates);
+    }
+
+    [Fact]
+    public void A_hand_out_before_the_stock_is_made_makes_all_of_it_first_in_its_order()
+    {
+        var rocks = new SceneObject("Rocks").Transform;
+        var halos = new SceneObject("Halos").Transform;
+        StartPool(p =>
+        {
+            p.rockPrefab = Counted("Rock");
+            p.gemStuckRockPrefab = Counted("GemStuckRock");
+            p.rockParent = rocks;
+            p.haloPrefab = Counted("Halo");
+            p.haloParent = halos;
+        });
+        Host.Step(2);
+        var halo = pool.GetHaloFromPool();
+        Assert.Equal(Enumerable.Repeat("Rock", 50).Concat(Enumerable.Repeat("GemStuckRock", 100)), Children(rocks));
+        // The oldest copy is the one handed out; the other nine wait.
+        Assert.Same(halos.children[0].Object, halo);
+        Assert.Equal(10, halos.ChildCount);
+        Assert.Equal(9, pool.haloPool.Count);
+        Assert.Equal(1, StepCounter.Enables);
+    }
 }
