@@ -11,10 +11,25 @@ public sealed class HaloGainLabel : Behaviour
     ProjectileMechanics? halo;
     float shownAt;
 
+    // Looked up once per scene: each lookup walks the whole scene, hidden objects and all, and
+    // halos charge again and again.
+    static Scene? lookedUpIn;
+    static SceneObject? sessionCanvas;
+    static LocalizationScript? texts;
+
+    void LookUp()
+    {
+        if (lookedUpIn == Scene && SceneObject.Exists(sessionCanvas)) return;
+        lookedUpIn = Scene;
+        sessionCanvas = Scene.FindIncludingInactive("SessionCanvas");
+        texts = Scene.FindFirst<LocalizationScript>(includeInactive: true);
+    }
+
     protected override void OnEnable()
     {
         halo ??= Transform.Parent?.Object.GetComponent<ProjectileMechanics>();
-        var canvas = Scene.FindIncludingInactive("SessionCanvas");
+        LookUp();
+        var canvas = sessionCanvas;
         if (canvas == null) return;
         if (label == null)
         {
@@ -23,7 +38,7 @@ public sealed class HaloGainLabel : Behaviour
             label.RaycastTarget = false;
             label.Color = new Color4(1f, 0.92f, 0.45f, 1f);
         }
-        var font = Scene.FindFirst<LocalizationScript>(includeInactive: true)?.LanguageFont();
+        var font = texts?.LanguageFont();
         if (font != null) label.Font = font;
         label.Text = halo?.HaloGainText ?? "";
         label.Object.SetActive(true);

@@ -311,9 +311,20 @@ public partial class ProjectileMechanics
         Hide(haloCircle);
         Show(haloPartileObject);
         haloPartile?.Play();
+        // The text first: showing it runs its label's enable step, which reads it.
+        HaloGainText = GainText(Worlds.haloMultiplier, LocalizationScript.oreMultiplierHalo);
         Show(haloText);
-        HaloGainText = "+" + Worlds.haloMultiplier.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + "X " + LocalizationScript.oreMultiplierHalo;
         RestartRoutine(ref haloOffSlot, (haloOff ??= new HazardSteps(HaloOffSteps)).Begin());
+    }
+
+    // The last gain text made: the multiplier and the words change seldom, halos charge often.
+    static (float Gain, string? Words, string Text) lastGain;
+
+    static string GainText(float gain, string words)
+    {
+        if (lastGain.Gain != gain || !ReferenceEquals(lastGain.Words, words))
+            lastGain = (gain, words, "+" + gain.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + "X " + words);
+        return lastGain.Text;
     }
 
     bool HaloOffSteps(HazardSteps s)

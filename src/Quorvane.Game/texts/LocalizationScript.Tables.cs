@@ -86,7 +86,13 @@ public partial class LocalizationScript
     void PutText(string key, string text)
     {
         var field = Field(key) ?? throw new MissingFieldException(nameof(LocalizationScript), key);
-        if (field.FieldType == typeof(string)) field.SetValue(null, text);
+        if (field.FieldType == typeof(string))
+        {
+            field.SetValue(null, text);
+            // Shared words end up in labels later (the halo's gain, built texts): their glyphs
+            // belong in the first atlas, not in one rebuilt in the middle of a session.
+            FontLibrary.RequireText(text);
+        }
         else if (field.FieldType == typeof(Label)) SetText((Label?)field.GetValue(this), text);
         else if (field.GetValue(this) is Label?[] labels)
             foreach (var label in labels) SetText(label, text);

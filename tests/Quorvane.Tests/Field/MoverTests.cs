@@ -331,6 +331,30 @@ public sealed class MoverTests : HazardTest
     }
 
     [Fact]
+    public void A_charged_halo_shows_its_own_gain_from_the_first_charge_on()
+    {
+        SetMiningSceen.isInMiningSession = true;
+        LocalizationScript.oreMultiplierHalo = "Ore Multiplier!";
+        StartHazards();
+        var canvas = Ui.CreateCanvas("SessionCanvas", 10);
+        string Charge(float gain)
+        {
+            Worlds.haloMultiplier = gain;
+            var halo = HandOut(Pool.HaloKind);
+            halo.OnTriggerEnter(CircleSide());
+            float t0 = Clock.Time;
+            while (!halo.completed && Clock.Time < t0 + 2f) Host.Step();
+            Assert.True(halo.completed);
+            // The label of this halo: the one shown now.
+            var shown = Enumerable.Range(0, canvas.Transform.ChildCount).Select(canvas.Transform.GetChild)
+                .Single(t => t.Object.Name == "HaloGain" && t.Object.ActiveSelf);
+            return shown.Object.GetComponent<Label>()!.Text;
+        }
+        Assert.Equal("+0.50X Ore Multiplier!", Charge(0.5f));
+        Assert.Equal("+0.75X Ore Multiplier!", Charge(0.75f));
+    }
+
+    [Fact]
     public void A_chess_piece_makes_seven_moves_in_a_session_shrinks_on_its_eighth_turn_and_never_turns_outside_one()
     {
         StartHazards();
