@@ -2,13 +2,20 @@ namespace Quorvane.Platform;
 
 /// <summary>
 /// Contact keys to contact slots by open addressing (key 0 marks a free slot; contact keys are
-/// never 0). Kept across passes, so a contact that goes on costs one look-up; it grows, never
-/// shrinks, and stays at most half full.
+/// never 0). Kept across passes, so a contact that goes on costs one look-up, and that look-up
+/// reads one slot holding key, value and the pass that last saw it. It grows, never shrinks, and
+/// stays at most half full.
 /// </summary>
 internal sealed class PairTable
 {
-    ulong[] keys;
-    int[] values;
+    internal struct Slot
+    {
+        public ulong key;
+        public int value;
+        public uint seen;
+    }
+
+    Slot[] slots;
     int count;
     int shift;
 
@@ -16,37 +23,55 @@ internal sealed class PairTable
     public PairTable(int capacity = 64)
     {
         int size = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(capacity, 32) * 2);
-        keys = new ulong[size];
-        values = new int[size];
+        slots = new Slot[size];
         shift = 64 - System.Numerics.BitOperations.Log2((uint)size);
     }
 
     public int Count => count;
 
+    /// <summary>Every slot, free ones included (key 0), in table order.</summary>
+    public ReadOnlySpan<Slot> Slots => slots;
+
     /// <summary>The value of <paramref name="key"/>, or −1 when it is absent.</summary>
     public int Find(ulong key)
     {
-        int mask = keys.Length - 1;
-        for (int i = Slot(key); ; i = (i + 1) & mask)
+        int i = IndexOf(key);
+        return i >= 0 ? slots[i].value : -1;
+    }
+
+    /// <summary>Marks <paramref name="key"/> seen in pass <paramref name="pass"/>; false when it is absent.</summary>
+    public bool Stamp(ulong key, uint pass)
+    {
+        int i = IndexOf(key);
+        if (i < 0) return false;
+        slots[i].seen = pass;
+        return true;
+    }
+
+    int IndexOf(ulong key)
+    {
+        var s = slots;
+        int mask = s.Length - 1;
+        for (int i = Home(key); ; i = (i + 1) & mask)
         {
-            ulong k = keys[i];
-            if (k == key) return values[i];
+            ulong k = s[i].key;
+            if (k == key) return i;
             if (k == 0) return -1;
         }
     }
 
-    /// <summary>Adds <paramref name="key"/> or changes its value.</summary>
-    public void Set(ulong key, int value)
+    /// <summary>Adds <paramref name="key"/> (seen in pass <paramref name="pass"/>) or changes its value.</summary>
+    public void Set(ulong key, int value, uint pass = 0)
     {
-        if ((count + 1) * 2 > keys.Length) Grow();
-        int mask = keys.Length - 1;
-        for (int i = Slot(key); ; i = (i + 1) & mask)
+        if ((count + 1) * 2 > slots.Length) Grow();
+        var s = slots;
+        int mask = s.Length - 1;
+        for (int i = Home(key); ; i = (i + 1) & mask)
         {
-            ulong k = keys[i];
-            if (k == key) { values[i] = value; return; }
+            ulong k = s[i].key;
+            if (k == key) { s[i].value = value; return; }
             if (k != 0) continue;
-            keys[i] = key;
-            values[i] = value;
+            s[i] = new Slot { key = key, value = value, seen = pass };
             count++;
             return;
         }
@@ -55,43 +80,37 @@ internal sealed class PairTable
     /// <summary>Removes <paramref name="key"/>, shifting back the keys after it so look-ups need no markers.</summary>
     public void Remove(ulong key)
     {
-        int mask = keys.Length - 1;
-        int i = Slot(key);
-        while (keys[i] != key)
-        {
-            if (keys[i] == 0) return;
-            i = (i + 1) & mask;
-        }
+        var s = slots;
+        int mask = s.Length - 1;
+        int i = IndexOf(key);
+        if (i < 0) return;
         count--;
         for (int j = i; ;)
         {
-            keys[i] = 0;
+            s[i] = default;
             while (true)
             {
                 j = (j + 1) & mask;
-                if (keys[j] == 0) return;
-                int home = Slot(keys[j]);
+                if (s[j].key == 0) return;
+                int home = Home(s[j].key);
                 // The key at j may fill the hole at i unless its home lies in (i, j].
                 bool stays = i <= j ? i < home && home <= j : i < home || home <= j;
                 if (!stays) break;
             }
-            keys[i] = keys[j];
-            values[i] = values[j];
+            s[i] = s[j];
             i = j;
         }
     }
 
     void Grow()
     {
-        var oldKeys = keys;
-        var oldValues = values;
-        keys = new ulong[oldKeys.Length * 2];
-        values = new int[keys.Length];
-        shift = 64 - System.Numerics.BitOperations.Log2((uint)keys.Length);
+        var old = slots;
+        slots = new Slot[old.Length * 2];
+        shift = 64 - System.Numerics.BitOperations.Log2((uint)slots.Length);
         count = 0;
-        for (int i = 0; i < oldKeys.Length; i++)
-            if (oldKeys[i] != 0) Set(oldKeys[i], oldValues[i]);
+        for (int i = 0; i < old.Length; i++)
+            if (old[i].key != 0) Set(old[i].key, old[i].value, old[i].seen);
     }
 
-    int Slot(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
+    int Home(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);
 }

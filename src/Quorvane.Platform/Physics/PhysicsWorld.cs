@@ -27,8 +27,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // contacts reach the hundreds, so the lists start there rather than growing during play.
     Found[] found = new Found[InitialContacts];
     int foundCount;
+    // Contacts live in slots that stay put while they last; the table maps a pair's key to its slot.
     Contact[] contacts = new Contact[InitialContacts];
-    int contactCount;
+    int[] freeContacts = new int[InitialContacts], ending = new int[InitialContacts];
+    int usedContacts, freeCount;
     readonly PairTable table = new(InitialContacts);
     int[] entering = new int[InitialContacts];
     uint pass;
@@ -75,7 +77,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public int BodyCount => bodies.Count;
 
     /// <summary>Contacts found by the last overlap pass.</summary>
-    public int ContactCount => contactCount;
+    public int ContactCount => table.Count;
 
     /// <summary>Advances <paramref name="deltaSeconds"/> of game time; nothing happens for 0 (paused).</summary>
     public void Step(float deltaSeconds)
@@ -339,36 +341,50 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int enters = 0;
         for (int i = 0; i < foundCount; i++)
         {
-            int slot = table.Find(found[i].key);
-            if (slot >= 0) contacts[slot].seen = now;
-            else
-            {
-                if (enters == entering.Length) Array.Resize(ref entering, entering.Length * 2);
-                entering[enters++] = i;
-            }
+            if (table.Stamp(found[i].key, now)) continue;
+            if (enters == entering.Length) Array.Resize(ref entering, entering.Length * 2);
+            entering[enters++] = i;
         }
         eventCount = 0;
-        for (int k = 0; k < contactCount;)
+        // Every contact of the table was stamped unless some ended: then one sweep finds them.
+        if (table.Count > foundCount - enters)
         {
-            if (contacts[k].seen == now) { k++; continue; }
-            AddEvent(contacts[k]);
-            table.Remove(contacts[k].key);
-            int last = --contactCount;
-            if (k != last)
+            int ended = 0;
+            var slots = table.Slots;
+            for (int i = 0; i < slots.Length; i++)
             {
-                contacts[k] = contacts[last];
-                table.Set(contacts[k].key, k);
+                ref readonly var slot = ref slots[i];
+                if (slot.key == 0 || slot.seen == now) continue;
+                if (ended == ending.Length) Array.Resize(ref ending, ending.Length * 2);
+                ending[ended++] = slot.value;
             }
-            contacts[last] = default;
+            for (int i = 0; i < ended; i++)
+            {
+                int k = ending[i];
+                AddEvent(contacts[k]);
+                table.Remove(contacts[k].key);
+                contacts[k] = default;
+                freeContacts[freeCount++] = k;
+            }
         }
         exitCount = eventCount;
         for (int i = 0; i < enters; i++)
         {
             ref var f = ref found[entering[i]];
-            if (contactCount == contacts.Length) Array.Resize(ref contacts, contacts.Length * 2);
-            var c = new Contact(registered[f.a], registered[f.b]) { seen = now };
-            contacts[contactCount] = c;
-            table.Set(c.key, contactCount++);
+            int k;
+            if (freeCount > 0) k = freeContacts[--freeCount];
+            else
+            {
+                if (usedContacts == contacts.Length)
+                {
+                    Array.Resize(ref contacts, contacts.Length * 2);
+                    Array.Resize(ref freeContacts, contacts.Length);
+                }
+                k = usedContacts++;
+            }
+            var c = new Contact(registered[f.a], registered[f.b]);
+            contacts[k] = c;
+            table.Set(c.key, k, now);
             AddEvent(c);
         }
         if (exitCount > 1) Array.Sort(eventKeys, events, 0, exitCount);
@@ -430,6 +446,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     static void TellObject(SceneObject o, Collider other, bool enter)
     {
+        if (o.triggerReceivers == 0) return;
         var list = o.components;
         int n = list.Count;
         for (int i = 0; i < n && i < list.Count; i++)
@@ -513,7 +530,6 @@ internal struct Contact
     public ulong key;
     public Collider a, b;
     public bool aHears, bHears;
-    public uint seen;
 
     public Contact(Collider a, Collider b)
     {
@@ -521,7 +537,6 @@ internal struct Contact
         this.b = b;
         key = ((ulong)a.id << 32) | b.id;
         aHears = bHears = true;
-        seen = 0;
     }
 
     public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? ((ulong)x.id << 32) | y.id : ((ulong)y.id << 32) | x.id;

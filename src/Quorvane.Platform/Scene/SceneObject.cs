@@ -8,6 +8,8 @@ namespace Quorvane.Platform;
 public sealed class SceneObject
 {
     internal readonly List<Component> components = new();
+    // Components are never taken off, so the physics step can skip objects that hear no contacts.
+    internal int triggerReceivers;
     bool activeSelf = true;
     bool activeInHierarchy;
     // Scene order, kept without renumbering the whole scene: the size of this object's subtree,
@@ -123,6 +125,7 @@ public sealed class SceneObject
         if (c.owner != null) throw new InvalidOperationException("component already attached");
         c.owner = this;
         components.Add(c);
+        if (c is ITriggerReceiver) triggerReceivers++;
         Scene.OnComponentAdded(c);
     }
 
