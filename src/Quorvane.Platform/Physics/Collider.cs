@@ -55,14 +55,15 @@ public abstract class Collider : Component
 
     protected override void OnDisable() => world?.Remove(this);
 
-    /// <summary>Brings the world shape up to date with the transform and the settings.</summary>
-    internal void Refresh()
+    /// <summary>Brings the world shape up to date with the transform and the settings; true when it was recomputed.</summary>
+    internal bool Refresh()
     {
         uint stamp = Transform.WorldStamp;
-        if (stamp == shapeStamp && !shapeStale) return;
+        if (stamp == shapeStamp && !shapeStale) return false;
         shapeStamp = stamp;
         shapeStale = false;
         UpdateShape();
+        return true;
     }
 
     /// <summary>Computes the world shape and its bounds from the transform; sets <see cref="empty"/> for a shape that touches nothing.</summary>

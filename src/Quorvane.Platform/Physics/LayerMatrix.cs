@@ -5,6 +5,8 @@ public sealed class LayerMatrix
 {
     public const int LayerCount = 32;
     readonly uint[] masks = new uint[LayerCount];
+    // Moves on every change, so the physics world knows its kept pairs' filters are stale.
+    internal int version;
 
     public LayerMatrix() => MeetAll();
 
@@ -20,6 +22,7 @@ public sealed class LayerMatrix
         Check(a); Check(b);
         if (meet) { masks[a] |= 1u << b; masks[b] |= 1u << a; }
         else { masks[a] &= ~(1u << b); masks[b] &= ~(1u << a); }
+        version++;
     }
 
     /// <summary>Sets whether <paramref name="layer"/> meets every layer, itself included.</summary>
@@ -28,7 +31,11 @@ public sealed class LayerMatrix
         for (int b = 0; b < LayerCount; b++) Set(layer, b, meet);
     }
 
-    public void MeetAll() => Array.Fill(masks, uint.MaxValue);
+    public void MeetAll()
+    {
+        Array.Fill(masks, uint.MaxValue);
+        version++;
+    }
 
     static void Check(int layer)
     {

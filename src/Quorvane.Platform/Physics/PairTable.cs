@@ -3,16 +3,14 @@ namespace Quorvane.Platform;
 /// <summary>
 /// Contact keys to contact slots by open addressing (key 0 marks a free slot; contact keys are
 /// never 0). Kept across passes, so a contact that goes on costs one look-up, and that look-up
-/// reads one slot holding key, value and the pass that last saw it. It grows, never shrinks, and
-/// stays at most half full.
+/// reads one slot holding both key and value. It grows, never shrinks, and stays at most half full.
 /// </summary>
 internal sealed class PairTable
 {
-    internal struct Slot
+    struct Slot
     {
         public ulong key;
         public int value;
-        public uint seen;
     }
 
     Slot[] slots;
@@ -29,23 +27,11 @@ internal sealed class PairTable
 
     public int Count => count;
 
-    /// <summary>Every slot, free ones included (key 0), in table order.</summary>
-    public ReadOnlySpan<Slot> Slots => slots;
-
     /// <summary>The value of <paramref name="key"/>, or −1 when it is absent.</summary>
     public int Find(ulong key)
     {
         int i = IndexOf(key);
         return i >= 0 ? slots[i].value : -1;
-    }
-
-    /// <summary>Marks <paramref name="key"/> seen in pass <paramref name="pass"/>; false when it is absent.</summary>
-    public bool Stamp(ulong key, uint pass)
-    {
-        int i = IndexOf(key);
-        if (i < 0) return false;
-        slots[i].seen = pass;
-        return true;
     }
 
     int IndexOf(ulong key)
@@ -60,8 +46,8 @@ internal sealed class PairTable
         }
     }
 
-    /// <summary>Adds <paramref name="key"/> (seen in pass <paramref name="pass"/>) or changes its value.</summary>
-    public void Set(ulong key, int value, uint pass = 0)
+    /// <summary>Adds <paramref name="key"/> or changes its value.</summary>
+    public void Set(ulong key, int value)
     {
         if ((count + 1) * 2 > slots.Length) Grow();
         var s = slots;
@@ -71,7 +57,7 @@ internal sealed class PairTable
             ulong k = s[i].key;
             if (k == key) { s[i].value = value; return; }
             if (k != 0) continue;
-            s[i] = new Slot { key = key, value = value, seen = pass };
+            s[i] = new Slot { key = key, value = value };
             count++;
             return;
         }
@@ -109,7 +95,7 @@ internal sealed class PairTable
         shift = 64 - System.Numerics.BitOperations.Log2((uint)slots.Length);
         count = 0;
         for (int i = 0; i < old.Length; i++)
-            if (old[i].key != 0) Set(old[i].key, old[i].value, old[i].seen);
+            if (old[i].key != 0) Set(old[i].key, old[i].value);
     }
 
     int Home(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> shift);

@@ -3,7 +3,8 @@ namespace Quorvane.Platform;
 /// <summary>
 /// The scene's 2D physics: moves bodies and reports trigger contacts. Each step is cut into
 /// sub-steps of at most <see cref="MaxSubStep"/> seconds; every sub-step moves the bodies, finds
-/// all overlapping pairs (through a uniform grid), then delivers the contacts that ended and
+/// all overlapping pairs (through a uniform grid; colliders long unchanged keep their cells, and a
+/// pair of them keeps its contact or its distance untested), then delivers the contacts that ended and
 /// after them those that began, each group in the order in which the colliders were last switched
 /// on (earliest first). A contact found by the overlap pass reaches both sides even when a
 /// receiver switches itself or its partner off during the deliveries; that collider then reports
@@ -11,24 +12,42 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class PhysicsWorld : IPhysicsWorld
 {
-    Collider[] registered = new Collider[64];
-    int registeredCount;
-    // Per collider of the pass, by registry index: bounds and filters, cells, owners, exact shape.
+    // Colliders by slot: a slot stays the collider's while it is registered, so what the pass
+    // keeps of it (bounds, filters, shape, cells) stays put from pass to pass.
+    Collider?[] registered = new Collider?[64];
+    int slotCount;
+    int[] freeSlots = new int[64];
+    int freeSlotCount;
     Entry[] bounds = new Entry[64];
     CellSpan[] spans = new CellSpan[64];
     Shape[] shapes = new Shape[64];
+    byte[] state = new byte[64];
+    byte[] calm = new byte[64];
+    // Colliders tested this pass (moved, new or changed, or not yet long still), and those too large for the grid.
+    int[] moving = new int[64];
+    int movingCount;
+    int[] big = new int[16];
+    int bigCount;
+    // The grid: one lattice (origin, cell, window) shared by the still colliders' cells, kept from
+    // pass to pass, and the moving colliders' cells, filled each pass.
+    float originX, originY, cell = 1f, inv = 1f, latticeCellSize = float.NaN;
+    int nx, ny, cells;
+    int[] stillStart = new int[64];
+    Entry[] stillItems = new Entry[64];
+    int stillMembers, stillWaiting, stillDead, outside;
+    int[] stillList = new int[64];
     int[] cellStart = new int[64], cellFill = new int[64];
     Entry[] cellItems = new Entry[64];
-    // Colliders too large for the grid, and the area the others cover.
-    int[] big = new int[16];
-    int bigCount, gridCount;
-    float gx0, gy0, gx1, gy1;
+    int layersVersion = -1;
     // Pairs found by this pass, and the contacts of the last one (keyed by the table). A field's
     // contacts reach the hundreds, so the lists start there rather than growing during play.
     Found[] found = new Found[InitialContacts];
     int foundCount;
     // Contacts live in slots that stay put while they last; the table maps a pair's key to its slot.
     Contact[] contacts = new Contact[InitialContacts];
+    // Each slot's last pass seen, apart from the contacts themselves: the stamps of a pass touch only these.
+    uint[] contactSeen = new uint[InitialContacts];
+    const uint FreeContact = uint.MaxValue;
     int[] freeContacts = new int[InitialContacts], ending = new int[InitialContacts];
     int usedContacts, freeCount;
     readonly PairTable table = new(InitialContacts);
@@ -67,6 +86,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // A collider covering more cells than this stays out of the grid (one huge blast would fill it).
     const float BigCells = 64f;
     const int InitialContacts = 1024;
+    // Passes a collider must stay unchanged before it joins the kept cells: a pickaxe's hit window
+    // of a frame or two never does, a rock does.
+    const int JoinAfter = 8;
+    const byte InStill = 1, Still = 2;
 
     /// <summary>Most sub-steps in one step; a longer frame takes longer sub-steps.</summary>
     public int MaxSubSteps { get; set; } = 16;
@@ -110,8 +133,26 @@ public sealed class PhysicsWorld : IPhysicsWorld
         c.inRegistry = true;
         c.SetEmpty();
         c.shapeStale = true;
-        if (registeredCount == registered.Length) Array.Resize(ref registered, registered.Length * 2);
-        registered[registeredCount++] = c;
+        int slot = freeSlotCount > 0 ? freeSlots[--freeSlotCount] : slotCount++;
+        if (slot == registered.Length) GrowSlots();
+        registered[slot] = c;
+        // A new slot's filters match nothing, so its first pass writes them.
+        shapes[slot] = default;
+        state[slot] = 0;
+        calm[slot] = 0;
+    }
+
+    void GrowSlots()
+    {
+        int size = registered.Length * 2;
+        Array.Resize(ref registered, size);
+        Array.Resize(ref freeSlots, size);
+        Array.Resize(ref bounds, size);
+        Array.Resize(ref spans, size);
+        Array.Resize(ref shapes, size);
+        Array.Resize(ref state, size);
+        Array.Resize(ref calm, size);
+        Array.Resize(ref moving, size);
     }
 
     internal void Remove(Collider c)
@@ -154,123 +195,225 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void OverlapPass()
     {
-        int n = Gather();
+        Gather();
         foundCount = 0;
-        if (gridCount > 0) GridPairs(n);
-        if (bigCount > 0) BigPairs(n);
-        // Drop the references held to objects.
-        Array.Clear(shapes, 0, n);
+        if (NeedsRebuild()) Rebuild();
+        else for (int i = 0; i < movingCount; i++) PlaceInLattice(moving[i]);
+        if (movingCount > 0)
+        {
+            MovingPairs();
+            if (stillMembers > 0) MovingStillPairs();
+        }
+        if (bigCount > 0) BigPairs();
     }
 
     /// <summary>
-    /// Drops colliders that left and refreshes the shapes and filters of the others in one visit;
-    /// sets aside those too large for the grid and measures the area the rest cover.
+    /// Drops colliders that left and refreshes the shapes and filters of the others in one visit. A
+    /// collider unchanged since the last pass that keeps its cells is still: its pairs with other
+    /// still colliders cannot have changed, so they are not tested again. The rest are tested.
     /// </summary>
-    int Gather()
+    void Gather()
     {
-        int n = 0;
-        gridCount = bigCount = 0;
-        gx0 = gy0 = float.MaxValue;
-        gx1 = gy1 = float.MinValue;
-        if (bounds.Length < registeredCount) GrowPass(registeredCount);
+        movingCount = bigCount = stillWaiting = outside = 0;
         var layers = Layers;
-        float inv = 1f / MathF.Max(CellSize, 1e-3f);
-        for (int i = 0; i < registeredCount; i++)
+        bool allChanged = layers.version != layersVersion || CellSize != latticeCellSize;
+        if (allChanged) EvictAll();
+        layersVersion = layers.version;
+        float bigInv = 1f / MathF.Max(CellSize, 1e-3f);
+        float wx1 = originX + nx * cell, wy1 = originY + ny * cell;
+        for (int slot = 0; slot < slotCount; slot++)
         {
-            var c = registered[i];
-            if (!c.inWorld) { c.inRegistry = false; continue; }
-            c.Refresh();
-            int k = n++;
-            registered[k] = c;
-            ref var e = ref bounds[k];
-            if (c.empty) { e.index = -1; continue; }
-            e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY; e.index = k;
-            var o = c.Object;
-            int layer = o.Layer & 31;
-            e.layer = (byte)layer;
-            e.meets = layers.Row(layer);
-            e.trigger = c.IsTrigger;
-            ref var s = ref shapes[k];
-            s.obj = o;
-            s.group = (object?)c.AttachedBody ?? o;
-            s.id = c.id;
-            ref var p = ref s.proxy;
-            p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
-            // A collider that would cover many cells is tested against the others directly.
-            e.big = ((c.maxX - c.minX) * inv + 1f) * ((c.maxY - c.minY) * inv + 1f) > BigCells;
-            if (e.big)
+            var c = registered[slot];
+            if (c == null) continue;
+            ref var st = ref state[slot];
+            if (!c.inWorld)
             {
-                if (bigCount == big.Length) Array.Resize(ref big, big.Length * 2);
-                big[bigCount++] = k;
+                c.inRegistry = false;
+                registered[slot] = null;
+                shapes[slot] = default;
+                if ((st & InStill) != 0) { stillDead++; stillMembers--; }
+                st = 0;
+                freeSlots[freeSlotCount++] = slot;
                 continue;
             }
-            gridCount++;
-            if (c.minX < gx0) gx0 = c.minX;
-            if (c.minY < gy0) gy0 = c.minY;
-            if (c.maxX > gx1) gx1 = c.maxX;
-            if (c.maxY > gy1) gy1 = c.maxY;
+            bool changed = c.Refresh() | allChanged;
+            ref var e = ref bounds[slot];
+            ref var s = ref shapes[slot];
+            var o = c.Object;
+            int layer = o.Layer & 31;
+            object group = (object?)c.AttachedBody ?? o;
+            bool trigger = c.IsTrigger;
+            changed |= s.id != c.id || e.layer != layer || e.trigger != trigger || s.group != group || s.obj != o;
+            if (changed)
+            {
+                e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY;
+                e.index = c.empty ? -1 : slot;
+                e.layer = (byte)layer;
+                e.meets = layers.Row(layer);
+                e.trigger = trigger;
+                e.big = ((c.maxX - c.minX) * bigInv + 1f) * ((c.maxY - c.minY) * bigInv + 1f) > BigCells;
+                s.obj = o;
+                s.group = group;
+                s.id = c.id;
+                ref var p = ref s.proxy;
+                p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+                calm[slot] = 0;
+                if ((st & InStill) != 0) { stillDead++; stillMembers--; }
+                st = 0;
+            }
+            else if (calm[slot] < byte.MaxValue) calm[slot]++;
+            if (e.index < 0) { st = 0; continue; }
+            if ((st & InStill) != 0) { st = InStill | Still; continue; }
+            st = 0;
+            // A collider that would cover many cells is tested against the others directly.
+            if (e.big) { AddBig(slot); continue; }
+            moving[movingCount++] = slot;
+            if (calm[slot] >= JoinAfter) stillWaiting++;
+            if (e.minX < originX || e.minY < originY || e.maxX > wx1 || e.maxY > wy1) outside++;
         }
-        Array.Clear(registered, n, registeredCount - n);
-        registeredCount = n;
-        return n;
+        while (slotCount > 0 && registered[slotCount - 1] == null) slotCount--;
+        // Slots past the end are no longer free ones.
+        int kept = 0;
+        for (int i = 0; i < freeSlotCount; i++) if (freeSlots[i] < slotCount) freeSlots[kept++] = freeSlots[i];
+        freeSlotCount = kept;
     }
 
-    /// <summary>Pairs among the grid's colliders: each cell's colliders sorted by left edge, each pair tested in one cell.</summary>
-    void GridPairs(int n)
+    void AddBig(int slot)
     {
-        // Uniform grid over the occupied area; a very spread field gets larger cells.
-        float cell = MathF.Max(CellSize, 1e-3f);
-        float gw = gx1 - gx0, gh = gy1 - gy0;
-        int maxCells = Math.Clamp(gridCount * 4, 1024, MaxCells);
+        if (bigCount == big.Length) Array.Resize(ref big, big.Length * 2);
+        big[bigCount++] = slot;
+    }
+
+    void EvictAll()
+    {
+        for (int i = 0; i < slotCount; i++) state[i] = 0;
+        stillMembers = stillDead = 0;
+    }
+
+    /// <summary>The kept cells are rebuilt once enough colliders have settled, left or changed, or movers wander off the lattice.</summary>
+    bool NeedsRebuild()
+    {
+        if (cells == 0 || latticeCellSize != CellSize) return true;
+        int churn = stillWaiting + stillDead;
+        return churn > 0 && churn * 4 >= stillMembers + 4 || outside * 4 > movingCount + 32;
+    }
+
+    /// <summary>
+    /// Lays the lattice over every collider in the grid, makes the long-still ones the kept cells'
+    /// members (from this pass on they are still) and places the movers.
+    /// </summary>
+    void Rebuild()
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        int inGrid = 0;
+        for (int slot = 0; slot < slotCount; slot++)
+        {
+            if (registered[slot] == null) continue;
+            ref var e = ref bounds[slot];
+            if (e.index < 0 || e.big) continue;
+            inGrid++;
+            if (e.minX < x0) x0 = e.minX;
+            if (e.minY < y0) y0 = e.minY;
+            if (e.maxX > x1) x1 = e.maxX;
+            if (e.maxY > y1) y1 = e.maxY;
+        }
+        latticeCellSize = CellSize;
+        if (inGrid == 0) { cells = 0; nx = ny = 0; stillMembers = stillDead = 0; return; }
+        // A very spread field gets larger cells; the cells' count stays near the colliders'.
+        cell = MathF.Max(CellSize, 1e-3f);
+        float gw = x1 - x0, gh = y1 - y0;
+        int maxCells = Math.Clamp(inGrid * 4, 1024, MaxCells);
         if ((gw / cell + 1f) * (gh / cell + 1f) > maxCells) cell = MathF.Sqrt((gw + cell) * (gh + cell) / maxCells) * 1.01f;
-        float inv = 1f / cell;
-        int nx = Math.Min((int)(gw * inv) + 1, maxCells), ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, maxCells / nx));
-        int cells = nx * ny;
+        inv = 1f / cell;
+        originX = x0;
+        originY = y0;
+        nx = Math.Min((int)(gw * inv) + 1, maxCells);
+        ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, maxCells / nx));
+        cells = nx * ny;
+        if (stillStart.Length < cells + 1) stillStart = new int[Math.Max(cells + 1, stillStart.Length * 2)];
         if (cellStart.Length < cells + 1) cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
         if (cellFill.Length < cells) cellFill = new int[Math.Max(cells, cellFill.Length * 2)];
-        var start = cellStart;
-        Array.Clear(start, 0, cells + 1);
-        int entries = 0;
-        float x0w = gx0, y0w = gy0;
-        for (int i = 0; i < n; i++)
+
+        // Members: the still ones and the movers long unchanged; the other movers stay movers.
+        stillMembers = stillDead = 0;
+        int kept = 0;
+        for (int i = 0; i < movingCount; i++)
         {
-            ref var e = ref bounds[i];
-            if (e.index < 0 || e.big) continue;
-            int x0 = Math.Clamp((int)((e.minX - x0w) * inv), 0, nx - 1);
-            int x1 = Math.Clamp((int)((e.maxX - x0w) * inv), 0, nx - 1);
-            int y0 = Math.Clamp((int)((e.minY - y0w) * inv), 0, ny - 1);
-            int y1 = Math.Clamp((int)((e.maxY - y0w) * inv), 0, ny - 1);
-            e.cx0 = (ushort)x0; e.cy0 = (ushort)y0;
-            spans[i] = new CellSpan(x1, y1);
-            for (int y = y0; y <= y1; y++)
-                for (int x = x0; x <= x1; x++) start[y * nx + x + 1]++;
-            entries += (x1 - x0 + 1) * (y1 - y0 + 1);
+            int slot = moving[i];
+            if (calm[slot] >= JoinAfter) state[slot] = InStill | Still;
+            else moving[kept++] = slot;
+        }
+        movingCount = kept;
+        for (int slot = 0; slot < slotCount; slot++)
+        {
+            if (registered[slot] == null || (state[slot] & Still) == 0) continue;
+            PlaceInLattice(slot);
+            stillMembers++;
+        }
+        for (int i = 0; i < movingCount; i++) PlaceInLattice(moving[i]);
+        if (stillList.Length < stillMembers) stillList = new int[Math.Max(stillMembers, stillList.Length * 2)];
+        int members = 0;
+        for (int slot = 0; slot < slotCount; slot++)
+            if (registered[slot] != null && (state[slot] & Still) != 0) stillList[members++] = slot;
+        Bin(stillList, members, stillStart, ref stillItems);
+    }
+
+    /// <summary>The collider's cells on the lattice; one outside the window sits in its edge cells.</summary>
+    void PlaceInLattice(int slot)
+    {
+        ref var e = ref bounds[slot];
+        e.cx0 = (ushort)Math.Clamp((int)((e.minX - originX) * inv), 0, nx - 1);
+        e.cy0 = (ushort)Math.Clamp((int)((e.minY - originY) * inv), 0, ny - 1);
+        spans[slot] = new CellSpan(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
+    }
+
+    /// <summary>Puts the listed colliders into the cells they cover, each cell sorted by left edge.</summary>
+    void Bin(int[] list, int count, int[] start, ref Entry[] items)
+    {
+        Array.Clear(start, 0, cells + 1);
+        int entries = 0, w = nx;
+        for (int i = 0; i < count; i++)
+        {
+            int slot = list[i];
+            ref var e = ref bounds[slot];
+            var span = spans[slot];
+            for (int y = e.cy0; y <= span.cy1; y++)
+                for (int x = e.cx0; x <= span.cx1; x++) start[y * w + x + 1]++;
+            entries += (span.cx1 - e.cx0 + 1) * (span.cy1 - e.cy0 + 1);
         }
         for (int i = 0; i < cells; i++) start[i + 1] += start[i];
-        if (cellItems.Length < entries) cellItems = new Entry[Math.Max(entries, cellItems.Length * 2)];
-        Array.Copy(start, cellFill, cells);
-        var items = cellItems;
+        if (items.Length < entries) items = new Entry[Math.Max(entries, items.Length * 2)];
         var fill = cellFill;
-        for (int i = 0; i < n; i++)
+        Array.Copy(start, fill, cells);
+        var into = items;
+        for (int i = 0; i < count; i++)
         {
-            ref var e = ref bounds[i];
-            if (e.index < 0 || e.big) continue;
-            var span = spans[i];
+            int slot = list[i];
+            var e = bounds[slot];
+            var span = spans[slot];
             for (int y = e.cy0; y <= span.cy1; y++)
                 for (int x = e.cx0; x <= span.cx1; x++)
                 {
-                    // Each cell stays sorted by left edge, so the pair loop below can stop early.
-                    int cellIndex = y * nx + x, k = fill[cellIndex]++, first = start[cellIndex];
-                    while (k > first && items[k - 1].minX > e.minX) { items[k] = items[k - 1]; k--; }
-                    items[k] = e;
+                    // Each cell stays sorted by left edge, so the pair loops can stop early.
+                    int cellIndex = y * w + x, k = fill[cellIndex]++, first = start[cellIndex];
+                    while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
+                    into[k] = e;
                 }
         }
+    }
 
+    /// <summary>Pairs among the movers: each pair tested in one cell only.</summary>
+    void MovingPairs()
+    {
+        Bin(moving, movingCount, cellStart, ref cellItems);
+        var start = cellStart;
+        var items = cellItems;
+        int w = nx;
         for (int cellIndex = 0; cellIndex < cells; cellIndex++)
         {
             int from = start[cellIndex], to = start[cellIndex + 1];
             if (to - from < 2) continue;
-            int cx = cellIndex % nx, cy = cellIndex / nx;
+            int cx = cellIndex % w, cy = cellIndex / w;
             for (int i = from; i < to - 1; i++)
             {
                 ref var a = ref items[i];
@@ -295,31 +438,58 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
     }
 
+    /// <summary>Pairs of a mover and a still collider, from the mover's cells in the kept ones.</summary>
+    void MovingStillPairs()
+    {
+        var start = stillStart;
+        var items = stillItems;
+        var flags = state;
+        int w = nx;
+        for (int i = 0; i < movingCount; i++)
+        {
+            int slot = moving[i];
+            ref var a = ref bounds[slot];
+            var span = spans[slot];
+            float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
+            uint aMeets = a.meets;
+            bool aTrigger = a.trigger;
+            int aCx0 = a.cx0, aCy0 = a.cy0;
+            for (int y = aCy0; y <= span.cy1; y++)
+                for (int x = aCx0; x <= span.cx1; x++)
+                {
+                    int cellIndex = y * w + x;
+                    for (int k = start[cellIndex], end = start[cellIndex + 1]; k < end; k++)
+                    {
+                        ref var b = ref items[k];
+                        if (b.minX > aMaxX) break;
+                        // The pair belongs to the cell of the lower-left corner of their common area.
+                        bool candidate = (b.maxX >= aMinX) & (b.maxY >= aMinY) & (b.minY <= aMaxY)
+                            & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
+                            & (Math.Max(aCx0, b.cx0) == x) & (Math.Max(aCy0, b.cy0) == y);
+                        // A member that changed this pass left the kept cells; it is tested as a mover.
+                        if (candidate && (flags[b.index] & Still) != 0) TestPair(slot, b.index);
+                    }
+                }
+        }
+    }
+
     /// <summary>Pairs of an oversized collider: against every other collider, by bounds and filters first.</summary>
-    void BigPairs(int n)
+    void BigPairs()
     {
         for (int q = 0; q < bigCount; q++)
         {
             int ia = big[q];
             ref var a = ref bounds[ia];
-            for (int ib = 0; ib < n; ib++)
+            for (int ib = 0; ib < slotCount; ib++)
             {
                 ref var b = ref bounds[ib];
                 // Two oversized colliders meet once, from the earlier of them.
-                if (b.index < 0 || (b.big && ib <= ia)) continue;
+                if (b.index < 0 || registered[ib] == null || (b.big && ib <= ia)) continue;
                 bool candidate = (b.minX <= a.maxX) & (b.maxX >= a.minX) & (b.maxY >= a.minY) & (b.minY <= a.maxY)
                     & (((a.meets >> b.layer) & 1u) != 0) & (a.trigger | b.trigger);
                 if (candidate) TestPair(ia, ib);
             }
         }
-    }
-
-    void GrowPass(int count)
-    {
-        int size = Math.Max(count, bounds.Length * 2);
-        bounds = new Entry[size];
-        spans = new CellSpan[size];
-        shapes = new Shape[size];
     }
 
     void TestPair(int ia, int ib)
@@ -339,24 +509,29 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // Contacts that go on are only stamped; the rest of the table changes only for exits and enters.
         uint now = ++pass;
         int enters = 0;
+        var seen = contactSeen;
         for (int i = 0; i < foundCount; i++)
         {
-            if (table.Stamp(found[i].key, now)) continue;
+            int k = table.Find(found[i].key);
+            if (k >= 0) { seen[k] = now; continue; }
             if (enters == entering.Length) Array.Resize(ref entering, entering.Length * 2);
             entering[enters++] = i;
         }
         eventCount = 0;
-        // Every contact of the table was stamped unless some ended: then one sweep finds them.
+        // Every contact was stamped unless some ended or went on untested between two still
+        // colliders: then one sweep of the stamps tells them apart.
         if (table.Count > foundCount - enters)
         {
             int ended = 0;
-            var slots = table.Slots;
-            for (int i = 0; i < slots.Length; i++)
+            var flags = state;
+            for (int k = 0; k < usedContacts; k++)
             {
-                ref readonly var slot = ref slots[i];
-                if (slot.key == 0 || slot.seen == now) continue;
+                uint stamp = seen[k];
+                if (stamp == now || stamp == FreeContact) continue;
+                ref readonly var c = ref contacts[k];
+                if ((flags[c.sa] & flags[c.sb] & Still) != 0) continue;
                 if (ended == ending.Length) Array.Resize(ref ending, ending.Length * 2);
-                ending[ended++] = slot.value;
+                ending[ended++] = k;
             }
             for (int i = 0; i < ended; i++)
             {
@@ -364,6 +539,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 AddEvent(contacts[k]);
                 table.Remove(contacts[k].key);
                 contacts[k] = default;
+                seen[k] = FreeContact;
                 freeContacts[freeCount++] = k;
             }
         }
@@ -378,13 +554,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 if (usedContacts == contacts.Length)
                 {
                     Array.Resize(ref contacts, contacts.Length * 2);
+                    Array.Resize(ref contactSeen, contacts.Length);
                     Array.Resize(ref freeContacts, contacts.Length);
                 }
                 k = usedContacts++;
             }
-            var c = new Contact(registered[f.a], registered[f.b]);
+            var c = new Contact(registered[f.a]!, registered[f.b]!, f.a, f.b);
             contacts[k] = c;
-            table.Set(c.key, k, now);
+            table.Set(c.key, k);
+            contactSeen[k] = now;
             AddEvent(c);
         }
         if (exitCount > 1) Array.Sort(eventKeys, events, 0, exitCount);
@@ -524,17 +702,20 @@ internal readonly struct Found
     }
 }
 
-/// <summary>A touching pair, lower id first; the key orders pairs by the ids.</summary>
+/// <summary>A touching pair, lower id first, with the colliders' slots; the key orders pairs by the ids.</summary>
 internal struct Contact
 {
     public ulong key;
     public Collider a, b;
+    public int sa, sb;
     public bool aHears, bHears;
 
-    public Contact(Collider a, Collider b)
+    public Contact(Collider a, Collider b, int sa, int sb)
     {
         this.a = a;
         this.b = b;
+        this.sa = sa;
+        this.sb = sb;
         key = ((ulong)a.id << 32) | b.id;
         aHears = bHears = true;
     }

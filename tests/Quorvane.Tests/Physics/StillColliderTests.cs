@@ -104,4 +104,49 @@ public class StillColliderTests
         Assert.Equal(1, enters);
         Assert.Equal(1, exits);
     }
+
+    // Two still colliders' contact is kept without testing them again, so a change of what
+    // lets them meet must still end it, and undoing the change must begin it again.
+    [Theory]
+    [InlineData("the layer matrix")]
+    [InlineData("the object's layer")]
+    [InlineData("the trigger flag")]
+    [InlineData("one body for both")]
+    public void Two_still_colliders_long_in_contact_part_and_meet_again_when_their_filters_change(string change)
+    {
+        var g = new PhysicsTestGame();
+        var parent = new SceneObject("Parent");
+        var rock = g.Disc("Rock", 0, 0, 0.4f, trigger: false, layer: 1, parent: parent.Transform);
+        var hit = g.Disc("Hit", 0.5f, 0, 0.4f, layer: 2, parent: parent.Transform);
+        Body? body = null;
+        g.World.Layers.Set(1, 3, false);
+        g.Step();
+        Assert.Equal(new[] { "Rock+Hit", "Hit+Rock" }, g.Take());
+        g.Step(30);
+
+        void Apply(bool on)
+        {
+            switch (change)
+            {
+                case "the layer matrix": g.World.Layers.Set(1, 2, !on); break;
+                case "the object's layer": hit.Layer = on ? 3 : 2; break;
+                case "the trigger flag": hit.GetComponent<DiscCollider>()!.IsTrigger = !on; break;
+                case "one body for both":
+                    if (on) { body = parent.AddComponent<Body>(); body.GravityScale = 0f; }
+                    else body!.Enabled = false;
+                    break;
+            }
+        }
+
+        Apply(on: true);
+        g.Step();
+        Assert.Equal(new[] { "Hit-Rock", "Rock-Hit" }, g.Take().Order());
+        g.Step(30);
+        Assert.Empty(g.Take());
+        Apply(on: false);
+        g.Step();
+        Assert.Equal(new[] { "Hit+Rock", "Rock+Hit" }, g.Take().Order());
+        g.Step(30);
+        Assert.Empty(g.Take());
+    }
 }
