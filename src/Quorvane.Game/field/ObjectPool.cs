@@ -142,6 +142,7 @@ public partial class ObjectPool : Behaviour
             pickaxe?.PrepareSwing();
         }
         else if (kind == RockKind) copy.GetComponent<RockMechanics>()?.PrepareSquash();
+        else if (kind == RockBreakKind) copy.GetComponent<RockBreakingParticleMechanics>()?.PrepareFade();
         else if (kind.Parent is PoolParent.orePopUp or PoolParent.theMine) copy.GetComponent<MoveOreMechanics>()?.PrepareFlight();
         else if (kind.Parent is PoolParent.projectile or PoolParent.halo)
         {

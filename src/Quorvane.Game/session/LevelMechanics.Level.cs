@@ -35,7 +35,13 @@ public partial class LevelMechanics
     public float BarMax => barMax;
 
     /// <summary>The XP text last written ("25/55XP").</summary>
-    public string XpTextShown { get; private set; } = "";
+    public string XpTextShown => xpText ??= new string(xpChars, 0, xpLength);
+
+    // Every rock's experience rewrites the XP text: it is written as characters into the label, and
+    // made a string only when read.
+    readonly char[] xpChars = new char[2 * 32 + 3];
+    int xpLength;
+    string? xpText = "";
 
     /// <summary>The level text last written.</summary>
     public string LevelTextShown { get; private set; } = "";
@@ -213,10 +219,32 @@ public partial class LevelMechanics
     public static string XpText(float value, float max) =>
         FormatNumbers.FormatPoints(value * 100f) + "/" + FormatNumbers.FormatPoints(max * 100f) + "XP";
 
-    void WriteXpText()
+    void WriteXpText() => ShowXpText(barValue, barMax);
+
+    void ShowXpText(float value, float max)
     {
-        XpTextShown = XpText(barValue, barMax);
-        if (needToReachText != null) needToReachText.Text = XpTextShown;
+        if (TryXpText(value, max, xpChars, out xpLength))
+        {
+            xpText = null;
+            needToReachText?.SetText(xpChars.AsSpan(0, xpLength));
+            return;
+        }
+        xpText = XpText(value, max);
+        if (needToReachText != null) needToReachText.Text = xpText;
+    }
+
+    // XpText's characters without a string; false when they do not fit.
+    static bool TryXpText(float value, float max, Span<char> into, out int written)
+    {
+        written = 0;
+        if (!FormatNumbers.TryFormatPoints(value * 100f, into, out int n) || n + 1 > into.Length) return false;
+        into[n++] = '/';
+        if (!FormatNumbers.TryFormatPoints(max * 100f, into[n..], out int m) || n + m + 2 > into.Length) return false;
+        n += m;
+        into[n++] = 'X';
+        into[n++] = 'P';
+        written = n;
+        return true;
     }
 
     void WriteLevelText()
@@ -260,8 +288,7 @@ public partial class LevelMechanics
     {
         WriteLevelText();
         SetBar(0f, xpNeedForNextLvl);
-        XpTextShown = XpText(currentXP, xpNeedForNextLvl);
-        if (needToReachText != null) needToReachText.Text = XpTextShown;
+        ShowXpText(currentXP, xpNeedForNextLvl);
     }
 
     public void PlayBoof() => overlappingScript?.PlaySmokeSound();

@@ -22,11 +22,14 @@ public sealed class SessionAllocationTests : GameTest
         Assert.Equal(ores, Stats.totalOresMined);
     }
 
-    [Fact]
-    public void A_steady_session_on_the_fullest_field_with_the_pointer_sweeping_the_rocks_allocates_nothing_per_frame()
+    [Theory]
+    // Rocks that never break; rocks that break in a few hits (chips, ores, experience) and come back.
+    [InlineData(1e9f, false)]
+    [InlineData(3f, true)]
+    public void A_steady_session_on_the_fullest_field_with_the_pointer_sweeping_the_rocks_allocates_nothing_per_frame(float rockHP, bool rocksBreak)
     {
-        // World 12 with 600 rocks that never break: pickaxes swing and squash rocks, treasure bags
-        // burst into ores that fly to their counters, which pulse and write their new figures.
+        // World 12 with 600 rocks: pickaxes swing and squash rocks, treasure bags burst into ores
+        // that fly to their counters, which pulse and write their new figures.
         StartScene(GameScene.Build);
         Host.Advance(2f);
         Tutorials.tutPlayed_afterFirstSession = true;
@@ -39,7 +42,7 @@ public sealed class SessionAllocationTests : GameTest
         Worlds.levelSelected = 12;
         Worlds.totalRocks_world12 = 600;
         Worlds.currentMaxRocks = 600;
-        Worlds.currentRockHP = 1e9f;
+        Worlds.currentRockHP = rockHP;
         SkillTree.totalRocksToSpawn = 600;
         SkillTree.miningTimer = 600;
         TabScenes.instance!.QuorvaneBTN();
@@ -58,13 +61,14 @@ public sealed class SessionAllocationTests : GameTest
             Host.Step();
         }
         Host.PointerDown();
-        int hits = Stats.totalPickaxeHits, spawns = Stats.totalEnvironmentalSpawns;
+        int hits = Stats.totalPickaxeHits, spawns = Stats.totalEnvironmentalSpawns, mined = SetMiningSceen.rocksMinedThisRound;
         double ores = Stats.totalOresMined;
         // A minute of play past the first autosave: each kind's stock has grown to what the field uses at once.
         Assert.Equal(0, BytesBetweenAutosaves(warmFrames: 3600, step: Sweep));
         Assert.True(Stats.totalPickaxeHits > hits + 1000);
         Assert.True(Stats.totalEnvironmentalSpawns > spawns);
         Assert.True(Stats.totalOresMined > ores);
+        Assert.Equal(rocksBreak, SetMiningSceen.rocksMinedThisRound > mined);
     }
 
     // Bytes on this thread, not time: ten seconds of play between two autosaves, after the new
