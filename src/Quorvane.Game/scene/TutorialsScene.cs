@@ -25,7 +25,8 @@ public static class TutorialsScene
 
         var backdrop = ShellUi.Backdrop(canvas.Transform, "TutorialBlackFrame", ShellUi.Dim);
         var fade = backdrop.Object.AddComponent<ClipPlayer>();
-        fade.AddClip(new AnimationClip("DarkFadeIn").Add("", ClipProperty.Alpha, new Curve(new Keyframe(0f, 0f), new Keyframe(0.25f, 1f))));
+        // Fades in to the dim, not to black: the screen a frame explains stays in view behind it.
+        fade.AddClip(new AnimationClip("DarkFadeIn").Add("", ClipProperty.Alpha, new Curve(new Keyframe(0f, 0f), new Keyframe(0.25f, ShellUi.Dim.a))));
         backdrop.Object.SetActive(false);
         tutorials.tutorialBlackFrame = backdrop.Object;
 

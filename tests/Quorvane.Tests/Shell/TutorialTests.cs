@@ -31,6 +31,17 @@ public sealed class TutorialTests : ShellFixture
     }
 
     [Fact]
+    public void A_frame_dims_the_screen_behind_it_instead_of_hiding_it()
+    {
+        StartScene(GameScene.Build);
+        Host.Advance(0.2f);
+        Assert.True(T.tutorialBlackFrame!.ActiveSelf);
+        Host.Advance(1f);
+        float alpha = T.tutorialBlackFrame.GetComponent<UiImage>()!.Color.a;
+        Assert.Equal(ShellUi.Dim.a, alpha, 3);
+    }
+
+    [Fact]
     public void A_saved_welcome_shows_no_frame_at_start()
     {
         var data = new GameData { tutPlayed_firstTimelaying = true };
