@@ -6,7 +6,8 @@ namespace Quorvane.Bench;
 /// <summary>
 /// The session bench's world-12 field (600 rocks, pointer held) with the hazards' gates open and
 /// every kind in play: each capped kind at its cap, 6 clouds, 5 eels, cacti, ice blocks, chess
-/// pieces, halos and the small circles on; logic and physics per frame, beside the plain session's.
+/// pieces, a meteor, a falling star, a halo charging under the circle and the small circles on;
+/// logic and physics per frame.
 /// </summary>
 public sealed class HazardBench : IBenchmark
 {
@@ -34,6 +35,14 @@ public sealed class HazardBench : IBenchmark
             Scene.Current.FindAllWithTag(tag, found);
             return found.Count;
         }
+        // Hazards of a pool kind in play.
+        int Kind(string name)
+        {
+            int n = 0;
+            foreach (var h in Scene.Current.FindAllActive<ProjectileMechanics>()) if (h.Name == name) n++;
+            return n;
+        }
+        ProjectileMechanics? charging = null;
         var circles = spawner.smallCircles;
         if (circles != null)
             for (int i = 0; i < circles.Transform.ChildCount; i++) circles.Transform.GetChild(i).Object.SetActive(true);
@@ -65,7 +74,22 @@ public sealed class HazardBench : IBenchmark
             if (SpawnProjectiles.totalDarkClouds < 7) spawner.SelectRandomActiveRock(6);
             if (SpawnProjectiles.totalEels < 6) spawner.SelectRandomActiveRock(7);
             if (frame % 30 == 0 && Out("ChessPiece") < 3) spawner.SelectRandomActiveRock(11);
-            if (frame % 30 == 10 && Out("Halo") < 2) spawner.SelectRandomActiveRock(23);
+            // A halo charging: the newest stays under the circle until charged, and a charged one is
+            // followed by the next; the spawner's own halos are off, so uncharged ones never pile up.
+            if (charging == null || !charging.Object.ActiveInHierarchy || charging.completed)
+            {
+                charging = null;
+                if (frame % 30 == 10 && Kind("Halo") < 2)
+                {
+                    spawner.SelectRandomActiveRock(23);
+                    foreach (var h in Scene.Current.FindAllActive<ProjectileMechanics>())
+                        if (h.Name == "Halo" && !h.completed && h.progress == 0f) charging = h;
+                }
+            }
+            if (charging != null && spawner.circleObject != null) charging.Transform.Position = spawner.circleObject.Transform.Position;
+            // Rocks that never break would leave these two out: a meteor and a falling star at a time.
+            if (frame % 30 == 15 && Kind("Meteor") < 1) spawner.SelectRandomActiveRock(2);
+            if (frame % 30 == 25 && Kind("FallingStar") < 1) spawner.SelectRandomActiveRock(9);
             if (frame % 30 == 20 && Out("Cactus") < 3)
             {
                 var rocks = SpawnProjectiles.rockArray;
@@ -109,5 +133,7 @@ public sealed class HazardBench : IBenchmark
         TheAnvil.pickaxe6LightningTime = 3f;
         // The small circles stay on; their own roll would switch them off 2 s after each hit.
         SkillTree.smallCircleChance = 0f;
+        // Halos come from the bench alone (an uncharged halo stays to the session's end).
+        Worlds.haloChance = 0f;
     }
 }
