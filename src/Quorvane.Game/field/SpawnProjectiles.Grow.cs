@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane.Game;
 
 public partial class SpawnProjectiles
@@ -23,12 +21,12 @@ public sealed class GrowIn : Behaviour
     const float Duration = 0.3f;
     // One routine handle and one set of steps per object, reused at every hand-out.
     Routine? running;
-    GrowSteps? steps;
+    HazardSteps? steps;
 
     /// <summary>Makes the handle and steps ahead of the first growth, so that it allocates nothing.</summary>
     public void Prepare()
     {
-        steps ??= new GrowSteps(this);
+        steps ??= new HazardSteps(Grow);
         ReserveRoutine(ref running);
     }
 
@@ -38,39 +36,21 @@ public sealed class GrowIn : Behaviour
         StopRoutine(running);
         Transform.LocalScale = Vector3.Zero;
         if (!Object.ActiveInHierarchy) return;
-        RestartRoutine(ref running, (steps ??= new GrowSteps(this)).Begin(size));
+        var s = (steps ??= new HazardSteps(Grow)).Begin();
+        // S holds the full size, T the time grown so far.
+        s.S = new Vector3(size, size, size);
+        RestartRoutine(ref running, s);
     }
 
-    sealed class GrowSteps : IEnumerator
+    bool Grow(HazardSteps s)
     {
-        readonly GrowIn grow;
-        Vector3 end;
-        float elapsed;
-
-        public GrowSteps(GrowIn grow) => this.grow = grow;
-
-        public GrowSteps Begin(float size)
+        if (s.T >= Duration)
         {
-            end = new Vector3(size, size, size);
-            elapsed = 0f;
-            return this;
+            Transform.LocalScale = s.S;
+            return s.End();
         }
-
-        public object? Current => null;
-
-        public void Reset() => elapsed = 0f;
-
-        public bool MoveNext()
-        {
-            var t = grow.Transform;
-            if (elapsed >= Duration)
-            {
-                t.LocalScale = end;
-                return false;
-            }
-            elapsed += Clock.Delta;
-            t.LocalScale = end * Math.Clamp(elapsed / Duration, 0f, 1f);
-            return true;
-        }
+        s.T += Clock.Delta;
+        Transform.LocalScale = s.S * Math.Clamp(s.T / Duration, 0f, 1f);
+        return s.NextFrame();
     }
 }

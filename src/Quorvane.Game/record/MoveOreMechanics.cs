@@ -25,7 +25,6 @@ public partial class MoveOreMechanics : Behaviour
 
     readonly Transform?[] icons = new Transform?[16];
     readonly Transform?[] targets = new Transform?[16];
-    readonly WaitSeconds wait = new(0f);
 
     bool IsMineFamily => isMinePopUp || isCoinPopUp || isGemPopUp_MINE;
 
@@ -95,123 +94,104 @@ public partial class MoveOreMechanics : Behaviour
     }
 
     /// <summary>The pop-up's life from pop-in to arrival.</summary>
-    public IEnumerator PopUpText() => (flight ??= new FlightSteps(this)).Begin();
+    public IEnumerator PopUpText() => (flight ??= new HazardSteps(FlightSteps)).Begin();
 
     // One per pop-up and restarted at every hand-out, so a flight makes no garbage.
     Routine? flightRoutine;
-    FlightSteps? flight;
+    HazardSteps? flight;
+    // The flight's own scratch between its steps.
+    float growStart, growEnd, growSize, flyStart, flyDuration;
+    Vector3 flyFrom, flyTarget;
 
     /// <summary>Makes the flight's steps and handle while the copy waits in the pool.</summary>
     public void PrepareFlight()
     {
-        flight ??= new FlightSteps(this);
+        flight ??= new HazardSteps(FlightSteps);
         ReserveRoutine(ref flightRoutine);
     }
 
-    // The flight as numbered phases; each true return waits for Current (a wait or the next frame).
-    sealed class FlightSteps : IEnumerator
+    // Pop in, grow, linger, fly; each true return waits (a time or the next frame).
+    bool FlightSteps(HazardSteps s)
     {
-        readonly MoveOreMechanics p;
-        int phase;
-        float start, end, size, duration, flightStart;
-        Vector3 from, target;
-
-        public FlightSteps(MoveOreMechanics p) => this.p = p;
-
-        public FlightSteps Begin()
+        var t = Transform;
+        switch (s.Step)
         {
-            phase = 0;
-            Current = null;
-            return this;
+            case 0:
+                kindIndex = 0;
+                s.Step = 1;
+                return s.Wait(Rng.Range(0.03f, 0.04f));
+            case 1:
+                Decode();
+                if (kindIndex > 0) icons[kindIndex - 1]?.Object.SetActive(true);
+                growStart = Clock.Time;
+                growEnd = growStart + 0.25f;
+                if (isOrePopUp) growSize = Rng.Range(0.13f, 0.2f);
+                else if (isGemPopUp) growSize = Rng.Range(0.15f, 0.23f);
+                else
+                {
+                    growEnd = growStart + 0.4f;
+                    growSize = Rng.Range(0.11f, 0.16f);
+                }
+                s.Step = 2;
+                goto case 2;
+            case 2:
+                if (Clock.Time < growEnd)
+                {
+                    if (!SetMiningSceen.isInMiningSession && isOrePopUp && SetMiningSceen.timeLeft < 5f) growEnd = growStart + 0.02f;
+                    float g = growSize * Clamp01((Clock.Time - growStart) / (growEnd - growStart));
+                    t.LocalScale = new Vector3(g, g, g);
+                    return s.NextFrame();
+                }
+                s.Step = 3;
+                return s.Wait(LingerSeconds());
+            case 3:
+                flyDuration = Rng.Range(0.25f, 0.4f);
+                float left = SetMiningSceen.timeLeft;
+                if (isOrePopUp)
+                {
+                    if (left < 1f) flyDuration = Rng.Range(0.02f, 0.03f);
+                    else if (left < 2f) flyDuration = Rng.Range(0.1f, 0.16f);
+                    else if (left < 3f) flyDuration = Rng.Range(0.14f, 0.2f);
+                }
+                if (!SetMiningSceen.isInMiningSession) flyDuration = IsMineFamily ? Rng.Range(0.25f, 0.4f) : 0.006f;
+                flyTarget = TargetPosition(out bool reachable);
+                // A counter that cannot be found is credited at once, without a flight.
+                if (!reachable)
+                {
+                    s.Step = 5;
+                    Arrive(t.Position);
+                    return s.End();
+                }
+                flyFrom = t.Position;
+                flyStart = Clock.Time;
+                s.Step = 4;
+                goto case 4;
+            case 4:
+                if (Clock.Time < flyStart + flyDuration)
+                {
+                    if ((isOrePopUp || isGemPopUp) && !SetMiningSceen.isInMiningSession)
+                        flyDuration = SetMiningSceen.timeLeft > 5f ? Rng.Range(0.25f, 0.4f) : 0.015f;
+                    t.Position = flyFrom + (flyTarget - flyFrom) * Clamp01((Clock.Time - flyStart) / flyDuration);
+                    return s.NextFrame();
+                }
+                s.Step = 5;
+                Arrive(flyTarget);
+                return s.End();
+            default:
+                return s.End();
         }
+    }
 
-        public object? Current { get; private set; }
-
-        public void Reset() => Begin();
-
-        public bool MoveNext()
-        {
-            var p = this.p;
-            var t = p.Transform;
-            Current = null;
-            switch (phase)
-            {
-                case 0:
-                    p.kindIndex = 0;
-                    p.wait.Seconds = Rng.Range(0.03f, 0.04f);
-                    Current = p.wait;
-                    phase = 1;
-                    return true;
-                case 1:
-                    p.Decode();
-                    if (p.kindIndex > 0) p.icons[p.kindIndex - 1]?.Object.SetActive(true);
-                    start = Clock.Time;
-                    end = start + 0.25f;
-                    if (p.isOrePopUp) size = Rng.Range(0.13f, 0.2f);
-                    else if (p.isGemPopUp) size = Rng.Range(0.15f, 0.23f);
-                    else
-                    {
-                        end = start + 0.4f;
-                        size = Rng.Range(0.11f, 0.16f);
-                    }
-                    phase = 2;
-                    goto case 2;
-                case 2:
-                    if (Clock.Time < end)
-                    {
-                        if (!SetMiningSceen.isInMiningSession && p.isOrePopUp && SetMiningSceen.timeLeft < 5f) end = start + 0.02f;
-                        float s = size * Clamp01((Clock.Time - start) / (end - start));
-                        t.LocalScale = new Vector3(s, s, s);
-                        return true;
-                    }
-                    bool inSession = SetMiningSceen.isInMiningSession;
-                    float left = SetMiningSceen.timeLeft;
-                    bool ore = p.isOrePopUp;
-                    if (!inSession && ore) p.wait.Seconds = Rng.Range(0.005f, 0.007f);
-                    else if (ore && left < 1f) p.wait.Seconds = Rng.Range(0.01f, 0.02f);
-                    else if (ore && left < 2f) p.wait.Seconds = Rng.Range(0.09f, 0.15f);
-                    else if (ore && left < 3f) p.wait.Seconds = Rng.Range(0.1f, 0.45f);
-                    else p.wait.Seconds = Rng.Range(0.1f, 0.52f);
-                    Current = p.wait;
-                    phase = 3;
-                    return true;
-                case 3:
-                    duration = Rng.Range(0.25f, 0.4f);
-                    left = SetMiningSceen.timeLeft;
-                    if (p.isOrePopUp)
-                    {
-                        if (left < 1f) duration = Rng.Range(0.02f, 0.03f);
-                        else if (left < 2f) duration = Rng.Range(0.1f, 0.16f);
-                        else if (left < 3f) duration = Rng.Range(0.14f, 0.2f);
-                    }
-                    if (!SetMiningSceen.isInMiningSession) duration = p.IsMineFamily ? Rng.Range(0.25f, 0.4f) : 0.006f;
-                    target = p.TargetPosition(out bool reachable);
-                    // A counter that cannot be found is credited at once, without a flight.
-                    if (!reachable)
-                    {
-                        phase = 5;
-                        p.Arrive(t.Position);
-                        return false;
-                    }
-                    from = t.Position;
-                    flightStart = Clock.Time;
-                    phase = 4;
-                    goto case 4;
-                case 4:
-                    if (Clock.Time < flightStart + duration)
-                    {
-                        if ((p.isOrePopUp || p.isGemPopUp) && !SetMiningSceen.isInMiningSession)
-                            duration = SetMiningSceen.timeLeft > 5f ? Rng.Range(0.25f, 0.4f) : 0.015f;
-                        t.Position = from + (target - from) * Clamp01((Clock.Time - flightStart) / duration);
-                        return true;
-                    }
-                    phase = 5;
-                    p.Arrive(target);
-                    return false;
-                default:
-                    return false;
-            }
-        }
+    // How long a grown pop-up lingers before it flies: shorter for ores as the clock runs out.
+    float LingerSeconds()
+    {
+        bool inSession = SetMiningSceen.isInMiningSession;
+        float left = SetMiningSceen.timeLeft;
+        if (!inSession && isOrePopUp) return Rng.Range(0.005f, 0.007f);
+        if (isOrePopUp && left < 1f) return Rng.Range(0.01f, 0.02f);
+        if (isOrePopUp && left < 2f) return Rng.Range(0.09f, 0.15f);
+        if (isOrePopUp && left < 3f) return Rng.Range(0.1f, 0.45f);
+        return Rng.Range(0.1f, 0.52f);
     }
 
     Vector3 TargetPosition(out bool reachable)

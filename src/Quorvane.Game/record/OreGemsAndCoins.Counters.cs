@@ -83,13 +83,13 @@ public partial class OreGemsAndCoins
     {
         public Routine? Handle;
         Transform? t;
-        float s, target, up, down, elapsed;
+        float rest, peak, from, to, duration, elapsed;
         int phase;
 
         public PulseSteps Begin(Label label, float restScale)
         {
             t = label.Transform;
-            s = restScale;
+            rest = restScale;
             phase = 0;
             return this;
         }
@@ -100,44 +100,48 @@ public partial class OreGemsAndCoins
 
         public bool MoveNext()
         {
-            var t = this.t!;
             switch (phase)
             {
                 case 0:
-                    t.LocalScale = new Vector3(s, s, 0f);
-                    target = Rng.Range(1.1f * s, 1.4f * s);
-                    up = Rng.Range(0.06f, 0.12f);
-                    elapsed = 0f;
+                    Scale(rest);
+                    peak = Rng.Range(1.1f * rest, 1.4f * rest);
+                    Tween(rest, peak, Rng.Range(0.06f, 0.12f));
                     phase = 1;
                     goto case 1;
                 case 1:
-                    if (elapsed < up)
-                    {
-                        elapsed += Clock.Delta;
-                        float v = s + (target - s) * MathF.Min(elapsed / up, 1f);
-                        t.LocalScale = new Vector3(v, v, 0f);
-                        return true;
-                    }
-                    t.LocalScale = new Vector3(target, target, 0f);
-                    down = Rng.Range(0.06f, 0.12f);
-                    elapsed = 0f;
+                    if (Tweening()) return true;
+                    Scale(peak);
+                    Tween(peak, rest, Rng.Range(0.06f, 0.12f));
                     phase = 2;
                     goto case 2;
                 case 2:
-                    if (elapsed < down)
-                    {
-                        elapsed += Clock.Delta;
-                        float v = target + (s - target) * MathF.Min(elapsed / down, 1f);
-                        t.LocalScale = new Vector3(v, v, 0f);
-                        return true;
-                    }
-                    t.LocalScale = new Vector3(s, s, 0f);
+                    if (Tweening()) return true;
+                    Scale(rest);
                     phase = 3;
-                    this.t = null;
+                    t = null;
                     return false;
                 default:
                     return false;
             }
+        }
+
+        void Scale(float v) => t!.LocalScale = new Vector3(v, v, 0f);
+
+        void Tween(float a, float b, float seconds)
+        {
+            from = a;
+            to = b;
+            duration = seconds;
+            elapsed = 0f;
+        }
+
+        // One frame of the tween: true while it goes on.
+        bool Tweening()
+        {
+            if (elapsed >= duration) return false;
+            elapsed += Clock.Delta;
+            Scale(from + (to - from) * MathF.Min(elapsed / duration, 1f));
+            return true;
         }
     }
 
