@@ -10,13 +10,15 @@ namespace Quorvane.Bench;
 /// Frames per second of the real window without vsync: the game's session screen and a screen of
 /// a thousand interface nodes, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
-/// falls on both alike. Needs a display: run it under xvfb-run.
+/// falls on both alike; the ratio is the median of each block pair's. For reference it also times
+/// plain quads of the game's own fill (the same count, as large as the game's quads together), as
+/// the cost of the pixels alone. Needs a display: run it under xvfb-run.
 /// </summary>
 public sealed class DrawRateBench : IBenchmark
 {
     public string Name => "draw-rate";
 
-    const int Blocks = 7, FramesPerBlock = 60;
+    const int Blocks = 15, FramesPerBlock = 30;
 
     public void Run()
     {
@@ -61,9 +63,13 @@ public sealed class DrawRateBench : IBenchmark
         host.RenderBackend = backend;
         host.Step(30);
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
+        // Plain quads of the game's fill: the same count, sides grown so together they cover as much.
+        float side = (float)Math.Max(32, Math.Sqrt(counter.Area / Math.Max(quads, 1)));
         var gameRates = new double[Blocks];
         long gameBytes = 0;
         var rawRates = new double[Blocks];
+        var fillRates = new double[Blocks];
+        var ratios = new double[Blocks];
         for (int b = 0; b < Blocks; b++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -72,26 +78,35 @@ public sealed class DrawRateBench : IBenchmark
             gameRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
             gameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             sw.Restart();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads);
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, 32);
             rawRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            ratios[b] = gameRates[b] / rawRates[b];
+            sw.Restart();
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, side);
+            fillRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
         }
         Raylib.UnloadTexture(page);
-        Array.Sort(gameRates);
-        Array.Sort(rawRates);
-        double game = gameRates[Blocks / 2], raw = rawRates[Blocks / 2];
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {game / raw:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 
-    // The same number of quads as the game's frame, 32 pixels each, from one texture, spread over the screen.
-    static void RawFrame(Texture2D page, int quads)
+    static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
+    }
+
+    // The same number of quads as the game's frame, a 32-pixel picture each drawn <paramref name="side"/> pixels wide, from one texture, spread over the screen.
+    static void RawFrame(Texture2D page, int quads, float side)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, 32, 32);
+        int spanX = 1920 - (int)side, spanY = 1080 - (int)side;
         for (int i = 0; i < quads; i++)
         {
-            var dest = new Rectangle(i * 37 % 1888, i * 53 % 1048, 32, 32);
+            var dest = new Rectangle(i * 37 % spanX, i * 53 % spanY, side, side);
             Raylib.DrawTexturePro(page, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
         }
         Raylib.EndDrawing();
