@@ -10,6 +10,7 @@ namespace Quorvane.Game;
 public sealed class HazardPreview : Behaviour
 {
     static readonly WaitSeconds Covered = new(0.2f), Opened = new(0.5f);
+    static readonly string[] BalanceFrames = { CurrencyScene.AllTotalBarsFrame, CurrencyScene.AllTotalCoinsFrame, CurrencyScene.AllTotalGemsFrame };
 
     public SetMiningSceen? session;
     public int world = 1;
@@ -33,6 +34,8 @@ public sealed class HazardPreview : Behaviour
         OpenEveryGate(world);
         s.SetTheLevel();
         Scene.FindFirst<Transitions>(includeInactive: true)?.SwitchUnderCover();
+        // The balances belong to the upgrade screen, which the preview does not build: a session shows none.
+        foreach (var name in BalanceFrames) Scene.FindIncludingInactive(name)?.SetActive(false);
         yield return Opened;
         s.StartWaveAnim();
     }

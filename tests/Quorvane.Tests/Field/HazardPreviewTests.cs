@@ -32,6 +32,9 @@ public sealed class HazardPreviewTests : GameTest
         Assert.True(SetMiningSceen.isInMiningSession);
         Assert.True(seen, "no " + kind + " came in world " + world);
         Host.Advance(1f);
+        // As in a real session, the upgrade screen's balances are not over the field.
+        foreach (var frame in new[] { CurrencyScene.AllTotalBarsFrame, CurrencyScene.AllTotalCoinsFrame, CurrencyScene.AllTotalGemsFrame })
+            Assert.False(Scene.Current.FindIncludingInactive(frame)!.ActiveInHierarchy, frame + " shows in the session");
 
         // What the wipe does under cover, with the session over.
         SetMiningSceen.isInMiningSession = false;
