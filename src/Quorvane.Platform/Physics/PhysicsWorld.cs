@@ -16,8 +16,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // keeps of it (bounds, filters, shape, cells) stays put from pass to pass.
     Collider?[] registered = new Collider?[64];
     int slotCount;
-    int[] freeSlots = new int[64];
-    int freeSlotCount;
+    int[] freeSlots = new int[64], leaving = new int[64];
+    int freeSlotCount, leavingCount;
+    const int Leaving = -2;
     Entry[] bounds = new Entry[64];
     CellSpan[] spans = new CellSpan[64];
     Shape[] shapes = new Shape[64];
@@ -39,24 +40,19 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int[] cellStart = new int[64], cellFill = new int[64];
     Entry[] cellItems = new Entry[64];
     int layersVersion = -1;
-    // Pairs found by this pass, and the contacts of the last one (keyed by the table). A field's
-    // contacts reach the hundreds, so the lists start there rather than growing during play.
+    // Pairs found by this pass, and the contacts of the last one. A field's contacts reach the
+    // hundreds, so the lists start there rather than growing during play.
     Found[] found = new Found[InitialContacts];
     int foundCount;
-    // Contacts live in slots that stay put while they last; the table maps a pair's key to its slot.
-    Contact[] contacts = new Contact[InitialContacts];
-    // Each slot's last pass seen, apart from the contacts themselves: the stamps of a pass touch only these.
-    uint[] contactSeen = new uint[InitialContacts];
-    const uint FreeContact = uint.MaxValue;
-    int[] freeContacts = new int[InitialContacts], ending = new int[InitialContacts];
-    int usedContacts, freeCount;
-    readonly PairTable table = new(InitialContacts);
-    int[] entering = new int[InitialContacts];
-    uint pass;
-    ulong[] eventKeys = new ulong[InitialContacts];
+    // The contacts of the last pass sorted by key, and the list the next pass writes.
+    Contact[] contacts = new Contact[InitialContacts], next = new Contact[InitialContacts];
+    int contactCount;
+    Found[] foundSpare = new Found[InitialContacts];
+    const int DigitBits = 11, DigitMask = (1 << DigitBits) - 1;
+    readonly int[] digitCounts = new int[1 << DigitBits];
     readonly List<Body> bodies = new();
-    Contact[] events = new Contact[InitialContacts];
-    int exitCount, eventCount;
+    Event[] events = new Event[InitialContacts], enterEvents = new Event[InitialContacts];
+    int exitCount, eventCount, enterCount;
     uint nextId = 1;
     bool delivering;
 
@@ -100,7 +96,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public int BodyCount => bodies.Count;
 
     /// <summary>Contacts found by the last overlap pass.</summary>
-    public int ContactCount => table.Count;
+    public int ContactCount => contactCount;
 
     /// <summary>Advances <paramref name="deltaSeconds"/> of game time; nothing happens for 0 (paused).</summary>
     public void Step(float deltaSeconds)
@@ -116,7 +112,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
     public bool AreTouching(Collider a, Collider b)
     {
         if (!a.inWorld || !b.inWorld || a == b) return false;
-        return table.Find(Contact.KeyOf(a, b)) >= 0;
+        ulong key = Contact.KeyOf(a, b);
+        int lo = 0, hi = contactCount - 1;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) >> 1;
+            ulong k = contacts[mid].key;
+            if (k == key) return true;
+            if (k < key) lo = mid + 1;
+            else hi = mid - 1;
+        }
+        return false;
     }
 
     // ---- registration ----
@@ -147,6 +153,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int size = registered.Length * 2;
         Array.Resize(ref registered, size);
         Array.Resize(ref freeSlots, size);
+        Array.Resize(ref leaving, size);
         Array.Resize(ref bounds, size);
         Array.Resize(ref spans, size);
         Array.Resize(ref shapes, size);
@@ -228,12 +235,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
             ref var st = ref state[slot];
             if (!c.inWorld)
             {
-                c.inRegistry = false;
-                registered[slot] = null;
-                shapes[slot] = default;
-                if ((st & InStill) != 0) { stillDead++; stillMembers--; }
-                st = 0;
-                freeSlots[freeSlotCount++] = slot;
+                // The slot is given up after this pass's exits, which still name the collider.
+                if (bounds[slot].index != Leaving)
+                {
+                    c.inRegistry = false;
+                    if ((st & InStill) != 0) { stillDead++; stillMembers--; }
+                    st = 0;
+                    bounds[slot].index = Leaving;
+                    leaving[leavingCount++] = slot;
+                }
                 continue;
             }
             bool changed = c.Refresh() | allChanged;
@@ -271,6 +281,21 @@ public sealed class PhysicsWorld : IPhysicsWorld
             if (calm[slot] >= JoinAfter) stillWaiting++;
             if (e.minX < originX || e.minY < originY || e.maxX > wx1 || e.maxY > wy1) outside++;
         }
+    }
+
+    /// <summary>Frees the slots of the colliders that left, once their exits are known.</summary>
+    void ReleaseSlots()
+    {
+        if (leavingCount == 0) return;
+        for (int i = 0; i < leavingCount; i++)
+        {
+            int slot = leaving[i];
+            registered[slot] = null;
+            shapes[slot] = default;
+            bounds[slot].index = -1;
+            freeSlots[freeSlotCount++] = slot;
+        }
+        leavingCount = 0;
         while (slotCount > 0 && registered[slotCount - 1] == null) slotCount--;
         // Slots past the end are no longer free ones.
         int kept = 0;
@@ -503,86 +528,103 @@ public sealed class PhysicsWorld : IPhysicsWorld
         found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
 
-    /// <summary>Compares this pass with the last: exits first, then enters, each sorted by key.</summary>
+    /// <summary>
+    /// Compares this pass with the last: both lists sorted by key, one merge finds the contacts that
+    /// go on, those that ended (unless kept between two still colliders) and those that began, and
+    /// leaves the exits and then the enters in key order.
+    /// </summary>
     void FindEvents()
     {
-        // Contacts that go on are only stamped; the rest of the table changes only for exits and enters.
-        uint now = ++pass;
-        int enters = 0;
-        var seen = contactSeen;
-        for (int i = 0; i < foundCount; i++)
-        {
-            int k = table.Find(found[i].key);
-            if (k >= 0) { seen[k] = now; continue; }
-            if (enters == entering.Length) Array.Resize(ref entering, entering.Length * 2);
-            entering[enters++] = i;
-        }
+        SortFound();
+        var prev = contacts;
+        int prevCount = contactCount;
+        if (next.Length < prevCount + foundCount) next = new Contact[Math.Max(prevCount + foundCount, next.Length * 2)];
+        var into = next;
+        var flags = state;
+        int kept = 0, i = 0, j = 0;
         eventCount = 0;
-        // Every contact was stamped unless some ended or went on untested between two still
-        // colliders: then one sweep of the stamps tells them apart.
-        if (table.Count > foundCount - enters)
+        enterCount = 0;
+        ulong last = 0;
+        while (i < prevCount || j < foundCount)
         {
-            int ended = 0;
-            var flags = state;
-            for (int k = 0; k < usedContacts; k++)
+            ulong pk = i < prevCount ? prev[i].key : ulong.MaxValue;
+            ulong fk = j < foundCount ? found[j].key : ulong.MaxValue;
+            if (pk == fk) { into[kept++] = prev[i++]; j++; last = fk; continue; }
+            if (pk < fk)
             {
-                uint stamp = seen[k];
-                if (stamp == now || stamp == FreeContact) continue;
-                ref readonly var c = ref contacts[k];
-                if ((flags[c.sa] & flags[c.sb] & Still) != 0) continue;
-                if (ended == ending.Length) Array.Resize(ref ending, ending.Length * 2);
-                ending[ended++] = k;
+                ref readonly var c = ref prev[i++];
+                if ((flags[c.sa] & flags[c.sb] & Still) != 0) into[kept++] = c;
+                else AddEvent(ref events, ref eventCount, c);
+                continue;
             }
-            for (int i = 0; i < ended; i++)
-            {
-                int k = ending[i];
-                AddEvent(contacts[k]);
-                table.Remove(contacts[k].key);
-                contacts[k] = default;
-                seen[k] = FreeContact;
-                freeContacts[freeCount++] = k;
-            }
+            ref readonly var f = ref found[j++];
+            if (fk == last) continue;
+            last = fk;
+            var made = new Contact(fk, f.a, f.b);
+            into[kept++] = made;
+            AddEvent(ref enterEvents, ref enterCount, made);
         }
+        contacts = into;
+        next = prev;
+        contactCount = kept;
         exitCount = eventCount;
-        for (int i = 0; i < enters; i++)
+        if (enterCount > 0)
         {
-            ref var f = ref found[entering[i]];
-            int k;
-            if (freeCount > 0) k = freeContacts[--freeCount];
-            else
-            {
-                if (usedContacts == contacts.Length)
-                {
-                    Array.Resize(ref contacts, contacts.Length * 2);
-                    Array.Resize(ref contactSeen, contacts.Length);
-                    Array.Resize(ref freeContacts, contacts.Length);
-                }
-                k = usedContacts++;
-            }
-            var c = new Contact(registered[f.a]!, registered[f.b]!, f.a, f.b);
-            contacts[k] = c;
-            table.Set(c.key, k);
-            contactSeen[k] = now;
-            AddEvent(c);
+            if (events.Length < eventCount + enterCount) Array.Resize(ref events, Math.Max(eventCount + enterCount, events.Length * 2));
+            Array.Copy(enterEvents, 0, events, eventCount, enterCount);
+            Array.Clear(enterEvents, 0, enterCount);
+            eventCount += enterCount;
         }
-        if (exitCount > 1) Array.Sort(eventKeys, events, 0, exitCount);
-        if (eventCount - exitCount > 1) Array.Sort(eventKeys, events, exitCount, eventCount - exitCount);
         foundCount = 0;
+        ReleaseSlots();
     }
 
-    void AddEvent(in Contact c)
+    /// <summary>Sorts this pass's pairs by key: a radix sort over the key's digits that differ between pairs.</summary>
+    void SortFound()
     {
-        if (eventCount == events.Length)
+        int n = foundCount;
+        if (n < 2) return;
+        if (n <= 32)
         {
-            Array.Resize(ref events, events.Length * 2);
-            Array.Resize(ref eventKeys, events.Length);
+            for (int i = 1; i < n; i++)
+            {
+                var f = found[i];
+                int k = i;
+                while (k > 0 && found[k - 1].key > f.key) { found[k] = found[k - 1]; k--; }
+                found[k] = f;
+            }
+            return;
         }
-        eventKeys[eventCount] = c.key;
-        var e = c;
+        ulong any = 0, all = ulong.MaxValue;
+        for (int i = 0; i < n; i++) { any |= found[i].key; all &= found[i].key; }
+        ulong differ = any ^ all;
+        if (foundSpare.Length < found.Length) foundSpare = new Found[found.Length];
+        var src = found;
+        var dst = foundSpare;
+        var count = digitCounts;
+        for (int shift = 0; shift < 64; shift += DigitBits)
+        {
+            if (((differ >> shift) & DigitMask) == 0) continue;
+            Array.Clear(count);
+            for (int i = 0; i < n; i++) count[(int)(src[i].key >> shift) & DigitMask]++;
+            int sum = 0;
+            for (int d = 0; d < count.Length; d++) { int c = count[d]; count[d] = sum; sum += c; }
+            for (int i = 0; i < n; i++) dst[count[(int)(src[i].key >> shift) & DigitMask]++] = src[i];
+            (src, dst) = (dst, src);
+        }
+        found = src;
+        foundSpare = dst;
+    }
+
+    void AddEvent(ref Event[] list, ref int count, in Contact c)
+    {
+        if (count == list.Length) Array.Resize(ref list, list.Length * 2);
+        ref var e = ref list[count++];
+        e.a = registered[c.sa]!;
+        e.b = registered[c.sb]!;
         // Who hears it is fixed now: a side whose object is gone or inactive hears no exit.
-        e.aHears = Hears(c.a);
-        e.bHears = Hears(c.b);
-        events[eventCount++] = e;
+        e.aHears = Hears(e.a);
+        e.bHears = Hears(e.b);
     }
 
     static bool Hears(Collider c)
@@ -702,23 +744,25 @@ internal readonly struct Found
     }
 }
 
-/// <summary>A touching pair, lower id first, with the colliders' slots; the key orders pairs by the ids.</summary>
-internal struct Contact
+/// <summary>A touching pair, lower id first, by the colliders' slots; the key orders pairs by the ids.</summary>
+internal readonly struct Contact
 {
-    public ulong key;
-    public Collider a, b;
-    public int sa, sb;
-    public bool aHears, bHears;
+    public readonly ulong key;
+    public readonly int sa, sb;
 
-    public Contact(Collider a, Collider b, int sa, int sb)
+    public Contact(ulong key, int sa, int sb)
     {
-        this.a = a;
-        this.b = b;
+        this.key = key;
         this.sa = sa;
         this.sb = sb;
-        key = ((ulong)a.id << 32) | b.id;
-        aHears = bHears = true;
     }
 
     public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? ((ulong)x.id << 32) | y.id : ((ulong)y.id << 32) | x.id;
+}
+
+/// <summary>A contact to deliver: both colliders, and whether each side hears it.</summary>
+internal struct Event
+{
+    public Collider a, b;
+    public bool aHears, bHears;
 }

@@ -115,4 +115,36 @@ public class BroadPhaseTests
         g.Step();
         Assert.Contains("RockRight-Beam", g.Take());
     }
+
+    // Many pairs at once, across many cells, with ids far apart: the deliveries still follow the
+    // order in which the colliders were switched on, for enters and for exits alike.
+    [Fact]
+    public void Many_contacts_at_once_are_delivered_in_switch_on_order()
+    {
+        var g = new PhysicsTestGame();
+        var circle = g.Disc("Circle", 0, 0, 6f, record: false);
+        var rng = new Random(5);
+        var rocks = new List<DiscCollider>();
+        for (int i = 0; i < 70; i++)
+        {
+            var rock = g.Disc("Rock" + i, (float)rng.NextDouble() * 8f - 4f, (float)rng.NextDouble() * 8f - 4f, 0.2f, trigger: false);
+            var c = rock.GetComponent<DiscCollider>()!;
+            c.Enabled = false;
+            rocks.Add(c);
+        }
+        var spare = g.Disc("Spare", 50f, 50f, 0.1f, record: false).GetComponent<DiscCollider>()!;
+        var order = new List<string>();
+        foreach (var c in rocks.OrderBy(_ => rng.Next()))
+        {
+            // Ids of the rocks land thousands apart.
+            for (int k = 0; k < 700; k++) spare.Enabled = !spare.Enabled;
+            c.Enabled = true;
+            order.Add(c.Name + "+Circle");
+        }
+        g.Step();
+        Assert.Equal(order, g.Take());
+        circle.Transform.Position = new Vector3(40f, 0, 0);
+        g.Step();
+        Assert.Equal(order.Select(e => e.Replace('+', '-')), g.Take());
+    }
 }
