@@ -18,7 +18,8 @@ static class DesktopHost
         // The music is the largest of the sounds and nothing waits for it: it renders after the first frame.
         GameSounds.HoldMusic = true;
         // Art, sounds and icons are computation alone: they are made on other cores while the window opens.
-        var prepare = Task.WhenAll(Task.Run(() => GameArt.Load()), Task.Run(GameSounds.Load), Task.Run(DrawIcons), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
+        var art = Task.Run(() => GameArt.Load());
+        var prepare = Task.WhenAll(art, Task.Run(GameSounds.Load), Task.Run(DrawIcons), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
@@ -57,7 +58,8 @@ static class DesktopHost
         // The hazard preview plays on a store in memory: nothing of it reaches the save.
         int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
         var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
-        var building = StartBuilding(args, !windowed, hazardWorld, opening, prepare, startup);
+        var renderer = new RaylibRenderBackend();
+        var building = StartBuilding(args, !windowed, hazardWorld, opening, prepare, renderer, startup);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         X11Display.Release();
         if (!Raylib.IsWindowReady())
@@ -79,8 +81,12 @@ static class DesktopHost
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         startup.Mark("window");
+        // While the scene is being made, the art's pages go to the GPU.
+        art.GetAwaiter().GetResult();
+        foreach (var page in GameArt.Atlas.Pages) renderer.Preload(page);
+        startup.Mark("art to the GPU");
 
-        var (host, audio, renderer) = building.GetAwaiter().GetResult();
+        var (host, audio) = building.GetAwaiter().GetResult();
         var store = opening.Result;
         var input = new RaylibInput();
         UpdateScreenSize();
@@ -131,9 +137,9 @@ static class DesktopHost
     /// art and sounds are made, then builds the scene and starts it. Nothing of it draws, so it
     /// runs while the main thread opens the window; the first frame waits for it.
     /// </summary>
-    static Task<(WindowHost Host, RaylibAudio? Audio, RaylibRenderBackend Renderer)> StartBuilding(
-        string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare, StartupTimes startup) =>
-        OnOwnThread("scene build", () => Build(args, fullScreen, hazardWorld, opening, prepare, startup.Beside("beside the window")));
+    static Task<(WindowHost Host, RaylibAudio? Audio)> StartBuilding(string[] args, bool fullScreen, int hazardWorld,
+        Task<IPreferenceStore> opening, Task prepare, RaylibRenderBackend renderer, StartupTimes startup) =>
+        OnOwnThread("scene build", () => Build(args, fullScreen, hazardWorld, opening, prepare, renderer, startup.Beside("beside the window")));
 
     /// <summary>
     /// Runs <paramref name="work"/> on a thread of its own, at once: on the pool it would queue
@@ -150,7 +156,8 @@ static class DesktopHost
         return done.Task;
     }
 
-    static (WindowHost, RaylibAudio?, RaylibRenderBackend) Build(string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare, StartupTimes.Lane lane)
+    static (WindowHost, RaylibAudio?) Build(string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare,
+        RaylibRenderBackend renderer, StartupTimes.Lane lane)
     {
         var audio = RaylibAudio.TryOpen();
         lane.Mark("sound device");
@@ -159,7 +166,6 @@ static class DesktopHost
         var host = new WindowHost(store, new StandInAdService());
         // After the host's reset of the engine's state: the settings' check box reads it as they start.
         Screen.FullScreen = fullScreen;
-        var renderer = new RaylibRenderBackend();
         host.RenderBackend = renderer;
         AudioSystem.Backend = audio;
         host.Systems.Add(AudioSystem.Frame);
@@ -176,7 +182,7 @@ static class DesktopHost
             lane.Mark("builders");
         });
         lane.Mark("scene start");
-        return (host, audio, renderer);
+        return (host, audio);
     }
 
     /// <summary>The window's set-up flags (the draw-rate benchmark opens its window with the same).</summary>

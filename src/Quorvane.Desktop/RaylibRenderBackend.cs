@@ -67,6 +67,9 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
 
+    /// <summary>Sends a texture to the GPU ahead of its first draw: the host does it while the scene is being made.</summary>
+    internal void Preload(PTexture texture) => Upload(texture);
+
     public void EndFrame()
     {
         Raylib.EndMode2D();
