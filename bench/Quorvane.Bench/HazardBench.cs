@@ -102,6 +102,11 @@ public sealed class HazardBench : IBenchmark
             if (SpawnProjectiles.moneyBagsCount < SpawnProjectiles.moneyBagsMAX) spawner.SelectRandomActiveRock(10);
             if (SpawnProjectiles.glitchyRockCount < SpawnProjectiles.glitchyRockMAX) spawner.SelectRandomActiveRock(12);
         }
+        // A long session's stock: the pool keeps every copy it ever needed at once; zonic rings and small
+        // circles hand out sixty pickaxes in a frame, and bags bursting together drop dozens of ores. The
+        // bench starts from that grown stock, so it measures the frames, not the stock's one-off growth.
+        GrowStock(pool, pool.PickaxeKind, 160);
+        GrowStock(pool, pool.OrePopUpKind, 120);
         Aim();
         host.PointerDown();
         Console.WriteLine($"in session: {SetMiningSceen.isInMiningSession}, rocks {SetMiningSceen.totalRocksOnScreen}");
@@ -117,6 +122,16 @@ public sealed class HazardBench : IBenchmark
             $"hazards in play {Scene.Current.FindAllActive<ProjectileMechanics>().Count}, bombs {SpawnProjectiles.molotovesOnScreen + SpawnProjectiles.dynamitesOnScreen + SpawnProjectiles.bigBombsOnScreen}, " +
             $"anomalies {Stats.totalFlamePuddleAnomalySpawned + Stats.totalElectricityAnomalySpawned + Stats.totalExplosionAnomalySpawned}, snake eyes {Stats.totalEyeAnomalySpawned}, " +
             $"hammers {Stats.mjolnirSpawned}, bullets {Stats.bulletsShot}, halos charged {Stats.haloFullyCharged}, pickaxes {Stats.totalPickaxesSpawned}, rocks {SetMiningSceen.totalRocksOnScreen}");
+    }
+
+    static void GrowStock(ObjectPool pool, PoolKind kind, int count)
+    {
+        int ores = SetMiningSceen.totalOresOnScreen, gems = SetMiningSceen.totalGemsOnScreen;
+        var taken = new List<SceneObject>();
+        for (int i = 0; i < count; i++) taken.Add(pool.Get(kind));
+        foreach (var o in taken) pool.Return(kind, o);
+        SetMiningSceen.totalOresOnScreen = ores;
+        SetMiningSceen.totalGemsOnScreen = gems;
     }
 
     // The preview's gates and chances, on the bench's unbreakable rocks and session length.
