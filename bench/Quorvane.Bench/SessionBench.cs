@@ -24,10 +24,17 @@ public sealed class SessionBench : IBenchmark
             var aim = Camera.Main.WorldToCanvas(rocks[frame / 30 * 37 % rocks.Count].Transform.Position);
             host.PointerAt(aim.X, Screen.Height - aim.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
         }
+        // Bytes of the frames without an autosave, kept apart from the saves' own.
+        long playBytes = 0;
+        int lastFlushes = 0;
         void Step()
         {
             if (++frame % 30 == 0) Aim();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (store.FlushCount == lastFlushes) playBytes += bytes;
+            lastFlushes = store.FlushCount;
         }
         Aim();
         host.PointerDown();
@@ -40,7 +47,7 @@ public sealed class SessionBench : IBenchmark
         Console.WriteLine(warm > 0
             ? $"first autosave of the new game after {warm} session frames: {firstSave / 1024.0:0.#} KB in its frame (before the window)"
             : "no autosave before the window");
-        for (int i = 0; i < 3600; i++) Step();
+        for (int i = 0; i < 3540; i++) Step();
         // A kind's stock grows past its prewarm to the most ever in use at once (treasure bags'
         // bursts outnumber the 30 ore pop-ups): each fresh copy allocates once, then never again.
         int fresh = pool.FreshCopies;
@@ -48,7 +55,10 @@ public sealed class SessionBench : IBenchmark
 
         int flushes = store.FlushCount;
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
-        Measure.Frames("world-12 session, pointer held", 0, 3000, Step);
+        // A few frames inside the measuring loop first: its clock call binds its native library once.
+        playBytes = 0;
+        Measure.Frames("world-12 session, pointer held", 60, 3000, Step);
+        Console.WriteLine($"bytes of the {3060 - (store.FlushCount - flushes)} frames without an autosave: {playBytes}");
         // A frame that pays for a collection shows as the worst one.
         Console.WriteLine($"autosaves while measured: {store.FlushCount - flushes}; collections: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
         Console.WriteLine($"fresh pool copies while measured: {pool.FreshCopies - fresh}");
@@ -160,20 +170,24 @@ public sealed class WindowSessionBench : IBenchmark
         }
         for (int i = 0; i < 300; i++) { WindowPart(); Step(); }
         const int Frames = 1200;
-        long windowBytes = 0, gameBytes = 0;
+        long windowBytes = 0, gameBytes = 0, saveBytes = 0;
+        int saves = 0;
         var sw = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < Frames; i++)
         {
             long a = GC.GetAllocatedBytesForCurrentThread();
             WindowPart();
             long b = GC.GetAllocatedBytesForCurrentThread();
+            int flushes = store.FlushCount;
             Step();
             long c = GC.GetAllocatedBytesForCurrentThread();
             windowBytes += b - a;
-            gameBytes += c - b;
+            // An autosave's bytes are said apart from the play's.
+            if (store.FlushCount != flushes) { saves++; saveBytes += c - b; }
+            else gameBytes += c - b;
         }
         double fps = Frames / sw.Elapsed.TotalSeconds;
-        Console.WriteLine($"world-12 session in the window ({(audio != null ? "with" : "without")} a sound device, {fps:0} fps): window's part {windowBytes / (double)Frames:0.##} B/frame, game frame with drawing {gameBytes / (double)Frames:0.##} B/frame, in session: {SetMiningSceen.isInMiningSession}");
+        Console.WriteLine($"world-12 session in the window ({(audio != null ? "with" : "without")} a sound device, {fps:0} fps): window's part {windowBytes / (double)Frames:0.##} B/frame, game frame with drawing {gameBytes / (double)(Frames - saves):0.##} B/frame and {saves} autosave frames of {saveBytes} B, in session: {SetMiningSceen.isInMiningSession}");
         host.RenderBackend = null;
         AudioSystem.Reset();
         audio?.Dispose();
