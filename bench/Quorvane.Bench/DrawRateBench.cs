@@ -7,8 +7,8 @@ using Raylib_cs;
 namespace Quorvane.Bench;
 
 /// <summary>
-/// Frames per second of the real window without vsync: the game's session screen and a screen of
-/// a thousand interface nodes, each against the same number of textured 32-px quads drawn through
+/// Frames per second of the real window without vsync: the game's session screen, a screen of a
+/// thousand interface nodes and the upgrade screen's skill tree, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. For reference it also times
 /// plain quads of the game's own fill (the same count, as large as the game's quads together), as
@@ -42,6 +42,7 @@ public sealed class DrawRateBench : IBenchmark
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
         Compare("nodes", host => host.Start(_ => NodeScreen()));
+        Compare("upgrade", SessionBench.OpenUpgradeScreen);
         Raylib.CloseWindow();
     }
 

@@ -86,9 +86,24 @@ public sealed class SessionBench : IBenchmark
     /// </summary>
     public static SetMiningSceen Open(HeadlessHost host, int world, int rocks)
     {
+        OpenUpgradeScreen(host);
+        Worlds.levelSelected = world;
+        Worlds.totalRocks_world12 = rocks;
+        Worlds.totalRocks_world1 = rocks;
+        Worlds.currentMaxRocks = rocks;
+        Worlds.currentRockHP = 1e9f;
+        SkillTree.totalRocksToSpawn = rocks;
+        SkillTree.miningTimer = 600;
+        TabScenes.instance!.QuorvaneBTN();
+        host.Advance(6f);
+        return SetMiningSceen.instance!;
+    }
+
+    /// <summary>A new game through Play: past the iris, the first start's notices and tutorial, on the upgrade screen's skill tree.</summary>
+    public static void OpenUpgradeScreen(HeadlessHost host)
+    {
         Rng.Seed(7);
         host.Start(GameScene.Build);
-        // As a player goes: past the iris, Play to the upgrade screen, its start button into the world.
         host.Advance(2f);
         Tutorials.tutPlayed_afterFirstSession = true;
         // The first start's tutorial covers the screen until its OK.
@@ -100,16 +115,6 @@ public sealed class SessionBench : IBenchmark
         settings.PressOkSteamDEck();
         settings.PlayGame_MainMenu();
         host.Advance(1.2f);
-        Worlds.levelSelected = world;
-        Worlds.totalRocks_world12 = rocks;
-        Worlds.totalRocks_world1 = rocks;
-        Worlds.currentMaxRocks = rocks;
-        Worlds.currentRockHP = 1e9f;
-        SkillTree.totalRocksToSpawn = rocks;
-        SkillTree.miningTimer = 600;
-        TabScenes.instance!.QuorvaneBTN();
-        host.Advance(6f);
-        return SetMiningSceen.instance!;
     }
 }
 
