@@ -32,6 +32,8 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     }
 
     readonly Dictionary<int, Voice> voices = new();
+    // Voices are used again once they end, so a sound played makes no garbage.
+    readonly Stack<Voice> spareVoices = new();
     readonly List<Uploaded> uploads = new();
     readonly float[] chunk = new float[Chunk * 2];
     int nextId;
@@ -59,7 +61,13 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public int Play(AudioClip clip, bool loop, float gain, float pitch)
     {
         if (closed || voices.Count >= MaxVoices) return 0;
-        var v = new Voice { Clip = clip, Loop = loop, Streamed = loop || clip.Length > StreamAbove };
+        var v = spareVoices.Count > 0 ? spareVoices.Pop() : new Voice();
+        v.Clip = clip;
+        v.Loop = loop;
+        v.Streamed = loop || clip.Length > StreamAbove;
+        v.Stream = default;
+        v.Alias = default;
+        v.ReadFrame = 0;
         if (v.Streamed)
         {
             v.Stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, (uint)clip.Channels);
@@ -177,6 +185,8 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (v.Streamed) Raylib.UnloadAudioStream(v.Stream);
         else if (v.Clip.BackendData is Uploaded up) up.SpareAliases.Push(v.Alias);
+        v.Clip = null!;
+        spareVoices.Push(v);
     }
 
     // Copies the next chunk of the clip into the stream, wrapping at the end when looping and padding with silence otherwise.
