@@ -468,34 +468,43 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         var start = stillStart;
         var items = stillItems;
+        var moverStart = cellStart;
+        var movers = cellItems;
+        // Movers in the order of their first cell, as the movers' grid holds them: neighbours one
+        // after another read the same kept cells.
+        for (int first = 0; first < cells; first++)
+            for (int m = moverStart[first], end = moverStart[first + 1]; m < end; m++)
+            {
+                ref var a = ref movers[m];
+                if (a.cy0 * nx + a.cx0 == first) StillPairsOf(in a, start, items);
+            }
+    }
+
+    void StillPairsOf(in Entry a, int[] start, Entry[] items)
+    {
         var flags = state;
-        int w = nx;
-        for (int i = 0; i < movingCount; i++)
-        {
-            int slot = moving[i];
-            ref var a = ref bounds[slot];
-            var span = spans[slot];
-            float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
-            uint aMeets = a.meets;
-            bool aTrigger = a.trigger;
-            int aCx0 = a.cx0, aCy0 = a.cy0;
-            for (int y = aCy0; y <= span.cy1; y++)
-                for (int x = aCx0; x <= span.cx1; x++)
+        int w = nx, slot = a.index;
+        var span = spans[slot];
+        float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
+        uint aMeets = a.meets;
+        bool aTrigger = a.trigger;
+        int aCx0 = a.cx0, aCy0 = a.cy0;
+        for (int y = aCy0; y <= span.cy1; y++)
+            for (int x = aCx0; x <= span.cx1; x++)
+            {
+                int cellIndex = y * w + x;
+                for (int k = start[cellIndex], end = start[cellIndex + 1]; k < end; k++)
                 {
-                    int cellIndex = y * w + x;
-                    for (int k = start[cellIndex], end = start[cellIndex + 1]; k < end; k++)
-                    {
-                        ref var b = ref items[k];
-                        if (b.minX > aMaxX) break;
-                        // The pair belongs to the cell of the lower-left corner of their common area.
-                        bool candidate = (b.maxX >= aMinX) & (b.maxY >= aMinY) & (b.minY <= aMaxY)
-                            & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
-                            & (Math.Max(aCx0, b.cx0) == x) & (Math.Max(aCy0, b.cy0) == y);
-                        // A member that changed this pass left the kept cells; it is tested as a mover.
-                        if (candidate && (flags[b.index] & Still) != 0) TestPair(slot, b.index);
-                    }
+                    ref var b = ref items[k];
+                    if (b.minX > aMaxX) break;
+                    // The pair belongs to the cell of the lower-left corner of their common area.
+                    bool candidate = (b.maxX >= aMinX) & (b.maxY >= aMinY) & (b.minY <= aMaxY)
+                        & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
+                        & (Math.Max(aCx0, b.cx0) == x) & (Math.Max(aCy0, b.cy0) == y);
+                    // A member that changed this pass left the kept cells; it is tested as a mover.
+                    if (candidate && (flags[b.index] & Still) != 0) TestPair(slot, b.index);
                 }
-        }
+            }
     }
 
     /// <summary>Pairs of an oversized collider: against every other collider, by bounds and filters first.</summary>
@@ -622,9 +631,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         ref var e = ref list[count++];
         e.a = registered[c.sa]!;
         e.b = registered[c.sb]!;
-        // Who hears it is fixed now: a side whose object is gone or inactive hears no exit.
-        e.aHears = Hears(e.a);
-        e.bHears = Hears(e.b);
+        // Who hears it is fixed now: a side whose object is gone or inactive hears no exit. A
+        // collider still in the world has its object active.
+        e.aHears = bounds[c.sa].index != Leaving || Hears(e.a);
+        e.bHears = bounds[c.sb].index != Leaving || Hears(e.b);
     }
 
     static bool Hears(Collider c)
