@@ -14,18 +14,18 @@ public sealed class PhysicsWorld : IPhysicsWorld
 {
     // Colliders by slot: a slot stays the collider's while it is registered, so what the pass
     // keeps of it (bounds, filters, shape, cells) stays put from pass to pass.
-    Collider?[] registered = new Collider?[64];
+    Collider?[] registered = new Collider?[InitialSlots];
     int slotCount;
-    int[] freeSlots = new int[64], leaving = new int[64];
+    int[] freeSlots = new int[InitialSlots], leaving = new int[InitialSlots];
     int freeSlotCount, leavingCount;
     const int Leaving = -2;
-    Entry[] bounds = new Entry[64];
-    CellSpan[] spans = new CellSpan[64];
-    Shape[] shapes = new Shape[64];
-    byte[] state = new byte[64];
-    byte[] calm = new byte[64];
+    Entry[] bounds = new Entry[InitialSlots];
+    CellSpan[] spans = new CellSpan[InitialSlots];
+    Shape[] shapes = new Shape[InitialSlots];
+    byte[] state = new byte[InitialSlots];
+    byte[] calm = new byte[InitialSlots];
     // Colliders tested this pass (moved, new or changed, or not yet long still), and those too large for the grid.
-    int[] moving = new int[64];
+    int[] moving = new int[InitialSlots];
     int movingCount;
     int[] big = new int[16];
     int bigCount;
@@ -33,12 +33,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // pass to pass, and the moving colliders' cells, filled each pass.
     float originX, originY, cell = 1f, inv = 1f, latticeCellSize = float.NaN;
     int nx, ny, cells;
-    int[] stillStart = new int[64];
-    Entry[] stillItems = new Entry[64];
+    int[] stillStart = new int[InitialCells];
+    Entry[] stillItems = new Entry[InitialCells];
     int stillMembers, stillWaiting, stillDead, outside;
-    int[] stillList = new int[64];
-    int[] cellStart = new int[64], cellFill = new int[64];
-    Entry[] cellItems = new Entry[64];
+    int[] stillList = new int[InitialSlots];
+    int[] cellStart = new int[InitialCells], cellFill = new int[InitialCells];
+    Entry[] cellItems = new Entry[InitialCells];
     int layersVersion = -1;
     // Pairs found by this pass, and the contacts of the last one. A field's contacts reach the
     // hundreds, so the lists start there rather than growing during play.
@@ -81,7 +81,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     const int MaxCells = 1 << 16;
     // A collider covering more cells than this stays out of the grid (one huge blast would fill it).
     const float BigCells = 64f;
-    const int InitialContacts = 1024;
+    // A full field's colliders, cells and contacts fit the first lists, so a session never grows them.
+    const int InitialContacts = 1024, InitialSlots = 1024, InitialCells = 4096;
     // Passes a collider must stay unchanged before it joins the kept cells: a pickaxe's hit window
     // of a frame or two never does, a rock does.
     const int JoinAfter = 8;
