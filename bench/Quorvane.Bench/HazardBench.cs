@@ -141,6 +141,7 @@ public sealed class HazardBench : IBenchmark
         float hp = Worlds.currentRockHP;
         int timer = SkillTree.miningTimer;
         HazardPreview.OpenEveryGate(12);
+        Scene.Current.FindFirst<SkillTree>(includeInactive: true)?.CheckOresBarsCoinsAndGemsUIFrames();
         Worlds.totalRocks_world12 = Worlds.currentMaxRocks = SkillTree.totalRocksToSpawn = rocks;
         Worlds.currentRockHP = hp;
         SkillTree.miningTimer = timer;

@@ -32,6 +32,8 @@ public sealed class HazardPreview : Behaviour
         var s = session;
         if (s == null) yield break;
         OpenEveryGate(world);
+        // The gates unlock ruby: its counters show, as a purchase would show them, so its drops have somewhere to fly.
+        Scene.FindFirst<SkillTree>(includeInactive: true)?.CheckOresBarsCoinsAndGemsUIFrames();
         s.SetTheLevel();
         Scene.FindFirst<Transitions>(includeInactive: true)?.SwitchUnderCover();
         // The balances belong to the upgrade screen, which the preview does not build: a session shows none.
