@@ -76,7 +76,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Raylib.EndDrawing();
     }
 
-    Texture2D Upload(PTexture texture)
+    /// <summary>The texture's GPU copy, uploaded now if missing or stale; <paramref name="chain"/> is its mipmap chain if made already.</summary>
+    Texture2D Upload(PTexture texture, byte[]? chain = null)
     {
         if (texture.BackendData is Uploaded u && u.Version == texture.Version) return u.Gpu;
         if (texture.BackendData is Uploaded stale)
@@ -84,19 +85,19 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             Raylib.UnloadTexture(stale.Gpu);
             uploads.Remove(stale);
         }
-        var gpu = LoadTexture(texture.Image, texture.Smooth);
+        var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
         var entry = new Uploaded { Gpu = gpu, Version = texture.Version };
         texture.BackendData = entry;
         uploads.Add(entry);
         return gpu;
     }
 
-    internal static unsafe Texture2D LoadTexture(PImage image, bool smooth)
+    internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, byte[]? chain = null)
     {
         // A smooth texture takes its mipmaps made beforehand where it can: the GL's own pass costs
         // about 40 ms a 2048² page under software GL, on the way to the first frame.
         bool chained = smooth && MipChain.Fits(image);
-        byte[] pixels = chained ? MipChain.Build(image) : image.Pixels;
+        byte[] pixels = chained ? chain ?? MipChain.Build(image) : image.Pixels;
         fixed (byte* p = pixels)
         {
             var img = new Raylib_cs.Image

@@ -6,21 +6,50 @@ using PTexture = Quorvane.Platform.Texture;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// Glyph pictures for labels: raylib rasterises each face once at a large base size into an atlas
-/// of ours (drawn with mipmaps, so 6 to 60 unit text stays crisp); where a glyph goes comes from
-/// the engine's metrics, never from raylib's. A character first met at draw time joins its face's
-/// atlas on the next frame.
+/// Glyph pictures for labels: raylib rasterises each face once at the base size into an atlas
+/// of ours (drawn with mipmaps, so text up to about that size stays crisp); where a glyph goes
+/// comes from the engine's metrics, never from raylib's. A character first met at draw time joins
+/// its face's atlas on the next frame. A character drawn much larger than the base size gets a
+/// large picture too, made on a worker the frame after it is first drawn so, and placed on the
+/// same page: a face stays one texture for the batcher. Until it arrives the base picture stands in.
 /// </summary>
 sealed partial class RaylibRenderBackend
 {
-    const int GlyphBaseSize = 64, AtlasWidth = 2048, Padding = 4;
+    const int AtlasWidth = 2048, Padding = 4;
 
-    sealed class GlyphBox
+    sealed class GlyphBox(RectF source, EmBox box)
     {
-        public RectF Source;
+        public readonly RectF Source = source;
 
         /// <summary>Picture box in ems relative to the pen on the baseline (y down).</summary>
-        public float Left, Top, Width, Height;
+        public readonly EmBox Box = box;
+    }
+
+    readonly record struct EmBox(float Left, float Top, float Width, float Height);
+
+    /// <summary>A large picture kept in memory, so a rebuild of the page places it again without rasterising.</summary>
+    sealed class Picture(int codepoint, byte[] alpha, int width, int height, EmBox box)
+    {
+        public readonly int Codepoint = codepoint, Width = width, Height = height;
+        public readonly byte[] Alpha = alpha;
+        public readonly EmBox Box = box;
+    }
+
+    /// <summary>The shelf packer's pen: the next free spot and the current row's height.</summary>
+    struct Pen
+    {
+        public int X, Y, RowHeight;
+    }
+
+    /// <summary>A worker's result: large pictures placed on a copy of <see cref="Base"/>, its mipmaps made.</summary>
+    sealed class LargeWork(PTexture baseTexture, List<Picture> pictures, (int X, int Y)[] spots, PImage page, byte[]? chain, Pen pen)
+    {
+        public readonly PTexture Base = baseTexture;
+        public readonly List<Picture> Pictures = pictures;
+        public readonly (int X, int Y)[] Spots = spots;
+        public readonly PImage Page = page;
+        public readonly byte[]? Chain = chain;
+        public readonly Pen Pen = pen;
     }
 
     sealed class FaceAtlas
@@ -30,6 +59,16 @@ sealed partial class RaylibRenderBackend
         public PTexture? Texture;
         public bool Missing;
         public int BuiltFrame = -1;
+        public Pen Pen;
+
+        public readonly Dictionary<int, GlyphBox> Large = new();
+        /// <summary>The large pictures on the page, in the order they were placed.</summary>
+        public readonly List<Picture> LargePictures = new();
+        /// <summary>Drawn large with no large picture yet; and those the rasteriser could not make.</summary>
+        public readonly HashSet<int> LargeWanted = new(), LargeRefused = new();
+        public Task<LargeWork>? LargeJob;
+        public int[] LargeAsked = Array.Empty<int>();
+        public int DrawnFrame = -1;
     }
 
     readonly Dictionary<FontFace, FaceAtlas> atlases = new();
@@ -38,20 +77,33 @@ sealed partial class RaylibRenderBackend
     {
         if (!face.IsLoaded) return;
         var atlas = AtlasOf(face);
+        if (atlas.DrawnFrame != Clock.Frame)
+        {
+            // Before the face's first glyph of the frame, so no glyph drawn yet uses the page it may replace.
+            atlas.DrawnFrame = Clock.Frame;
+            TendLargePictures(face, atlas);
+        }
         if (!atlas.Glyphs.TryGetValue(codepoint, out var g))
         {
             if (atlas.Wanted.Add(codepoint)) atlas.Missing = true;
             if (atlas.Missing && atlas.BuiltFrame != Clock.Frame) Build(face, atlas);
             if (!atlas.Glyphs.TryGetValue(codepoint, out g)) return;
         }
+        float screenEm = MathF.Max(emRight.Length(), emDown.Length()) * Fit.Scale;
+        if (GlyphRaster.SizeFor(face, screenEm) == GlyphRaster.LargeSize)
+        {
+            if (atlas.Large.TryGetValue(codepoint, out var large)) g = large;
+            else if (!atlas.LargeRefused.Contains(codepoint)) atlas.LargeWanted.Add(codepoint);
+        }
         if (atlas.Texture == null || g.Source.Width <= 0) return;
-        Vector2 tl = baseline + emRight * g.Left + emDown * g.Top;
+        var b = g.Box;
+        Vector2 tl = baseline + emRight * b.Left + emDown * b.Top;
         var q = new Quad
         {
             TopLeft = tl,
-            TopRight = tl + emRight * g.Width,
-            BottomRight = tl + emRight * g.Width + emDown * g.Height,
-            BottomLeft = tl + emDown * g.Height,
+            TopRight = tl + emRight * b.Width,
+            BottomRight = tl + emRight * b.Width + emDown * b.Height,
+            BottomLeft = tl + emDown * b.Height,
         };
         DrawQuad(atlas.Texture, g.Source, q, color);
     }
@@ -68,6 +120,97 @@ sealed partial class RaylibRenderBackend
                 if (f.Resolve(cp, false).Face == face || f.Resolve(cp, true).Face == face) { a.Wanted.Add(cp); break; }
         Build(face, a);
         return a;
+    }
+
+    /// <summary>
+    /// Takes a finished worker's page, and starts a worker for the characters asked for since. At most
+    /// one page a frame changes: each is a whole upload.
+    /// </summary>
+    void TendLargePictures(FontFace face, FaceAtlas atlas)
+    {
+        List<Picture>? unplaced = null;
+        if (atlas.LargeJob is { IsCompleted: true } job && pageSwapFrame != Clock.Frame)
+        {
+            atlas.LargeJob = null;
+            foreach (int cp in atlas.LargeAsked)
+            {
+                atlas.LargeWanted.Remove(cp);
+                atlas.LargeRefused.Add(cp);
+            }
+            atlas.LargeAsked = Array.Empty<int>();
+            if (!job.IsCompletedSuccessfully)
+                Log.Error("Large glyphs of " + face.Path + " could not be made: " + job.Exception?.GetBaseException().Message);
+            else
+            {
+                var work = job.Result;
+                foreach (var p in work.Pictures) atlas.LargeRefused.Remove(p.Codepoint);
+                // A character joined the page meanwhile: the pictures go onto the new one.
+                if (work.Base != atlas.Texture) unplaced = work.Pictures;
+                else
+                {
+                    for (int i = 0; i < work.Pictures.Count; i++) Register(atlas, work.Pictures[i], work.Spots[i]);
+                    atlas.Pen = work.Pen;
+                    ReplacePage(face, atlas, work.Page);
+                    Upload(atlas.Texture!, work.Chain);
+                    pageSwapFrame = Clock.Frame;
+                }
+            }
+        }
+        if (atlas.LargeJob != null || atlas.Texture == null || (atlas.LargeWanted.Count == 0 && unplaced == null)) return;
+        var cps = new int[atlas.LargeWanted.Count];
+        atlas.LargeWanted.CopyTo(cps);
+        Array.Sort(cps);
+        // Pictures to place again count as asked for: a draw meanwhile must not order them a second time.
+        atlas.LargeAsked = unplaced == null ? cps : [.. cps, .. unplaced.Select(p => p.Codepoint)];
+        var order = new LargeOrder(face.Path, cps, GlyphRaster.PixelsPerEm(face, GlyphRaster.LargeSize),
+            AscentPixels(face, GlyphRaster.LargeSize), unplaced ?? new List<Picture>(), atlas.Texture, atlas.Pen);
+        atlas.LargeJob = Task.Run(() => MakeLarge(order));
+    }
+
+    int pageSwapFrame = -1;
+
+    sealed record LargeOrder(string Path, int[] Codepoints, float PixelsPerEm, int AscentPixels, List<Picture> Made, PTexture Base, Pen Pen);
+
+    /// <summary>
+    /// Runs on a worker: raylib's rasteriser touches no GL, and the page it copies is never written
+    /// once made (a change makes a new one).
+    /// </summary>
+    static LargeWork MakeLarge(LargeOrder order)
+    {
+        var made = order.Made;
+        if (order.Codepoints.Length > 0) made.AddRange(RasteriseLarge(order.Path, order.Codepoints, order.PixelsPerEm, order.AscentPixels));
+        var pen = order.Pen;
+        var spots = new (int X, int Y)[made.Count];
+        for (int i = 0; i < made.Count; i++) spots[i] = Place(ref pen, made[i].Width, made[i].Height);
+        var old = order.Base.Image;
+        var page = BlankPage(PageHeight(pen, old.Height), old.Pixels.Length);
+        // Same width: the old page is the new one's top rows, byte for byte.
+        Array.Copy(old.Pixels, page.Pixels, old.Pixels.Length);
+        for (int i = 0; i < made.Count; i++) Blit(page, made[i].Alpha, made[i].Width, made[i].Height, spots[i]);
+        return new LargeWork(order.Base, made, spots, page, MipChain.Fits(page) ? MipChain.Build(page) : null, pen);
+    }
+
+    static unsafe List<Picture> RasteriseLarge(string path, int[] cps, float pxPerEm, int ascentPx)
+    {
+        byte[] file = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = cps)
+            glyphs = Raylib.LoadFontData(data, file.Length, GlyphRaster.LargeSize, points, cps.Length, FontType.Default);
+        if (glyphs == null) throw new InvalidOperationException("raylib could not rasterise it");
+        try
+        {
+            var made = new List<Picture>(cps.Length);
+            for (int i = 0; i < cps.Length; i++)
+            {
+                var im = glyphs[i].Image;
+                if (im.Data == null || im.Width <= 0 || im.Height <= 0) continue;
+                var alpha = new ReadOnlySpan<byte>(im.Data, im.Width * im.Height).ToArray();
+                made.Add(new Picture(cps[i], alpha, im.Width, im.Height, BoxOf(glyphs[i], pxPerEm, ascentPx)));
+            }
+            return made;
+        }
+        finally { Raylib.UnloadFontData(glyphs, cps.Length); }
     }
 
     unsafe void Build(FontFace face, FaceAtlas atlas)
@@ -88,7 +231,7 @@ sealed partial class RaylibRenderBackend
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* points = cps)
-            glyphs = Raylib.LoadFontData(data, file.Length, GlyphBaseSize, points, cps.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(data, file.Length, GlyphRaster.BaseSize, points, cps.Length, FontType.Default);
         if (glyphs == null)
         {
             Log.Error("Raylib could not rasterise " + face.Path);
@@ -96,53 +239,92 @@ sealed partial class RaylibRenderBackend
         }
         try
         {
-            // Raylib scales so that ascender minus descender spans the base size.
-            float unitsScale = GlyphBaseSize / (float)(face.Ascender - face.Descender);
-            float pxPerEm = unitsScale * face.UnitsPerEm;
-            int ascentPx = (int)(face.Ascender * unitsScale);
-            // Shelf packing, rows left to right.
-            int x = Padding, y = Padding, rowH = 0;
+            float pxPerEm = GlyphRaster.PixelsPerEm(face, GlyphRaster.BaseSize);
+            int ascentPx = AscentPixels(face, GlyphRaster.BaseSize);
+            var pen = new Pen { X = Padding, Y = Padding };
             var place = new (int X, int Y)[cps.Length];
-            for (int i = 0; i < cps.Length; i++)
-            {
-                var im = glyphs[i].Image;
-                if (x + im.Width + Padding > AtlasWidth) { x = Padding; y += rowH + Padding; rowH = 0; }
-                place[i] = (x, y);
-                x += im.Width + Padding;
-                rowH = Math.Max(rowH, im.Height);
-            }
-            int height = 64;
-            while (height < y + rowH + Padding) height *= 2;
-            var img = new PImage(AtlasWidth, height);
-            var px = img.Pixels;
-            for (int i = 0; i < px.Length; i += 4) { px[i] = 255; px[i + 1] = 255; px[i + 2] = 255; }
+            for (int i = 0; i < cps.Length; i++) place[i] = Place(ref pen, glyphs[i].Image.Width, glyphs[i].Image.Height);
+            // Large pictures already made keep their place on the page, after the base ones.
+            var large = atlas.LargePictures.ToArray();
+            var largeSpots = new (int X, int Y)[large.Length];
+            for (int i = 0; i < large.Length; i++) largeSpots[i] = Place(ref pen, large[i].Width, large[i].Height);
+            atlas.Pen = pen;
+            var img = BlankPage(PageHeight(pen, 64), 0);
             atlas.Glyphs.Clear();
             for (int i = 0; i < cps.Length; i++)
             {
-                var gi = glyphs[i];
-                var im = gi.Image;
-                byte* src = (byte*)im.Data;
-                if (src != null)
-                    for (int row = 0; row < im.Height; row++)
-                        for (int col = 0; col < im.Width; col++)
-                            px[((place[i].Y + row) * AtlasWidth + place[i].X + col) * 4 + 3] = src[row * im.Width + col];
-                atlas.Glyphs[cps[i]] = new GlyphBox
-                {
-                    Source = new RectF(place[i].X, place[i].Y, im.Width, im.Height),
-                    Left = gi.OffsetX / pxPerEm,
-                    Top = (gi.OffsetY - ascentPx) / pxPerEm,
-                    Width = im.Width / pxPerEm,
-                    Height = im.Height / pxPerEm,
-                };
+                var im = glyphs[i].Image;
+                if (im.Data != null) Blit(img, new ReadOnlySpan<byte>(im.Data, im.Width * im.Height), im.Width, im.Height, place[i]);
+                atlas.Glyphs[cps[i]] = new GlyphBox(new RectF(place[i].X, place[i].Y, im.Width, im.Height), BoxOf(glyphs[i], pxPerEm, ascentPx));
             }
-            var old = atlas.Texture;
-            atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true };
-            if (old?.BackendData is Uploaded u)
+            atlas.Large.Clear();
+            atlas.LargePictures.Clear();
+            for (int i = 0; i < large.Length; i++)
             {
-                Raylib.UnloadTexture(u.Gpu);
-                uploads.Remove(u);
+                Blit(img, large[i].Alpha, large[i].Width, large[i].Height, largeSpots[i]);
+                Register(atlas, large[i], largeSpots[i]);
             }
+            ReplacePage(face, atlas, img);
         }
         finally { Raylib.UnloadFontData(glyphs, cps.Length); }
+    }
+
+    static void Register(FaceAtlas atlas, Picture p, (int X, int Y) at)
+    {
+        if (atlas.Large.ContainsKey(p.Codepoint)) return;
+        atlas.Large[p.Codepoint] = new GlyphBox(new RectF(at.X, at.Y, p.Width, p.Height), p.Box);
+        atlas.LargePictures.Add(p);
+    }
+
+    // Raylib scales so that ascender minus descender spans the raster size.
+    static int AscentPixels(FontFace face, int size) => (int)(face.Ascender * size / (float)Math.Max(face.Ascender - face.Descender, 1));
+
+    static EmBox BoxOf(in GlyphInfo gi, float pxPerEm, int ascentPx) =>
+        new(gi.OffsetX / pxPerEm, (gi.OffsetY - ascentPx) / pxPerEm, gi.Image.Width / pxPerEm, gi.Image.Height / pxPerEm);
+
+    /// <summary>Shelf packing, rows left to right, from the pen.</summary>
+    static (int X, int Y) Place(ref Pen pen, int width, int height)
+    {
+        if (pen.X + width + Padding > AtlasWidth) { pen.X = Padding; pen.Y += pen.RowHeight + Padding; pen.RowHeight = 0; }
+        var at = (pen.X, pen.Y);
+        pen.X += width + Padding;
+        pen.RowHeight = Math.Max(pen.RowHeight, height);
+        return at;
+    }
+
+    /// <summary>The least power of two, from <paramref name="least"/> up, that holds every row placed.</summary>
+    static int PageHeight(Pen pen, int least)
+    {
+        int height = least;
+        while (height < pen.Y + pen.RowHeight + Padding) height *= 2;
+        return height;
+    }
+
+    /// <summary>A page of white, clear pixels; the first <paramref name="skip"/> bytes are left for the caller to fill.</summary>
+    static PImage BlankPage(int height, int skip)
+    {
+        var img = new PImage(AtlasWidth, height);
+        var px = img.Pixels;
+        for (int i = skip; i < px.Length; i += 4) { px[i] = 255; px[i + 1] = 255; px[i + 2] = 255; }
+        return img;
+    }
+
+    static void Blit(PImage img, ReadOnlySpan<byte> alpha, int width, int height, (int X, int Y) at)
+    {
+        var px = img.Pixels;
+        for (int row = 0; row < height; row++)
+            for (int col = 0; col < width; col++)
+                px[((at.Y + row) * AtlasWidth + at.X + col) * 4 + 3] = alpha[row * width + col];
+    }
+
+    void ReplacePage(FontFace face, FaceAtlas atlas, PImage img)
+    {
+        var old = atlas.Texture;
+        atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true };
+        if (old?.BackendData is Uploaded u)
+        {
+            Raylib.UnloadTexture(u.Gpu);
+            uploads.Remove(u);
+        }
     }
 }
