@@ -3,8 +3,9 @@ using System.Collections;
 namespace Quorvane.Game;
 
 /// <summary>
-/// A hazard routine written as numbered steps over <see cref="Step"/>. One instance per routine
-/// and object is restarted at every hand-out, so a warm hazard makes no garbage.
+/// A routine of a field object (a hazard, a pop-up's flight, a grow-in, a rock's chips) written as
+/// numbered steps over <see cref="Step"/>. One instance per routine and object is restarted at
+/// every hand-out, so a warm object makes no garbage.
 /// </summary>
 public sealed class HazardSteps : IEnumerator
 {
