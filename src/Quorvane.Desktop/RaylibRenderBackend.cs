@@ -38,14 +38,32 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
         Raylib.BeginDrawing();
-        // When the canvas fills the window the clear paints the background; only bars need a second pass.
-        bool letterboxed = ox >= 0.5f || oy >= 0.5f;
-        Raylib.ClearBackground(letterboxed ? Color.Black : ToColor(clear));
+        // The clear paints the background; bars beside a letterboxed canvas are painted black over it
+        // (a pass over the bars alone, not one over the whole canvas), before anything that spills onto them.
+        Raylib.ClearBackground(ToColor(clear));
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         Raylib.BeginMode2D(fit);
         // Mirrored sprites (a half turn about y, a flip) wind their quads the other way; both sides draw.
         Rlgl.DisableBackfaceCulling();
-        if (letterboxed) Raylib.DrawRectangle(0, 0, (int)Quorvane.Platform.Camera.CanvasWidth, (int)Quorvane.Platform.Camera.CanvasHeight, ToColor(clear));
+        if (ox >= 0.5f || oy >= 0.5f) DrawBars(w, h, scale, ox, oy);
+    }
+
+    // The window outside the canvas, in canvas units; the bars share the canvas's own edges, so
+    // every pixel is either bar or canvas, as the canvas's rectangle would split them.
+    static void DrawBars(int w, int h, float scale, float ox, float oy)
+    {
+        float cw = Quorvane.Platform.Camera.CanvasWidth, ch = Quorvane.Platform.Camera.CanvasHeight;
+        float x0 = -ox / scale - 1, y0 = -oy / scale - 1, x1 = (w - ox) / scale + 1, y1 = (h - oy) / scale + 1;
+        if (ox >= 0.5f)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(x0, y0, -x0, y1 - y0), Color.Black);
+            Raylib.DrawRectangleRec(new Rectangle(cw, y0, x1 - cw, y1 - y0), Color.Black);
+        }
+        if (oy >= 0.5f)
+        {
+            Raylib.DrawRectangleRec(new Rectangle(0, y0, cw, -y0), Color.Black);
+            Raylib.DrawRectangleRec(new Rectangle(0, ch, cw, y1 - ch), Color.Black);
+        }
     }
 
     public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)
