@@ -219,26 +219,37 @@ public partial class OreGemsAndCoins
 
     MultiplierLine oreLine, xpLine, gemLine;
 
-    // The session clock refreshes the multipliers every second: the text is built again only when
-    // the figure, the language or the label's text has changed, so a steady session makes no garbage.
+    // The session clock refreshes the multipliers every second and a charged halo changes one: the
+    // line is written into characters of its own, built again only when the figure, the language or
+    // the culture changes, and the label copies them only when its text differs, so no figure makes garbage.
     struct MultiplierLine
     {
         float value;
         int language;
-        string? text;
+        char[]? chars;
+        int length;
         System.Globalization.CultureInfo? culture;
 
         public void Write(Label? label, float v, int lang, int suffix)
         {
             var c = System.Globalization.CultureInfo.CurrentCulture;
-            if (text == null || v != value || lang != language || c != culture)
+            if (chars == null || v != value || lang != language || c != culture)
             {
-                text = MultiplierTexts[0].Texts[lang] + v.ToString("F2") + MultiplierTexts[suffix].Texts[lang];
+                string head = MultiplierTexts[0].Texts[lang], tail = MultiplierTexts[suffix].Texts[lang];
+                Span<char> figure = stackalloc char[64];
+                if (!v.TryFormat(figure, out int n, "F2")) n = 0;
+                ReadOnlySpan<char> digits = n > 0 ? figure[..n] : v.ToString("F2");
+                int len = head.Length + digits.Length + tail.Length;
+                if (chars == null || chars.Length < len) chars = new char[Math.Max(len, 48)];
+                head.CopyTo(chars);
+                digits.CopyTo(chars.AsSpan(head.Length));
+                tail.CopyTo(chars.AsSpan(head.Length + digits.Length));
+                length = len;
                 value = v;
                 language = lang;
                 culture = c;
             }
-            if (label != null && !ReferenceEquals(label.Text, text)) label.Text = text;
+            label?.SetText(chars.AsSpan(0, length));
         }
     }
 

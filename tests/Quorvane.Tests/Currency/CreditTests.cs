@@ -212,6 +212,33 @@ public sealed class CreditTests : GameTest
     }
 
     [Fact]
+    public void A_new_multiplier_figure_rewrites_its_line_without_garbage_and_a_foreign_text_is_put_right()
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            LocalizationScript.SetLanguageFlags(0);
+            Worlds.currentOreMultiplier = Worlds.currentXpMultiplier = TheEnding.core_GemValueMultiplier = 1.5f;
+            ledger.oreMultiplierText = new SceneObject("ore line").AddComponent<Label>();
+            ledger.xpMultiplierText = new SceneObject("xp line").AddComponent<Label>();
+            ledger.gemMultiplierText = new SceneObject("gem line").AddComponent<Label>();
+            ledger.DisplayCurrentMultiplier();
+            // A charged halo raises the ore figure: the line is rewritten in place.
+            OreGemsAndCoins.totalHaloMultiplier += 0.5f;
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            ledger.DisplayCurrentMultiplier();
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            Assert.Equal(0, bytes);
+            Assert.Equal("<size=26.5>3.00X Ore value Multiplier", ledger.oreMultiplierText.Text);
+            ledger.xpMultiplierText.Text = "something else";
+            ledger.DisplayCurrentMultiplier();
+            Assert.Equal("<size=26.5>2.50X XP Multiplier", ledger.xpMultiplierText.Text);
+        }
+        finally { CultureInfo.CurrentCulture = before; }
+    }
+
+    [Fact]
     public void Every_multiplier_text_has_all_twelve_languages()
     {
         Assert.Equal(4, OreGemsAndCoins.MultiplierTexts.Length);
