@@ -18,7 +18,10 @@ static class DesktopHost
         // The music is the largest of the sounds and nothing waits for it: it renders after the first frame.
         GameSounds.HoldMusic = true;
         // Art, sounds and icons are computation alone: they are made on other cores while the window opens.
+        var renderer = new RaylibRenderBackend();
         var art = Task.Run(() => GameArt.Load());
+        // The pages' mipmaps too, so the main thread only sends them to the GPU.
+        var artChains = art.ContinueWith(_ => { foreach (var page in GameArt.Atlas.Pages) renderer.PrepareChain(page); }, TaskContinuationOptions.OnlyOnRanToCompletion);
         var prepare = Task.WhenAll(art, Task.Run(GameSounds.Load), Task.Run(DrawIcons), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
@@ -58,7 +61,6 @@ static class DesktopHost
         // The hazard preview plays on a store in memory: nothing of it reaches the save.
         int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
         var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
-        var renderer = new RaylibRenderBackend();
         var building = StartBuilding(args, !windowed, hazardWorld, opening, prepare, renderer, startup);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         X11Display.Release();
@@ -83,6 +85,7 @@ static class DesktopHost
         startup.Mark("window");
         // While the scene is being made, the art's pages go to the GPU.
         art.GetAwaiter().GetResult();
+        artChains.GetAwaiter().GetResult();
         foreach (var page in GameArt.Atlas.Pages) renderer.Preload(page);
         startup.Mark("art to the GPU");
 

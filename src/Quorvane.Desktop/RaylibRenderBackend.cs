@@ -88,6 +88,15 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <summary>Sends a texture to the GPU ahead of its first draw: the host does it while the scene is being made.</summary>
     internal void Preload(PTexture texture) => Upload(texture);
 
+    // Mipmap chains made on other cores for textures not yet uploaded (the art's pages).
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<PImage, byte[]> premadeChains = new();
+
+    /// <summary>Makes, on any thread, the mipmap chain a smooth texture takes at its upload.</summary>
+    internal void PrepareChain(PTexture texture)
+    {
+        if (texture.Smooth && MipChain.Fits(texture.Image)) premadeChains.AddOrUpdate(texture.Image, MipChain.Build(texture.Image));
+    }
+
     public void EndFrame()
     {
         Raylib.EndMode2D();
@@ -102,6 +111,11 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         {
             Raylib.UnloadTexture(stale.Gpu);
             uploads.Remove(stale);
+        }
+        if (premadeChains.TryGetValue(texture.Image, out var premade))
+        {
+            chain ??= premade;
+            premadeChains.Remove(texture.Image);
         }
         var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
         var entry = new Uploaded { Gpu = gpu, Version = texture.Version };
