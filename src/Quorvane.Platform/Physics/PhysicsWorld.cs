@@ -22,6 +22,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     Entry[] bounds = new Entry[InitialSlots];
     CellSpan[] spans = new CellSpan[InitialSlots];
     Shape[] shapes = new Shape[InitialSlots];
+    uint[] ids = new uint[InitialSlots];
     byte[] state = new byte[InitialSlots];
     byte[] calm = new byte[InitialSlots];
     // Colliders tested this pass (moved, new or changed, or not yet long still), and those too large for the grid.
@@ -158,6 +159,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Array.Resize(ref bounds, size);
         Array.Resize(ref spans, size);
         Array.Resize(ref shapes, size);
+        Array.Resize(ref ids, size);
         Array.Resize(ref state, size);
         Array.Resize(ref calm, size);
         Array.Resize(ref moving, size);
@@ -260,14 +262,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY;
                 e.index = c.empty ? -1 : slot;
                 e.layer = (byte)layer;
-                e.meets = layers.Row(layer);
                 e.trigger = trigger;
                 e.big = ((c.maxX - c.minX) * bigInv + 1f) * ((c.maxY - c.minY) * bigInv + 1f) > BigCells;
+                e.groupHash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(group);
+                ref var p = ref e.shape;
+                p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
                 s.obj = o;
                 s.group = group;
                 s.id = c.id;
-                ref var p = ref s.proxy;
-                p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+                ids[slot] = c.id;
                 calm[slot] = 0;
                 if ((st & InStill) != 0) { stillDead++; stillMembers--; }
                 st = 0;
@@ -434,6 +437,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Bin(moving, movingCount, cellStart, ref cellItems);
         var start = cellStart;
         var items = cellItems;
+        var layers = Layers;
         int w = nx;
         for (int cellIndex = 0; cellIndex < cells; cellIndex++)
         {
@@ -444,7 +448,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             {
                 ref var a = ref items[i];
                 float aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
-                uint aMeets = a.meets;
+                uint aMeets = layers.Row(a.layer);
                 bool aTrigger = a.trigger;
                 int aCy0 = a.cy0;
                 for (int j = i + 1; j < to; j++)
@@ -458,7 +462,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                     bool candidate = (b.maxY >= aMinY) & (b.minY <= aMaxY)
                         & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
                         & (b.cx0 == cx) & (Math.Max(aCy0, b.cy0) == cy);
-                    if (candidate) TestPair(a.index, b.index);
+                    if (candidate) TestPair(in a, in b);
                 }
             }
         }
@@ -487,7 +491,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int w = nx, slot = a.index;
         var span = spans[slot];
         float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
-        uint aMeets = a.meets;
+        uint aMeets = Layers.Row(a.layer);
         bool aTrigger = a.trigger;
         int aCx0 = a.cx0, aCy0 = a.cy0;
         for (int y = aCy0; y <= span.cy1; y++)
@@ -503,7 +507,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                         & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
                         & (Math.Max(aCx0, b.cx0) == x) & (Math.Max(aCy0, b.cy0) == y);
                     // A member that changed this pass left the kept cells; it is tested as a mover.
-                    if (candidate && (flags[b.index] & Still) != 0) TestPair(slot, b.index);
+                    if (candidate && (flags[b.index] & Still) != 0) TestPair(in a, in b);
                 }
             }
     }
@@ -515,25 +519,32 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             int ia = big[q];
             ref var a = ref bounds[ia];
+            uint aMeets = Layers.Row(a.layer);
             for (int ib = 0; ib < slotCount; ib++)
             {
                 ref var b = ref bounds[ib];
                 // Two oversized colliders meet once, from the earlier of them.
                 if (b.index < 0 || registered[ib] == null || (b.big && ib <= ia)) continue;
                 bool candidate = (b.minX <= a.maxX) & (b.maxX >= a.minX) & (b.maxY >= a.minY) & (b.minY <= a.maxY)
-                    & (((a.meets >> b.layer) & 1u) != 0) & (a.trigger | b.trigger);
-                if (candidate) TestPair(ia, ib);
+                    & (((aMeets >> b.layer) & 1u) != 0) & (a.trigger | b.trigger);
+                if (candidate) TestPair(in a, in b);
             }
         }
     }
 
-    void TestPair(int ia, int ib)
+    /// <summary>The exact test of a pair, from the two entries' own copies of the shapes.</summary>
+    void TestPair(in Entry a, in Entry b)
     {
-        ref var sa = ref shapes[ia];
-        ref var sb = ref shapes[ib];
-        if (sa.group == sb.group || sa.obj == sb.obj) return;
-        if (!ShapeTests.Overlap(in sa.proxy, in sb.proxy)) return;
-        uint ida = sa.id, idb = sb.id;
+        int ia = a.index, ib = b.index;
+        // Two colliders of one group never meet; different hashes settle it without a look at the objects.
+        if (a.groupHash == b.groupHash)
+        {
+            ref var sa = ref shapes[ia];
+            ref var sb = ref shapes[ib];
+            if (sa.group == sb.group || sa.obj == sb.obj) return;
+        }
+        if (!ShapeTests.Overlap(in a.shape, in b.shape)) return;
+        uint ida = ids[ia], idb = ids[ib];
         if (foundCount == found.Length) Array.Resize(ref found, found.Length * 2);
         found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
@@ -704,27 +715,25 @@ internal struct Proxy
     public bool isBox;
 }
 
-/// <summary>
-/// What the exact test of a pair reads: the world shape, the object and the body-or-object of the
-/// collider (two colliders of one group never meet), and its id. One cache line.
-/// </summary>
+/// <summary>The object and the body-or-object of a collider (two colliders of one group never meet), and its id.</summary>
 internal struct Shape
 {
-    public Proxy proxy;
     public object? obj, group;
     public uint id;
 }
 
 /// <summary>
-/// A collider as kept in each grid cell it covers: bounds, registry index, its first cell, and
-/// the filters that decide, before any shape test, whether two colliders may meet. 32 bytes.
+/// A collider as kept in each grid cell it covers: bounds, slot, its first cell, the filters that
+/// decide, before any shape test, whether two colliders may meet, and its world shape, so a pair's
+/// test reads only the two entries at hand. One cache line.
 /// </summary>
 internal struct Entry
 {
     public float minX, maxX, minY, maxY;
     public int index;
     public ushort cx0, cy0;
-    public uint meets;
+    public Proxy shape;
+    public int groupHash;
     public byte layer;
     public bool trigger, big;
 }
