@@ -20,6 +20,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     readonly List<Uploaded> uploads = new();
     readonly PTexture white;
     Camera2D fit;
+    bool letterboxed;
 
     public RaylibRenderBackend()
     {
@@ -38,32 +39,23 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
         Raylib.BeginDrawing();
-        // The clear paints the background; bars beside a letterboxed canvas are painted black over it
-        // (a pass over the bars alone, not one over the whole canvas), before anything that spills onto them.
+        // A letterboxed window clears to black, then clips to the canvas and clears that to the
+        // background: art that reaches past the canvas's edges (clouds, planets, the tree's lines)
+        // never shows in the bars, and no pass goes over the whole canvas.
+        letterboxed = ox >= 0.5f || oy >= 0.5f;
+        if (letterboxed)
+        {
+            Raylib.ClearBackground(Color.Black);
+            int x0 = (int)MathF.Round(ox), y0 = (int)MathF.Round(oy);
+            int x1 = (int)MathF.Round(ox + Quorvane.Platform.Camera.CanvasWidth * scale);
+            int y1 = (int)MathF.Round(oy + Quorvane.Platform.Camera.CanvasHeight * scale);
+            Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        }
         Raylib.ClearBackground(ToColor(clear));
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         Raylib.BeginMode2D(fit);
         // Mirrored sprites (a half turn about y, a flip) wind their quads the other way; both sides draw.
         Rlgl.DisableBackfaceCulling();
-        if (ox >= 0.5f || oy >= 0.5f) DrawBars(w, h, scale, ox, oy);
-    }
-
-    // The window outside the canvas, in canvas units; the bars share the canvas's own edges, so
-    // every pixel is either bar or canvas, as the canvas's rectangle would split them.
-    static void DrawBars(int w, int h, float scale, float ox, float oy)
-    {
-        float cw = Quorvane.Platform.Camera.CanvasWidth, ch = Quorvane.Platform.Camera.CanvasHeight;
-        float x0 = -ox / scale - 1, y0 = -oy / scale - 1, x1 = (w - ox) / scale + 1, y1 = (h - oy) / scale + 1;
-        if (ox >= 0.5f)
-        {
-            Raylib.DrawRectangleRec(new Rectangle(x0, y0, -x0, y1 - y0), Color.Black);
-            Raylib.DrawRectangleRec(new Rectangle(cw, y0, x1 - cw, y1 - y0), Color.Black);
-        }
-        if (oy >= 0.5f)
-        {
-            Raylib.DrawRectangleRec(new Rectangle(0, y0, cw, -y0), Color.Black);
-            Raylib.DrawRectangleRec(new Rectangle(0, ch, cw, y1 - ch), Color.Black);
-        }
     }
 
     public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)
@@ -100,6 +92,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     public void EndFrame()
     {
         Raylib.EndMode2D();
+        if (letterboxed) Raylib.EndScissorMode();
         Raylib.EndDrawing();
     }
 

@@ -27,6 +27,37 @@ public class WindowSmokeTest
         Assert.True(File.Exists(Path.Combine(dir, "preferences.db")), "the store was not created in the data folder");
     }
 
+    // A window of another shape than the canvas shows the canvas with black bars beside it; clouds,
+    // planets and the tree's lines that reach past the canvas's edges must not show in the bars.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1400, 600)]
+    public async Task Bars_beside_a_letterboxed_canvas_stay_black(int w, int h)
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-bars-").FullName;
+        string shot = Path.Combine(dir, "shot.png");
+        using var screen = VirtualScreen.Start($"{w}x{h}");
+        using var p = Process.Start(screen.Game(dir, $"--windowed {w}x{h} --smoke \"{shot}\""))!;
+        var (exit, err) = await HostStartTests.RunToEnd(p);
+        Assert.True(exit == 0, $"exit {exit}\n{err}");
+        var (_, _, rgba) = Png.Decode(File.ReadAllBytes(shot));
+        float scale = MathF.Min(w / 1920f, h / 1080f);
+        int ox = (int)((w - 1920 * scale) / 2), oy = (int)((h - 1080 * scale) / 2);
+        int lit = 0, canvasColours = 0;
+        var seen = new HashSet<int>();
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                int i = (y * w + x) * 4, rgb = rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2];
+                // Two pixels of slack at the edges, where the canvas's last row may round either way.
+                bool inBar = x < ox - 2 || x >= w - ox + 2 || y < oy - 2 || y >= h - oy + 2;
+                if (inBar && rgb != 0) lit++;
+                else if (!inBar && seen.Add(rgb)) canvasColours++;
+            }
+        Assert.True(lit == 0, $"{lit} lit pixels in the bars");
+        Assert.True(canvasColours > 20, $"the canvas looks blank: {canvasColours} colours");
+    }
+
     [Fact]
     public async Task Without_a_display_the_game_says_so_and_exits_instead_of_crashing()
     {
