@@ -58,10 +58,10 @@ static class DesktopHost
                 return 1;
         }
         // The save opens, and the scene is built and started, beside the window: none of it draws.
-        // The hazard preview plays on a store in memory: nothing of it reaches the save.
-        int hazardWorld = int.TryParse(ArgAfter(args, "--hazards"), out int w) ? w : 0;
-        var opening = hazardWorld > 0 ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
-        var building = StartBuilding(args, !windowed, hazardWorld, opening, prepare, renderer, startup);
+        // The previews of made-up states play on a store in memory: nothing of them reaches the save.
+        var launched = LaunchedScene.Parse(args);
+        var opening = launched.OnMemoryStore ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
+        var building = StartBuilding(launched, !windowed, opening, prepare, renderer, startup);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
         X11Display.Release();
         if (!Raylib.IsWindowReady())
@@ -140,9 +140,9 @@ static class DesktopHost
     /// art and sounds are made, then builds the scene and starts it. Nothing of it draws, so it
     /// runs while the main thread opens the window; the first frame waits for it.
     /// </summary>
-    static Task<(WindowHost Host, RaylibAudio? Audio)> StartBuilding(string[] args, bool fullScreen, int hazardWorld,
+    static Task<(WindowHost Host, RaylibAudio? Audio)> StartBuilding(LaunchedScene launched, bool fullScreen,
         Task<IPreferenceStore> opening, Task prepare, RaylibRenderBackend renderer, StartupTimes startup) =>
-        OnOwnThread("scene build", () => Build(args, fullScreen, hazardWorld, opening, prepare, renderer, startup.Beside("beside the window")));
+        OnOwnThread("scene build", () => Build(launched, fullScreen, opening, prepare, renderer, startup.Beside("beside the window")));
 
     /// <summary>
     /// Runs <paramref name="work"/> on a thread of its own, at once: on the pool it would queue
@@ -159,7 +159,7 @@ static class DesktopHost
         return done.Task;
     }
 
-    static (WindowHost, RaylibAudio?) Build(string[] args, bool fullScreen, int hazardWorld, Task<IPreferenceStore> opening, Task prepare,
+    static (WindowHost, RaylibAudio?) Build(LaunchedScene launched, bool fullScreen, Task<IPreferenceStore> opening, Task prepare,
         RaylibRenderBackend renderer, StartupTimes.Lane lane)
     {
         var audio = RaylibAudio.TryOpen();
@@ -175,13 +175,9 @@ static class DesktopHost
         SetMiningSceen.CaptureScreen = SaveScreen;
         prepare.GetAwaiter().GetResult();
         lane.Mark("waiting for art and sounds");
-        Action<Scene> build;
-        int tree = Array.IndexOf(args, "--skilltree");
-        if (tree >= 0) build = scene => GameScene.BuildSkillTreePreview(scene, tree + 1 < args.Length && args[tree + 1] == "full");
-        else build = args.Contains("--showcase") ? GameScene.BuildShowcase : scene => GameScene.Build(scene, hazardWorld);
         host.Start(scene =>
         {
-            build(scene);
+            launched.Build(scene);
             lane.Mark("builders");
         });
         lane.Mark("scene start");
