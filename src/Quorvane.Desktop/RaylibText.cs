@@ -157,13 +157,20 @@ sealed partial class RaylibRenderBackend
             }
         }
         if (atlas.LargeJob != null || atlas.Texture == null || (atlas.LargeWanted.Count == 0 && unplaced == null)) return;
+        StartLargeJob(face, atlas, atlas.Texture, unplaced);
+    }
+
+    // Apart from the every-frame check above: the worker's closure is made where its captures are
+    // declared, so here it is made only when a job starts.
+    void StartLargeJob(FontFace face, FaceAtlas atlas, PTexture page, List<Picture>? unplaced)
+    {
         var cps = new int[atlas.LargeWanted.Count];
         atlas.LargeWanted.CopyTo(cps);
         Array.Sort(cps);
         // Pictures to place again count as asked for: a draw meanwhile must not order them a second time.
         atlas.LargeAsked = unplaced == null ? cps : [.. cps, .. unplaced.Select(p => p.Codepoint)];
         var order = new LargeOrder(face.Path, cps, GlyphRaster.PixelsPerEm(face, GlyphRaster.LargeSize),
-            AscentPixels(face, GlyphRaster.LargeSize), unplaced ?? new List<Picture>(), atlas.Texture, atlas.Pen);
+            AscentPixels(face, GlyphRaster.LargeSize), unplaced ?? new List<Picture>(), page, atlas.Pen);
         atlas.LargeJob = Task.Run(() => MakeLarge(order));
     }
 
