@@ -21,7 +21,7 @@ public partial class ProjectileMechanics
     HazardSteps? hammerSwing, hammerEnd, fade, lasers;
     readonly Routine?[] laserSlots = new Routine?[9];
     readonly HazardSteps?[] laserSteps = new HazardSteps?[9];
-    Routine? haloOffSlot;
+    Routine? haloOffSlot, chargeSlot;
     HazardSteps? charge, haloOff;
 
     // The hammer's flight: from, to, and the three turns of its head.
@@ -268,8 +268,9 @@ public partial class ProjectileMechanics
     void CircleEnters()
     {
         overlapCount++;
+        // The handle is kept apart from chargeRoutine, which goes back to none when a charge ends, so every charge reuses it.
         if (chargeRoutine == null || chargeRoutine.IsDone)
-            chargeRoutine = StartRoutine((charge ??= new HazardSteps(ChargeSteps)).Begin());
+            chargeRoutine = RestartRoutine(ref chargeSlot, (charge ??= new HazardSteps(ChargeSteps)).Begin());
     }
 
     // The charge: goes on while the circle is over the halo, pauses when it is away, never drains.

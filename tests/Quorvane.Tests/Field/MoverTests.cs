@@ -331,6 +331,29 @@ public sealed class MoverTests : HazardTest
     }
 
     [Fact]
+    public void Every_charge_of_a_pooled_halo_runs_in_the_same_routine_handle()
+    {
+        SetMiningSceen.isInMiningSession = true;
+        Worlds.haloMultiplier = 0.5f;
+        StartHazards();
+        Routine? ChargeAndLeave()
+        {
+            var halo = HandOut(Pool.HaloKind);
+            halo.OnTriggerEnter(CircleSide());
+            var handle = halo.chargeRoutine;
+            Host.Advance(2.5f);
+            Assert.True(halo.completed && IsIdle(halo));
+            return handle;
+        }
+        // The stock is one copy here, so each hand-out is the same halo; a fresh handle per charge would be garbage.
+        var first = ChargeAndLeave();
+        Assert.NotNull(first);
+        Assert.Same(first, ChargeAndLeave());
+        Assert.Same(first, ChargeAndLeave());
+        Assert.Equal(3, Stats.haloFullyCharged);
+    }
+
+    [Fact]
     public void A_charged_halo_shows_its_own_gain_from_the_first_charge_on()
     {
         SetMiningSceen.isInMiningSession = true;
