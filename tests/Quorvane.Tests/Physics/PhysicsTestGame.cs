@@ -54,20 +54,26 @@ internal sealed class PhysicsTestGame
     }
 }
 
-/// <summary>Writes "Self+Other" on enter and "Self-Other" on exit, and runs optional hooks.</summary>
+/// <summary>
+/// Writes "Self+Other" on enter and "Self-Other" on exit (unless its log is taken away, for a
+/// check that needs no garbage), counts the calls, and runs optional hooks.
+/// </summary>
 internal sealed class Recorder : Behaviour, ITriggerReceiver
 {
-    public List<string> Log = new();
+    public List<string>? Log = new();
     public Action<Collider>? OnEnter;
+    public int Calls;
 
     public void OnTriggerEnter(Collider other)
     {
-        Log.Add(Name + "+" + other.Name);
+        Calls++;
+        Log?.Add(Name + "+" + other.Name);
         OnEnter?.Invoke(other);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        Log.Add(Name + "-" + other.Name);
+        Calls++;
+        Log?.Add(Name + "-" + other.Name);
     }
 }
