@@ -69,7 +69,12 @@ sealed partial class RaylibRenderBackend
         public Task<LargeWork>? LargeJob;
         public int[] LargeAsked = Array.Empty<int>();
         public int DrawnFrame = -1;
+        public int LargeAskedFrame = -1;
     }
+
+    // Characters of a label that grows or bounces cross into large one by one: a worker starts once
+    // none has been asked for these frames, so they share one page swap.
+    const int LargeSettleFrames = 12;
 
     readonly Dictionary<FontFace, FaceAtlas> atlases = new();
 
@@ -93,7 +98,14 @@ sealed partial class RaylibRenderBackend
         if (GlyphRaster.SizeFor(face, screenEm) == GlyphRaster.LargeSize)
         {
             if (atlas.Large.TryGetValue(codepoint, out var large)) g = large;
-            else if (!atlas.LargeRefused.Contains(codepoint)) atlas.LargeWanted.Add(codepoint);
+            else if (!atlas.LargeRefused.Contains(codepoint) && atlas.LargeWanted.Add(codepoint))
+            {
+                atlas.LargeAskedFrame = Clock.Frame;
+                // A large number soon shows every digit: they come together, not one swap each.
+                if (codepoint is >= '0' and <= '9')
+                    for (int d = '0'; d <= '9'; d++)
+                        if (!atlas.Large.ContainsKey(d) && !atlas.LargeRefused.Contains(d)) atlas.LargeWanted.Add(d);
+            }
         }
         if (atlas.Texture == null || g.Source.Width <= 0) return;
         var b = g.Box;
@@ -157,6 +169,7 @@ sealed partial class RaylibRenderBackend
             }
         }
         if (atlas.LargeJob != null || atlas.Texture == null || (atlas.LargeWanted.Count == 0 && unplaced == null)) return;
+        if (unplaced == null && Clock.Frame - atlas.LargeAskedFrame < LargeSettleFrames) return;
         StartLargeJob(face, atlas, atlas.Texture, unplaced);
     }
 
