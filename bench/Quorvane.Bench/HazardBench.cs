@@ -111,6 +111,8 @@ public sealed class HazardBench : IBenchmark
         host.PointerDown();
         Console.WriteLine($"in session: {SetMiningSceen.isInMiningSession}, rocks {SetMiningSceen.totalRocksOnScreen}");
 
+        // The tracks render in the background and start when ready: out of the window, and off its cores.
+        GameSounds.WaitForMusic();
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
         // A long warm-up: each pooled copy pays its creation step once, at its first hand-out.
         Measure.Frames(breaking ? "world-12 session with the hazards, rocks breaking, pointer held" : "world-12 session with the hazards, pointer held", 6000, 3000, () =>

@@ -53,6 +53,8 @@ public sealed class SessionBench : IBenchmark
         int fresh = pool.FreshCopies;
         Console.WriteLine($"fresh pool copies before the window: {fresh}");
 
+        // The tracks render in the background and start when ready: out of the window, and off its cores.
+        GameSounds.WaitForMusic();
         int flushes = store.FlushCount;
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
         // A few frames inside the measuring loop first: its clock call binds its native library once.

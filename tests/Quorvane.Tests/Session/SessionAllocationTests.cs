@@ -75,6 +75,9 @@ public sealed class SessionAllocationTests : GameTest
     // game's first autosave (which writes every key once) and warmFrames more frames.
     long BytesBetweenAutosaves(int warmFrames, Action step)
     {
+        // The tracks render in the background and start whenever they are ready, which on a busy
+        // machine can fall inside the window: have them ready first, so they start during the warm-up.
+        GameSounds.WaitForMusic();
         int flushes = Store.FlushCount;
         for (int i = 0; i < 6000 && Store.FlushCount == flushes; i++) step();
         Assert.True(Store.FlushCount > flushes);
