@@ -24,7 +24,7 @@ sealed class VirtualScreen : IDisposable
         for (int attempt = 0; attempt < 20; attempt++)
         {
             int n = Random.Shared.Next(200, 900);
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (InUse(n)) continue;
             var psi = new ProcessStartInfo("Xvfb", $":{n} -screen 0 {size}x24 -nolisten tcp {extra}")
             {
                 UseShellExecute = false,
@@ -46,6 +46,29 @@ sealed class VirtualScreen : IDisposable
         throw new InvalidOperationException("no virtual screen could be started (is Xvfb installed?)");
     }
 
+    // A lock file names its server; one left by a server that was killed is stale. Its files are
+    // cleared and the number used: skipping every stale lock ran out of numbers on a long-used machine.
+    static bool InUse(int n)
+    {
+        string lockFile = $"/tmp/.X{n}-lock", socket = $"/tmp/.X11-unix/X{n}";
+        if (File.Exists(lockFile))
+        {
+            try
+            {
+                if (Directory.Exists("/proc/" + int.Parse(File.ReadAllText(lockFile).Trim()))) return true;
+                File.Delete(lockFile);
+            }
+            catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException) { return true; }
+        }
+        // A socket without a live lock is left over too; the start waits for the new one to appear.
+        try { File.Delete(socket); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
+        return false;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int kill(int pid, int signal);
+
     /// <summary>A start of the game on this screen, its output redirected, with the given data folder.</summary>
     public ProcessStartInfo Game(string dataDir, string arguments)
     {
@@ -63,7 +86,15 @@ sealed class VirtualScreen : IDisposable
 
     public void Dispose()
     {
-        try { if (!server.HasExited) { server.Kill(); server.WaitForExit(5000); } }
+        // A terminated server removes its lock and socket; a killed one leaves them behind.
+        try
+        {
+            if (!server.HasExited)
+            {
+                kill(server.Id, 15);
+                if (!server.WaitForExit(5000)) { server.Kill(); server.WaitForExit(5000); }
+            }
+        }
         catch (InvalidOperationException) { }
         server.Dispose();
     }
