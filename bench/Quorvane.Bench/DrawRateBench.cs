@@ -22,22 +22,14 @@ public sealed class DrawRateBench : IBenchmark
 
     public void Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.WriteLine("skipped: no display (run under xvfb-run)");
-            return;
-        }
-        Log.EchoToConsole = false;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        if (!BenchWindow.HasDisplay()) return;
         // The game's own window flags, less vsync; QUORVANE_BENCH_MSAA=1 or 0 forces anti-aliasing on or off.
         var flags = DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint;
         string? force = Environment.GetEnvironmentVariable("QUORVANE_BENCH_MSAA");
         if (force == "1") flags |= ConfigFlags.Msaa4xHint;
         if (force == "0") flags &= ~ConfigFlags.Msaa4xHint;
         bool msaa = flags.HasFlag(ConfigFlags.Msaa4xHint);
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(1920, 1080, "Quorvane draw rate");
-        Raylib.SetTargetFPS(0);
+        BenchWindow.Open("Quorvane draw rate", flags);
         GameArt.Load();
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));

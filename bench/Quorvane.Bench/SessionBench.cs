@@ -132,16 +132,8 @@ public sealed class WindowSessionBench : IBenchmark
 
     public void Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.WriteLine("skipped: no display (run under xvfb-run)");
-            return;
-        }
-        Log.EchoToConsole = false;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
-        Raylib.InitWindow(1920, 1080, "Quorvane session bytes");
-        Raylib.SetTargetFPS(0);
+        if (!BenchWindow.HasDisplay()) return;
+        BenchWindow.Open("Quorvane session bytes", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
         GameArt.Load();
         GameSounds.Load();
         var store = new MemoryPreferenceStore();

@@ -17,11 +17,7 @@ public sealed class StartupBench : IBenchmark
 
     public void Run()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            Console.WriteLine("skipped: no display (run under xvfb-run)");
-            return;
-        }
+        if (!BenchWindow.HasDisplay()) return;
         var games = FindGames();
         if (games.Count == 0)
         {
