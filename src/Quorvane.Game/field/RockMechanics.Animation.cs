@@ -33,11 +33,12 @@ public partial class RockMechanics
     // One per rock and reset at every hit, so a hit makes no garbage.
     SquashSteps? squashSteps;
 
-    /// <summary>Makes the squash's steps and handle while the rock waits in the pool, so its first hit allocates nothing.</summary>
+    /// <summary>Makes the squash's and the looks' sorts' steps and handles while the rock waits in the pool, so its first hit or look change allocates nothing.</summary>
     public void PrepareSquash()
     {
         squashSteps ??= new SquashSteps(this);
-        ReserveRoutine(ref squashRoutine);
+        ReserveRoutine(ref squashRoutine, RoutinesAtOnce);
+        PrepareSorts();
     }
 
     sealed class SquashSteps : IEnumerator
@@ -99,13 +100,76 @@ public partial class RockMechanics
     }
 
     /// <summary>Rocks lower on the field draw over those above; a chunk overlay one step over its rock, cracks two.</summary>
-    IEnumerator SetZPos(SpriteRenderer rendererObject, bool isChunks)
+    static void SetZPos(Transform rock, SpriteRenderer rendererObject, bool isChunks)
     {
-        yield return SortPause;
-        int order = FieldSorting.OrderFromHeight(Transform.LocalPosition.Y);
+        int order = FieldSorting.OrderFromHeight(rock.LocalPosition.Y);
         rendererObject.SortingOrder = isChunks ? order + 1 : order;
         // A broken look's cracks lie over it and over a chunk overlay.
         var crack = rendererObject.Transform.Find(FieldScene.CrackChild)?.Object.GetComponent<SpriteRenderer>();
         if (crack != null) crack.SortingOrder = order + 2;
+    }
+
+    // A look is sorted a moment after it shows. A hand-out sorts up to four looks and an ore beam
+    // or star aura three more, so each rock keeps its sorts and their handles and reuses the idle ones.
+    readonly List<SortSteps> sorts = new();
+    const int PreparedSorts = 4;
+
+    void StartSort(SpriteRenderer? sprite, bool isChunks)
+    {
+        if (sprite == null) return;
+        SortSteps? idle = null;
+        foreach (var s in sorts)
+            if (s.Idle) { idle = s; break; }
+        if (idle == null) sorts.Add(idle = new SortSteps(this));
+        RestartRoutine(ref idle.slot, idle.Begin(sprite, isChunks));
+    }
+
+    void PrepareSorts()
+    {
+        while (sorts.Count < PreparedSorts)
+        {
+            var s = new SortSteps(this);
+            ReserveRoutine(ref s.slot, RoutinesAtOnce);
+            sorts.Add(s);
+        }
+    }
+
+    // The grow-in, the squash and a hand-out's sorts can run together.
+    const int RoutinesAtOnce = 8;
+
+    sealed class SortSteps : IEnumerator
+    {
+        readonly RockMechanics rock;
+        SpriteRenderer? sprite;
+        bool chunks, waited;
+        public Routine? slot;
+
+        public SortSteps(RockMechanics rock) => this.rock = rock;
+
+        public bool Idle => slot == null || slot.IsDone;
+
+        public SortSteps Begin(SpriteRenderer sprite, bool chunks)
+        {
+            this.sprite = sprite;
+            this.chunks = chunks;
+            waited = false;
+            return this;
+        }
+
+        public object? Current => SortPause;
+
+        public void Reset() => waited = false;
+
+        public bool MoveNext()
+        {
+            if (!waited)
+            {
+                waited = true;
+                return true;
+            }
+            if (sprite != null) SetZPos(rock.Transform, sprite, chunks);
+            sprite = null;
+            return false;
+        }
     }
 }

@@ -281,9 +281,4 @@ public partial class RockMechanics : Behaviour
         StartSort(currentBrokenRock1Sprite, false);
         StartSort(currentBrokenRock2Sprite, false);
     }
-
-    void StartSort(SpriteRenderer? sprite, bool isChunks)
-    {
-        if (sprite != null) StartRoutine(SetZPos(sprite, isChunks));
-    }
 }

@@ -49,9 +49,12 @@ public sealed class HazardTemplateTests : HazardTest
         var sweep = new List<SceneObject>();
         SkillTree.spawnRuby_purchased = true;
         SkillTree.totalGemsSpawning = 1;
+        Vector3? size = null;
         void Round()
         {
             var hazard = HandOut(poolKind, new Vector3(0.5f, 0.5f, 0f));
+            // The spawner sizes each hand-out; the last life may have shrunk this copy to nothing.
+            hazard.Transform.LocalScale = size ??= hazard.Transform.LocalScale;
             Host.Advance(0.4f);
             hazard.OnTriggerEnter(pickaxe);
             Host.Advance(5.6f);
@@ -70,5 +73,52 @@ public sealed class HazardTemplateTests : HazardTest
         // Warm: the scheduler's list of routines grows to its working size over the first rounds.
         for (int i = 0; i < 10; i++) Round();
         Assert.Equal(0, Bytes(Round));
+    }
+
+    const float Unbroken = 1e6f;
+
+    // The kinds whose colliders reach the rocks around them: bombs and anomalies hurt them, the
+    // falling star's aura and the ore beam turn them full (a fresh look and its sorting).
+    [Theory]
+    [InlineData("Molotov")]
+    [InlineData("FireAnomaly")]
+    [InlineData("FallingStar")]
+    [InlineData("BeamOfLight")]
+    public void A_warm_hazards_whole_life_over_rocks_allocates_nothing(string kind)
+    {
+        SetMiningSceen.isInMiningSession = true;
+        SkillTree.molotoveFireTimer = 1f;
+        SkillTree.flameAnomalyTimer = 1f;
+        StartHazards();
+        var pickaxe = PickaxeSide();
+        var poolKind = KindNamed(kind);
+        var at = new Vector3(0.5f, 0.5f, 0f);
+        var rocks = new List<RockMechanics>();
+        for (int x = -1; x <= 1; x++)
+            for (int y = -1; y <= 1; y++) rocks.Add(GrownRock(at + new Vector3(x * 0.3f, y * 0.3f, 0f)));
+        Host.FrameStep = 1f / 60f;
+        int touched = 0;
+        Vector3? size = null;
+        void Round()
+        {
+            foreach (var rock in rocks)
+            {
+                // Never broken and never full yet, so every round hurts or turns the same rocks again.
+                rock.rockHP = rock.rockHP_Crack1 = rock.rockHP_Crack2 = Unbroken;
+                rock.isFull = false;
+            }
+            var hazard = HandOut(poolKind, at);
+            // The spawner sizes each hand-out; the last life shrank this copy to nothing.
+            hazard.Transform.LocalScale = size ??= hazard.Transform.LocalScale;
+            Host.Advance(0.4f);
+            hazard.OnTriggerEnter(pickaxe);
+            Host.Advance(5.6f);
+            Pool.Return(poolKind, hazard.Object);
+            touched = 0;
+            foreach (var rock in rocks) if (rock.isFull || rock.rockHP < Unbroken) touched++;
+        }
+        for (int i = 0; i < 10; i++) Round();
+        Assert.Equal(0, Bytes(Round));
+        Assert.Equal(rocks.Count, touched);
     }
 }
