@@ -63,8 +63,8 @@ public partial class OreGemsAndCoins
 
     readonly List<PulseSteps> pulses = new();
 
-    // Enough pulses for a treasure bag's burst arriving at once, made before play.
-    const int PreparedPulses = 32;
+    // Pulses made before play: enough for bags bursting together, whose ores arrive within a pulse.
+    const int PreparedPulses = 64;
 
     void PreparePulses()
     {

@@ -17,6 +17,10 @@ public partial class OverlappingSounds
         swiftSound, explosionAnomalySound, criticalCritsSound, chessMoveSounr, chessMoveSound2, chessMoveSound3,
         glitchyExplosionSound, glitchyBigExplosionSound, glitchySlashSound, chestHitSound, bagExplosionSound;
 
+    // Voices each source makes ahead: a busy field overlaps well over a dozen fireworks or bombs,
+    // and a voice first made in play is garbage.
+    public const int ReservedVoices = 24;
+
     void MakeSources()
     {
         Source(ref pickaxeHitSource, "PickaxeHitSound");
@@ -98,6 +102,7 @@ public partial class OverlappingSounds
     {
         source ??= new SceneObject(name, Scene, Transform, active: true).AddComponent<AudioSource>();
         source.Output ??= soundEffectsGroup;
+        source.ReserveVoices(ReservedVoices);
     }
 
     static AudioClip? Clip(string name) => GameSounds.TryGet(name, out var clip) ? clip : null;

@@ -60,7 +60,8 @@ public partial class OverlappingSounds : Behaviour
     /// <summary>End times, in game time, of one-shots still holding a place; only the first <c>count</c> are live.</summary>
     sealed class VoiceCount
     {
-        float[] ends = new float[32];
+        // Room for a busy field's counted one-shots from the start: growing in play is garbage.
+        float[] ends = new float[128];
         int count;
 
         public int Playing

@@ -136,6 +136,17 @@ public sealed class AudioSource : Component
         shots.Add(Start(oneShot, false, float.IsNaN(volumeScale) ? 0f : Math.Clamp(volumeScale, 0f, 1f)));
     }
 
+    /// <summary>
+    /// Makes voices ahead, so that up to <paramref name="voices"/> sounds at once (one-shots and the
+    /// main voice) start and end without allocating; more still play, making their voices then.
+    /// </summary>
+    public void ReserveVoices(int voices)
+    {
+        if (shots.Capacity < voices) shots.Capacity = voices;
+        spare.EnsureCapacity(voices);
+        for (int have = spare.Count + shots.Count + (main != null ? 1 : 0); have < voices; have++) spare.Push(new Voice());
+    }
+
     /// <summary>Stops the main voice and every one-shot at once.</summary>
     public void Stop()
     {

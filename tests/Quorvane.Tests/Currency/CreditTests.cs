@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Quorvane.Game;
 using Quorvane.Platform;
@@ -209,6 +210,28 @@ public sealed class CreditTests : GameTest
             Assert.Equal(gemLine, ledger.gemMultiplierText.Text);
         }
         finally { CultureInfo.CurrentCulture = before; }
+    }
+
+    static IEnumerator OneFrame()
+    {
+        yield return null;
+    }
+
+    [Fact]
+    public void A_bursts_worth_of_ores_arriving_at_once_pulses_its_counter_without_garbage()
+    {
+        var label = new SceneObject("gold ore", ledger.Scene, ledger.Transform, active: true).AddComponent<Label>();
+        ledger.SetOreLabel(1, label);
+        // The scene's list of routines at a field's working size.
+        for (int i = 0; i < 256; i++) ledger.StartRoutine(OneFrame());
+        Host.Step();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        // Bags bursting together: sixty-four ores within one pulse.
+        for (int i = 0; i < 64; i++) ledger.ScaleOreAnim(1);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        Assert.Equal(0, bytes);
+        Host.Advance(0.5f);
+        Assert.Equal(new Vector3(OreGemsAndCoins.OreRestScale, OreGemsAndCoins.OreRestScale, 0f), label.Transform.LocalScale);
     }
 
     [Fact]

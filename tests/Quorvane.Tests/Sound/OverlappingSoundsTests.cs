@@ -93,6 +93,28 @@ public sealed class OverlappingSoundsTests : GameTest
     }
 
     [Fact]
+    public void A_fresh_manager_overlaps_its_reserved_voices_on_every_source_without_garbage()
+    {
+        StartSounds();
+        Host.Step();
+        long bytes = 0;
+        int most = 0;
+        for (int k = 0; k < Counted.Length; k++)
+        {
+            var (_, play, sourceOf) = Counted[k];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            // One start a frame, all within their clips: the busiest kinds stop at the cap.
+            for (int i = 1; i <= OverlappingSounds.ReservedVoices; i++) play(sounds, Clock.Time + i);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            most = Math.Max(most, sourceOf(sounds).PlayingVoices);
+            // Five kinds overlap before their clips run out: over a hundred counted at once.
+            if (k % 5 == 4) Host.Advance(3f);
+        }
+        Assert.Equal(0, bytes);
+        Assert.Equal(OverlappingSounds.ReservedVoices, most);
+    }
+
+    [Fact]
     public void Once_the_twenty_run_out_the_busiest_effects_play_again()
     {
         StartSounds();
