@@ -5,8 +5,10 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// The fullest mining field (400 rocks, 136 pickaxes, 300 pop-ups, 200 break particles,
-/// 150 hazards and beams) at 1x, 4x and 16x; the field's area grows with the load so the
-/// crowding stays that of a real field. Each measured frame switches pickaxe colliders and
+/// 150 hazards and beams) at 1x, 4x and 16x. A k-fold load is k tiles of the 1x field side by
+/// side, each holding the 1x field's objects, and a mover leaving its tile comes back on the
+/// tile's other side: crowding and motion stay those of one real field, only the pairs across
+/// tile edges are added. Each measured frame switches pickaxe colliders and
 /// wraps movers (untimed), then times one physics step of 1/60 s with its trigger deliveries. Two
 /// configurations: the game's own (what the field's builders give each object), and a
 /// stress field where every object carries a trigger and every layer meets every layer.
@@ -50,16 +52,15 @@ public sealed class PhysicsBench : IBenchmark
         readonly Counter counter = new();
         readonly List<Collider> pickaxeHits = new();
         readonly List<Body> movers = new();
-        readonly float halfW, halfH;
+        readonly List<Vector2> moverTiles = new();
+        readonly Tiles tiles;
         int frame;
 
         public Field(int k)
         {
             var scene = new Scene();
             scene.MakeCurrent();
-            float grow = MathF.Sqrt(k);
-            halfW = 9.6f * grow;
-            halfH = 5.4f * grow;
+            tiles = new Tiles(k);
             var rng = new Random(17);
             var root = new SceneObject("Field");
 
@@ -107,7 +108,7 @@ public sealed class PhysicsBench : IBenchmark
         {
             var o = new SceneObject(name, root.Transform);
             o.Layer = layer;
-            o.Transform.LocalPosition = new Vector3((float)(rng.NextDouble() * 2 - 1) * halfW, (float)(rng.NextDouble() * 2 - 1) * halfH, 0);
+            o.Transform.LocalPosition = tiles.Place(rng, 1f);
             return o;
         }
 
@@ -118,6 +119,7 @@ public sealed class PhysicsBench : IBenchmark
             float a = (float)(rng.NextDouble() * Math.PI * 2);
             b.Velocity = new Vector2(MathF.Cos(a), MathF.Sin(a)) * speed;
             movers.Add(b);
+            moverTiles.Add(tiles.Last);
             return b;
         }
 
@@ -127,17 +129,10 @@ public sealed class PhysicsBench : IBenchmark
             frame++;
             for (int i = 0; i < pickaxeHits.Count; i++)
                 pickaxeHits[i].Enabled = (i + frame) % 9 < 2;
-            // Movers leaving the field come back on the other side.
+            // Movers leaving their tile come back on its other side.
             for (int i = (frame & 7); i < movers.Count; i += 8)
-            {
-                var t = movers[i].Transform;
-                var p = t.LocalPosition;
-                if (p.X < -halfW || p.X > halfW || p.Y < -halfH || p.Y > halfH)
-                {
-                    t.LocalPosition = new Vector3(-Math.Clamp(p.X, -halfW, halfW) * 0.98f, -Math.Clamp(p.Y, -halfH, halfH) * 0.98f, 0);
-                    if (movers[i].GravityScale > 0) movers[i].Velocity = new Vector2(movers[i].Velocity.X, 3f);
-                }
-            }
+                if (tiles.Wrap(movers[i].Transform, moverTiles[i]) && movers[i].GravityScale > 0)
+                    movers[i].Velocity = new Vector2(movers[i].Velocity.X, 3f);
         }
     }
 
@@ -158,8 +153,9 @@ public sealed class PhysicsBench : IBenchmark
         readonly List<SceneObject> hitObjects = new();
         readonly List<Transform> pickaxes = new();
         readonly List<Body> movers = new();
+        readonly List<Vector2> moverTiles = new();
         readonly Collider circle;
-        readonly float halfW, halfH;
+        readonly Tiles tiles;
         int frame;
 
         static readonly int[] HazardLayers = { 12, 13, 21, 22, 23, 24, 25, 26 };
@@ -168,9 +164,7 @@ public sealed class PhysicsBench : IBenchmark
         {
             var scene = new Scene();
             scene.MakeCurrent();
-            float grow = MathF.Sqrt(k);
-            halfW = 9.6f * grow;
-            halfH = 5.4f * grow;
+            tiles = new Tiles(k);
             var rng = new Random(17);
             var rockParent = new SceneObject("RockParent");
             var pickaxeParent = new SceneObject("PickaxeParent");
@@ -209,6 +203,7 @@ public sealed class PhysicsBench : IBenchmark
                 b.Velocity = beam ? Vector2.Zero : new Vector2(MathF.Cos(a), MathF.Sin(a)) * (i % 3 == 1 ? 9f : 1.5f);
                 b.AngularVelocity = beam ? 20f : 0f;
                 movers.Add(b);
+                moverTiles.Add(tiles.Last);
             }
             var hand = new SceneObject("HandCollider") { Layer = 20 };
             circle = hand.AddComponent(new DiscCollider { Radius = 0.5f, IsTrigger = true });
@@ -232,7 +227,7 @@ public sealed class PhysicsBench : IBenchmark
         {
             var o = new SceneObject(name, parent);
             o.Layer = layer;
-            o.Transform.LocalPosition = new Vector3((float)(rng.NextDouble() * 2 - 1) * halfW * unit, (float)(rng.NextDouble() * 2 - 1) * halfH * unit, 0);
+            o.Transform.LocalPosition = tiles.Place(rng, unit);
             return o;
         }
 
@@ -252,13 +247,49 @@ public sealed class PhysicsBench : IBenchmark
             // The mining circle pulses for about 0.04 s out of every 0.5 s, moving between pulses.
             circle.Enabled = frame % 30 < 3;
             if (frame % 30 == 3) circle.Transform.LocalPosition = new Vector3(((frame * 7) % 19) - 9.5f, ((frame * 3) % 11) - 5.5f, 0);
-            for (int i = (frame & 7); i < movers.Count; i += 8)
-            {
-                var t = movers[i].Transform;
-                var p = t.LocalPosition;
-                if (p.X < -halfW || p.X > halfW || p.Y < -halfH || p.Y > halfH)
-                    t.LocalPosition = new Vector3(-Math.Clamp(p.X, -halfW, halfW) * 0.98f, -Math.Clamp(p.Y, -halfH, halfH) * 0.98f, 0);
-            }
+            for (int i = (frame & 7); i < movers.Count; i += 8) tiles.Wrap(movers[i].Transform, moverTiles[i]);
+        }
+    }
+
+    /// <summary>
+    /// A k-fold field laid out as k tiles of the 1x field (19.2 x 10.8), in a square of tiles
+    /// centred on the origin. Objects are dealt to the tiles in turn, so each tile holds the 1x
+    /// field's numbers of each kind; the 1x field is one tile and places as before.
+    /// </summary>
+    sealed class Tiles
+    {
+        const float HalfW = 9.6f, HalfH = 5.4f;
+        readonly int side, count;
+        int dealt;
+
+        public Tiles(int k)
+        {
+            side = (int)MathF.Round(MathF.Sqrt(k));
+            count = side * side;
+        }
+
+        /// <summary>The centre of the tile of the object placed last.</summary>
+        public Vector2 Last { get; private set; }
+
+        /// <summary>A random place in the next tile, in a parent's units (<paramref name="unit"/> per world unit).</summary>
+        public Vector3 Place(Random rng, float unit)
+        {
+            int t = dealt++ % count;
+            Last = new Vector2((2 * (t % side) + 1 - side) * HalfW, (2 * (t / side) + 1 - side) * HalfH);
+            float x = (float)(rng.NextDouble() * 2 - 1) * HalfW, y = (float)(rng.NextDouble() * 2 - 1) * HalfH;
+            return new Vector3((Last.X + x) * unit, (Last.Y + y) * unit, 0);
+        }
+
+        /// <summary>Brings a mover that left its tile back on the tile's other side; true when it did.</summary>
+        public bool Wrap(Transform t, Vector2 tile)
+        {
+            var p = t.LocalPosition;
+            float x = p.X - tile.X, y = p.Y - tile.Y;
+            if (x >= -HalfW && x <= HalfW && y >= -HalfH && y <= HalfH) return false;
+            x = -Math.Clamp(x, -HalfW, HalfW) * 0.98f;
+            y = -Math.Clamp(y, -HalfH, HalfH) * 0.98f;
+            t.LocalPosition = new Vector3(tile.X + x, tile.Y + y, 0);
+            return true;
         }
     }
 
