@@ -13,14 +13,14 @@ public sealed class BoxCollider : Collider
     public Vector2 Size
     {
         get => size;
-        set { size = value; shapeStale = true; }
+        set { size = value; ShapeChanged(); }
     }
 
     Vector2 size = Vector2.One;
 
     internal override void UpdateShape()
     {
-        var m = Transform.LocalToWorld;
+        var m = placement!.LocalToWorld;
         var o = Offset;
         float hx = Size.X * 0.5f, hy = Size.Y * 0.5f;
         var u = new Vector2(m.M11 * hx, m.M12 * hx);

@@ -16,14 +16,32 @@ public abstract class Collider : Component
     public Vector2 Offset
     {
         get => offset;
-        set { offset = value; shapeStale = true; }
+        set { offset = value; ShapeChanged(); }
     }
 
     /// <summary>A trigger meets every collider; two non-triggers never meet.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            Changed();
+        }
+    }
 
     /// <summary>The body this collider moves with: the nearest enabled body on its object or a parent.</summary>
-    public Body? AttachedBody { get; internal set; }
+    public Body? AttachedBody
+    {
+        get => attachedBody;
+        internal set
+        {
+            if (attachedBody == value) return;
+            attachedBody = value;
+            Changed();
+        }
+    }
 
     /// <summary>Physics layer of the collider's object.</summary>
     public int Layer => Object.Layer;
@@ -44,6 +62,12 @@ public abstract class Collider : Component
     internal bool shapeStale = true;
     uint shapeStamp;
     Vector2 offset;
+    bool isTrigger;
+    Body? attachedBody;
+    // The world's slot while registered, the transform it reads, and the next collider on that transform.
+    internal int slot = -1;
+    internal Transform? placement;
+    internal Collider? nextOnTransform;
 
     private protected Collider(bool isBox) => this.isBox = isBox;
 
@@ -58,12 +82,30 @@ public abstract class Collider : Component
     /// <summary>Brings the world shape up to date with the transform and the settings; true when it was recomputed.</summary>
     internal bool Refresh()
     {
-        uint stamp = Transform.WorldStamp;
+        uint stamp = placement!.WorldStamp;
         if (stamp == shapeStamp && !shapeStale) return false;
         shapeStamp = stamp;
         shapeStale = false;
         UpdateShape();
         return true;
+    }
+
+    /// <summary>The transform (or a parent) moved: the next pass reads the world shape again.</summary>
+    internal void Moved()
+    {
+        if (inRegistry) world!.Touch(slot, reread: false);
+    }
+
+    /// <summary>A setting changed: the next pass reads the shape and the filters again.</summary>
+    internal void Changed()
+    {
+        if (inRegistry) world!.Touch(slot, reread: true);
+    }
+
+    private protected void ShapeChanged()
+    {
+        shapeStale = true;
+        Moved();
     }
 
     /// <summary>Computes the world shape and its bounds from the transform; sets <see cref="empty"/> for a shape that touches nothing.</summary>

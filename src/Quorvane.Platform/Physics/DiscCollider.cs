@@ -12,14 +12,14 @@ public sealed class DiscCollider : Collider
     public float Radius
     {
         get => localRadius;
-        set { localRadius = value; shapeStale = true; }
+        set { localRadius = value; ShapeChanged(); }
     }
 
     float localRadius = 0.5f;
 
     internal override void UpdateShape()
     {
-        var m = Transform.LocalToWorld;
+        var m = placement!.LocalToWorld;
         float sx = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
         float sy = MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
         float r = Radius * MathF.Max(sx, sy);

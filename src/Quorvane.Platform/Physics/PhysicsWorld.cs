@@ -25,6 +25,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
     uint[] ids = new uint[InitialSlots];
     byte[] state = new byte[InitialSlots];
     byte[] calm = new byte[InitialSlots];
+    // Colliders told of a change since the last pass (moved, or a setting changed), and those the
+    // pass visits: not long still. A still collider nobody touched is not looked at.
+    byte[] marks = new byte[InitialSlots];
+    int[] touched = new int[InitialSlots], awake = new int[InitialSlots];
+    int touchedCount, awakeCount;
+    const byte Touched = 1, Reread = 2, ChangedNow = 4, Awake = 8;
     // Colliders tested this pass (moved, new or changed, or not yet long still), and those too large for the grid.
     int[] moving = new int[InitialSlots];
     int movingCount;
@@ -97,6 +103,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     public int BodyCount => bodies.Count;
 
+    /// <summary>Colliders whose shape the last sub-step read again (those that moved or changed).</summary>
+    internal int LastPassReads { get; private set; }
+
     /// <summary>Contacts found by the last overlap pass.</summary>
     public int ContactCount => contactCount;
 
@@ -137,17 +146,50 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // A fresh id per switch-on: its old contacts end and its new ones begin.
         c.id = nextId++;
         ColliderCount++;
-        if (c.inRegistry) return;
+        if (c.inRegistry)
+        {
+            Touch(c.slot, reread: true);
+            return;
+        }
         c.inRegistry = true;
         c.SetEmpty();
         c.shapeStale = true;
         int slot = freeSlotCount > 0 ? freeSlots[--freeSlotCount] : slotCount++;
         if (slot == registered.Length) GrowSlots();
         registered[slot] = c;
+        c.slot = slot;
+        var t = c.placement = c.Transform;
+        c.nextOnTransform = t.colliders;
+        t.colliders = c;
         // A new slot's filters match nothing, so its first pass writes them.
         shapes[slot] = default;
         state[slot] = 0;
         calm[slot] = 0;
+        marks[slot] = 0;
+        Touch(slot, reread: true);
+    }
+
+    /// <summary>Tells the next pass to read the collider in <paramref name="slot"/> again: its shape, and with <paramref name="reread"/> its filters.</summary>
+    internal void Touch(int slot, bool reread)
+    {
+        ref var m = ref marks[slot];
+        if ((m & Touched) == 0)
+        {
+            m |= Touched;
+            touched[touchedCount++] = slot;
+        }
+        if (reread) m |= Reread;
+    }
+
+    /// <summary>Takes a collider that leaves the registry off its transform's list.</summary>
+    static void Unwatch(Collider c)
+    {
+        var t = c.placement!;
+        if (t.colliders == c) t.colliders = c.nextOnTransform;
+        else
+            for (var p = t.colliders; p != null; p = p.nextOnTransform)
+                if (p.nextOnTransform == c) { p.nextOnTransform = c.nextOnTransform; break; }
+        c.nextOnTransform = null;
     }
 
     void GrowSlots()
@@ -162,6 +204,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Array.Resize(ref ids, size);
         Array.Resize(ref state, size);
         Array.Resize(ref calm, size);
+        Array.Resize(ref marks, size);
+        Array.Resize(ref touched, size);
+        Array.Resize(ref awake, size);
         Array.Resize(ref moving, size);
     }
 
@@ -170,6 +215,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         if (!c.inWorld) return;
         c.inWorld = false;
         ColliderCount--;
+        Touch(c.slot, reread: true);
     }
 
     internal void Add(Body b)
@@ -197,6 +243,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     void SubStep(float h)
     {
         var g = Gravity;
+        LastPassReads = 0;
         for (int i = 0; i < bodies.Count; i++) bodies[i].Integrate(h, g);
         OverlapPass();
         FindEvents();
@@ -218,72 +265,111 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 
     /// <summary>
-    /// Drops colliders that left and refreshes the shapes and filters of the others in one visit. A
-    /// collider unchanged since the last pass that keeps its cells is still: its pairs with other
-    /// still colliders cannot have changed, so they are not tested again. The rest are tested.
+    /// Drops colliders that left and refreshes the shapes and filters of those told of a change,
+    /// then lists the colliders to test. A collider unchanged since the last pass that keeps its
+    /// cells is still: its pairs with other still colliders cannot have changed, so they are not
+    /// tested again, and it is not visited at all until something touches it.
     /// </summary>
     void Gather()
     {
         movingCount = bigCount = stillWaiting = outside = 0;
         var layers = Layers;
         bool allChanged = layers.version != layersVersion || CellSize != latticeCellSize;
-        if (allChanged) EvictAll();
+        if (allChanged)
+        {
+            EvictAll();
+            for (int slot = 0; slot < slotCount; slot++) if (registered[slot] != null) Touch(slot, reread: true);
+        }
         layersVersion = layers.version;
         float bigInv = 1f / MathF.Max(CellSize, 1e-3f);
+        for (int q = 0; q < touchedCount; q++) ReadTouched(touched[q], allChanged, bigInv);
+        touchedCount = 0;
+
         float wx1 = originX + nx * cell, wy1 = originY + ny * cell;
-        for (int slot = 0; slot < slotCount; slot++)
+        int kept = 0;
+        for (int q = 0; q < awakeCount; q++)
         {
-            var c = registered[slot];
-            if (c == null) continue;
-            ref var st = ref state[slot];
-            if (!c.inWorld)
-            {
-                // The slot is given up after this pass's exits, which still name the collider.
-                if (bounds[slot].index != Leaving)
-                {
-                    c.inRegistry = false;
-                    if ((st & InStill) != 0) { stillDead++; stillMembers--; }
-                    st = 0;
-                    bounds[slot].index = Leaving;
-                    leaving[leavingCount++] = slot;
-                }
-                continue;
-            }
-            bool changed = c.Refresh() | allChanged;
-            ref var e = ref bounds[slot];
-            ref var s = ref shapes[slot];
-            var o = c.Object;
-            int layer = o.Layer & 31;
-            object group = (object?)c.AttachedBody ?? o;
-            bool trigger = c.IsTrigger;
-            changed |= s.id != c.id || e.layer != layer || e.trigger != trigger || s.group != group || s.obj != o;
-            if (changed)
-            {
-                e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY;
-                e.index = c.empty ? -1 : slot;
-                e.layer = (byte)layer;
-                e.trigger = trigger;
-                e.big = ((c.maxX - c.minX) * bigInv + 1f) * ((c.maxY - c.minY) * bigInv + 1f) > BigCells;
-                e.groupHash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(group);
-                ref var p = ref e.shape;
-                p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
-                s.obj = o;
-                s.group = group;
-                s.id = c.id;
-                ids[slot] = c.id;
-                calm[slot] = 0;
-                if ((st & InStill) != 0) { stillDead++; stillMembers--; }
-                st = 0;
-            }
+            int slot = awake[q];
+            ref var m = ref marks[slot];
+            if ((m & Awake) == 0) continue;
+            if ((m & ChangedNow) != 0) m &= unchecked((byte)~ChangedNow);
             else if (calm[slot] < byte.MaxValue) calm[slot]++;
-            if (e.index < 0) { st = 0; continue; }
-            if ((st & InStill) != 0) { st = InStill | Still; continue; }
+            ref var st = ref state[slot];
+            ref var e = ref bounds[slot];
+            // Colliders that touch nothing, and members of the kept cells, rest until touched.
+            if (e.index < 0) { st = 0; m &= unchecked((byte)~Awake); continue; }
+            if ((st & InStill) != 0) { st = InStill | Still; m &= unchecked((byte)~Awake); continue; }
             st = 0;
+            awake[kept++] = slot;
             // A collider that would cover many cells is tested against the others directly.
             if (e.big) { AddBig(slot); continue; }
             moving[movingCount++] = slot;
             if (calm[slot] >= JoinAfter) stillWaiting++;
             if (e.minX < originX || e.minY < originY || e.maxX > wx1 || e.maxY > wy1) outside++;
+        }
+        awakeCount = kept;
+    }
+
+    /// <summary>Reads a touched collider again: its leaving, its shape, and when asked its filters.</summary>
+    void ReadTouched(int slot, bool allChanged, float bigInv)
+    {
+        ref var m = ref marks[slot];
+        bool filters = (m & Reread) != 0;
+        m &= unchecked((byte)~(Touched | Reread));
+        var c = registered[slot];
+        if (c == null) return;
+        ref var st = ref state[slot];
+        if (!c.inWorld)
+        {
+            // The slot is given up after this pass's exits, which still name the collider.
+            if (bounds[slot].index != Leaving)
+            {
+                c.inRegistry = false;
+                Unwatch(c);
+                if ((st & InStill) != 0) { stillDead++; stillMembers--; }
+                st = 0;
+                m = 0;
+                bounds[slot].index = Leaving;
+                leaving[leavingCount++] = slot;
+            }
+            return;
+        }
+        LastPassReads++;
+        bool changed = c.Refresh() | allChanged;
+        ref var e = ref bounds[slot];
+        if (filters)
+        {
+            ref var s = ref shapes[slot];
+            var o = c.Object;
+            int layer = o.Layer & 31;
+            object group = (object?)c.AttachedBody ?? o;
+            bool trigger = c.IsTrigger;
+            if (changed || s.id != c.id || e.layer != layer || e.trigger != trigger || s.group != group || s.obj != o)
+            {
+                changed = true;
+                e.layer = (byte)layer;
+                e.trigger = trigger;
+                e.groupHash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(group);
+                s.obj = o;
+                s.group = group;
+                s.id = c.id;
+                ids[slot] = c.id;
+            }
+        }
+        if (!changed) return;
+        e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY;
+        e.index = c.empty ? -1 : slot;
+        e.big = ((c.maxX - c.minX) * bigInv + 1f) * ((c.maxY - c.minY) * bigInv + 1f) > BigCells;
+        ref var p = ref e.shape;
+        p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+        calm[slot] = 0;
+        if ((st & InStill) != 0) { stillDead++; stillMembers--; }
+        st = 0;
+        m |= ChangedNow;
+        if ((m & Awake) == 0)
+        {
+            m |= Awake;
+            awake[awakeCount++] = slot;
         }
     }
 
@@ -297,6 +383,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             registered[slot] = null;
             shapes[slot] = default;
             bounds[slot].index = -1;
+            marks[slot] = 0;
             freeSlots[freeSlotCount++] = slot;
         }
         leavingCount = 0;

@@ -41,7 +41,19 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Physics and interface layer, 0..31; not inherited by children.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            // The physics step reads a collider's filters only when told they changed.
+            foreach (var c in components) if (c is Collider collider) collider.Changed();
+        }
+    }
+
+    int layer;
 
     public Transform Transform { get; }
     public Scene Scene { get; }

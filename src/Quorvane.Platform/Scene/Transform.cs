@@ -21,6 +21,8 @@ public sealed class Transform
     // can be clean, so only they need marking. A rock's dozens of hidden looks are never walked.
     List<Transform>? cleanChildren;
     bool listedClean;
+    // Colliders on this object hear when it (or a parent) moves, so the physics step reads only those.
+    internal Collider? colliders;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -218,6 +220,7 @@ public sealed class Transform
     {
         if (dirty) return;
         dirty = true;
+        for (var c = colliders; c != null; c = c.nextOnTransform) c.Moved();
         var list = cleanChildren;
         if (list == null || list.Count == 0) return;
         for (int i = 0; i < list.Count; i++)

@@ -81,6 +81,40 @@ public class StillColliderTests
         Assert.Equal(1.5f, box.WorldBounds.W, 4);
     }
 
+    // A step reads again only the colliders told of a move or a change; a move reaches a
+    // collider through parents that carry none.
+    [Fact]
+    public void A_step_reads_only_colliders_that_moved_or_changed_however_far_up_the_move_was()
+    {
+        var g = new PhysicsTestGame();
+        var top = new SceneObject("Top");
+        var mid = new SceneObject("Mid", top.Transform);
+        for (int i = 0; i < 30; i++) g.Disc("Rock" + i, i * 1.5f, -3f, 0.3f, trigger: false);
+        var deep = g.Disc("Deep", 0, 3f, 0.3f, trigger: false, parent: mid.Transform);
+        var loose = new SceneObject("Loose", deep.Transform);
+        var hit = g.Disc("Hit", 6f, 3f, 0.3f);
+        g.Step(30);
+        Assert.Empty(g.Take());
+
+        g.Step();
+        Assert.Equal(0, g.World.LastPassReads);
+        // A child without a collider, and reads of the placements, are no change.
+        loose.Transform.Position = new Vector3(40f, 40f, 0);
+        _ = deep.Transform.Position + mid.Transform.LossyScale;
+        g.Step();
+        Assert.Equal(0, g.World.LastPassReads);
+
+        top.Transform.Position = new Vector3(6f, 0, 0);
+        g.Step();
+        Assert.Equal(1, g.World.LastPassReads);
+        Assert.Equal(new[] { "Deep+Hit", "Hit+Deep" }, g.Take().Order());
+        mid.Transform.LocalScale = new Vector3(0.01f, 0.01f, 1f);
+        hit.Layer = 4;
+        g.Step();
+        Assert.Equal(2, g.World.LastPassReads);
+        Assert.Equal(new[] { "Deep-Hit", "Hit-Deep" }, g.Take().Order());
+    }
+
     [Fact]
     public void A_still_rock_under_a_moving_trigger_keeps_its_contact_and_exits_once()
     {
