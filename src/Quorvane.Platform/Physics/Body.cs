@@ -12,6 +12,7 @@ public sealed class Body : Component
     Vector2 velocity;
     internal PhysicsWorld? world;
     internal int slot = -1;
+    internal Transform? placement;
 
     /// <summary>World units per second.</summary>
     public Vector2 Velocity
@@ -79,7 +80,7 @@ public sealed class Body : Component
             velocity = v;
             if (v.X != 0f || v.Y != 0f)
             {
-                var t = Transform;
+                var t = placement!;
                 var p = t.Position;
                 t.Position = new Vector3(p.X + v.X * h, p.Y + v.Y * h, p.Z);
             }
@@ -90,7 +91,7 @@ public sealed class Body : Component
         {
             float w = AngularVelocity;
             if (AngularDrag > 0f) AngularVelocity = w *= 1f / (1f + h * AngularDrag);
-            if (w != 0f) Transform.RotateZ(w * h);
+            if (w != 0f) placement!.RotateZ(w * h);
         }
         else AngularVelocity = 0f;
     }

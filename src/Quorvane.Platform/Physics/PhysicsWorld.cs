@@ -30,7 +30,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
     byte[] marks = new byte[InitialSlots];
     int[] touched = new int[InitialSlots], awake = new int[InitialSlots];
     int touchedCount, awakeCount;
-    const byte Touched = 1, Reread = 2, ChangedNow = 4, Awake = 8;
+    const byte Touched = 1, Reread = 2, ChangedNow = 4, Awake = 8, Gone = 16;
+    // Whether a collider's side of a contact has receivers to call: (receiver count stamp << 1) | yes.
+    int[] hearing = new int[InitialSlots];
+    ITriggerReceiver?[] soleReceiver = new ITriggerReceiver?[InitialSlots];
     // Colliders tested this pass (moved, new or changed, or not yet long still), and those too large for the grid.
     int[] moving = new int[InitialSlots];
     int movingCount;
@@ -166,6 +169,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         state[slot] = 0;
         calm[slot] = 0;
         marks[slot] = 0;
+        hearing[slot] = -1;
         Touch(slot, reread: true);
     }
 
@@ -178,7 +182,11 @@ public sealed class PhysicsWorld : IPhysicsWorld
             m |= Touched;
             touched[touchedCount++] = slot;
         }
-        if (reread) m |= Reread;
+        if (reread)
+        {
+            m |= Reread;
+            hearing[slot] = -1;
+        }
     }
 
     /// <summary>Takes a collider that leaves the registry off its transform's list.</summary>
@@ -205,6 +213,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Array.Resize(ref state, size);
         Array.Resize(ref calm, size);
         Array.Resize(ref marks, size);
+        Array.Resize(ref hearing, size);
+        Array.Resize(ref soleReceiver, size);
         Array.Resize(ref touched, size);
         Array.Resize(ref awake, size);
         Array.Resize(ref moving, size);
@@ -222,6 +232,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         if (b.slot >= 0) return;
         b.world = this;
+        b.placement = b.Transform;
         b.slot = bodies.Count;
         bodies.Add(b);
     }
@@ -244,7 +255,13 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         var g = Gravity;
         LastPassReads = 0;
-        for (int i = 0; i < bodies.Count; i++) bodies[i].Integrate(h, g);
+        float bigInv = BigInv;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].Integrate(h, g);
+            // The colliders a body moved are read while its placement is at hand.
+            if (touchedCount > 0) ReadTouched(false, bigInv);
+        }
         OverlapPass();
         FindEvents();
         Deliver();
@@ -281,9 +298,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             for (int slot = 0; slot < slotCount; slot++) if (registered[slot] != null) Touch(slot, reread: true);
         }
         layersVersion = layers.version;
-        float bigInv = 1f / MathF.Max(CellSize, 1e-3f);
-        for (int q = 0; q < touchedCount; q++) ReadTouched(touched[q], allChanged, bigInv);
-        touchedCount = 0;
+        ReadTouched(allChanged, BigInv);
 
         float wx1 = originX + nx * cell, wy1 = originY + ny * cell;
         int kept = 0;
@@ -310,6 +325,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
         awakeCount = kept;
     }
 
+    float BigInv => 1f / MathF.Max(CellSize, 1e-3f);
+
+    void ReadTouched(bool allChanged, float bigInv)
+    {
+        for (int q = 0; q < touchedCount; q++) ReadTouched(touched[q], allChanged, bigInv);
+        touchedCount = 0;
+    }
+
     /// <summary>Reads a touched collider again: its leaving, its shape, and when asked its filters.</summary>
     void ReadTouched(int slot, bool allChanged, float bigInv)
     {
@@ -328,7 +351,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 Unwatch(c);
                 if ((st & InStill) != 0) { stillDead++; stillMembers--; }
                 st = 0;
-                m = 0;
+                m = Gone;
                 bounds[slot].index = Leaving;
                 leaving[leavingCount++] = slot;
             }
@@ -384,6 +407,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             shapes[slot] = default;
             bounds[slot].index = -1;
             marks[slot] = 0;
+            soleReceiver[slot] = null;
             freeSlots[freeSlotCount++] = slot;
         }
         leavingCount = 0;
@@ -731,9 +755,13 @@ public sealed class PhysicsWorld : IPhysicsWorld
         e.a = registered[c.sa]!;
         e.b = registered[c.sb]!;
         // Who hears it is fixed now: a side whose object is gone or inactive hears no exit. A
-        // collider still in the world has its object active.
-        e.aHears = bounds[c.sa].index != Leaving || Hears(e.a);
-        e.bHears = bounds[c.sb].index != Leaving || Hears(e.b);
+        // collider still in the world has its object active. A leaving side's slot may be taken
+        // by another collider before the deliveries, so it keeps none.
+        bool aGone = (marks[c.sa] & Gone) != 0, bGone = (marks[c.sb] & Gone) != 0;
+        e.sa = aGone ? -1 : c.sa;
+        e.sb = bGone ? -1 : c.sb;
+        e.aHears = !aGone || Hears(e.a);
+        e.bHears = !bGone || Hears(e.b);
     }
 
     static bool Hears(Collider c)
@@ -752,8 +780,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
             {
                 ref readonly var e = ref events[i];
                 bool enter = i >= exitCount;
-                if (e.aHears) Tell(e.a, e.b, enter);
-                if (e.bHears) Tell(e.b, e.a, enter);
+                if (e.aHears) Hear(e.sa, e.a, e.b, enter);
+                if (e.bHears) Hear(e.sb, e.b, e.a, enter);
             }
         }
         finally
@@ -764,11 +792,49 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Tells one side of a contact. Who hears a collider's contacts is kept per slot until a
+    /// receiver is added anywhere or the collider's body changes: most sides of most contacts have
+    /// no receiver, and many have one, so neither needs a look at the objects.
+    /// </summary>
+    void Hear(int slot, Collider self, Collider other, bool enter)
+    {
+        if (slot < 0) { Tell(self, other, enter); return; }
+        int stamp = SceneObject.receiversAdded << 1;
+        if ((hearing[slot] & ~1) != stamp) Learn(slot, self, stamp);
+        if ((hearing[slot] & 1) == 0) return;
+        if (soleReceiver[slot] is not { } r) { Tell(self, other, enter); return; }
+        Call(r, other, enter);
+        // A receiver that gave the collider another body has its new body's receivers told.
+        if (hearing[slot] == -1) TellBody(self, self.Object, other, enter);
+    }
+
+    void Learn(int slot, Collider c, int stamp)
+    {
+        var o = c.Object;
+        var body = c.AttachedBody;
+        int own = o.triggerReceivers;
+        int more = body != null && body.owner != null && body.owner != o ? body.owner.triggerReceivers : 0;
+        ITriggerReceiver? sole = null;
+        if (own == 1 && more == 0)
+        {
+            var list = o.components;
+            for (int i = 0; i < list.Count && sole == null; i++) sole = list[i] as ITriggerReceiver;
+        }
+        hearing[slot] = stamp | (own + more > 0 ? 1 : 0);
+        soleReceiver[slot] = sole;
+    }
+
     /// <summary>Calls the receivers on the collider's object, then on its body's object when that differs.</summary>
     static void Tell(Collider self, Collider other, bool enter)
     {
         var o = self.Object;
         TellObject(o, other, enter);
+        TellBody(self, o, other, enter);
+    }
+
+    static void TellBody(Collider self, SceneObject o, Collider other, bool enter)
+    {
         var body = self.AttachedBody;
         if (body != null && body.owner != null && body.owner != o) TellObject(body.owner, other, enter);
     }
@@ -779,17 +845,20 @@ public sealed class PhysicsWorld : IPhysicsWorld
         var list = o.components;
         int n = list.Count;
         for (int i = 0; i < n && i < list.Count; i++)
+            if (list[i] is ITriggerReceiver r) Call(r, other, enter);
+    }
+
+    static void Call(ITriggerReceiver r, Collider other, bool enter)
+    {
+        try
         {
-            if (list[i] is not ITriggerReceiver r) continue;
-            try
-            {
-                if (enter) r.OnTriggerEnter(other);
-                else r.OnTriggerExit(other);
-            }
-            catch (Exception ex)
-            {
-                Log.Error(o.Name + (enter ? " trigger enter" : " trigger exit") + " failed: " + ex);
-            }
+            if (enter) r.OnTriggerEnter(other);
+            else r.OnTriggerExit(other);
+        }
+        catch (Exception ex)
+        {
+            // Receivers are components, counted on the object they were added to.
+            Log.Error(((Component)r).Object.Name + (enter ? " trigger enter" : " trigger exit") + " failed: " + ex);
         }
     }
 }
@@ -871,5 +940,6 @@ internal readonly struct Contact
 internal struct Event
 {
     public Collider a, b;
+    public int sa, sb;
     public bool aHears, bHears;
 }

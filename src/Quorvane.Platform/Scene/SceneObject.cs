@@ -10,6 +10,8 @@ public sealed class SceneObject
     internal readonly List<Component> components = new();
     // Components are never taken off, so the physics step can skip objects that hear no contacts.
     internal int triggerReceivers;
+    // Counts receivers added to any object, so the physics step may keep who hears contacts until it changes.
+    internal static int receiversAdded;
     bool activeSelf = true;
     bool activeInHierarchy;
     // Scene order, kept without renumbering the whole scene: the size of this object's subtree,
@@ -137,7 +139,11 @@ public sealed class SceneObject
         if (c.owner != null) throw new InvalidOperationException("component already attached");
         c.owner = this;
         components.Add(c);
-        if (c is ITriggerReceiver) triggerReceivers++;
+        if (c is ITriggerReceiver)
+        {
+            triggerReceivers++;
+            receiversAdded = (receiversAdded + 1) & 0x3fffffff;
+        }
         Scene.OnComponentAdded(c);
     }
 

@@ -258,6 +258,47 @@ public class TriggerContactTests
         Assert.Same(bomb.GetComponent<Body>(), blast.GetComponent<DiscCollider>()!.AttachedBody);
     }
 
+    // Who hears a collider's contacts is kept from step to step, so what changes it later must count.
+    [Theory]
+    [InlineData("a receiver added to its object")]
+    [InlineData("a body added above it")]
+    [InlineData("a body added above it while it hears the contact")]
+    public void Receivers_and_bodies_added_after_the_first_contacts_hear_the_next(string change)
+    {
+        var g = new PhysicsTestGame();
+        var holder = new SceneObject("Holder");
+        // The holder's receiver hears its child's contacts only once the holder has a body.
+        g.Record(holder);
+        var hit = g.Disc("Hit", 0, 0, 0.3f, parent: holder.Transform, record: false);
+        g.Disc("Rock", 0.4f, 0, 0.3f, trigger: false);
+        g.Step();
+        Assert.Equal(new[] { "Rock+Hit" }, g.Take());
+        hit.Transform.Position = new Vector3(5f, 0, 0);
+        g.Step();
+        Assert.Equal(new[] { "Rock-Hit" }, g.Take());
+
+        void AddBody() => holder.AddComponent<Body>().GravityScale = 0f;
+        string[] expected;
+        switch (change)
+        {
+            case "a receiver added to its object":
+                g.Record(hit);
+                expected = new[] { "Hit+Rock", "Rock+Hit" };
+                break;
+            case "a body added above it":
+                AddBody();
+                expected = new[] { "Holder+Rock", "Rock+Hit" };
+                break;
+            default:
+                g.Record(hit).OnEnter = _ => AddBody();
+                expected = new[] { "Hit+Rock", "Holder+Rock", "Rock+Hit" };
+                break;
+        }
+        hit.Transform.Position = Vector3.Zero;
+        g.Step();
+        Assert.Equal(expected.Order(), g.Take().Order());
+    }
+
     [Fact]
     public void A_receiver_reads_the_other_objects_layer_tag_and_position()
     {
