@@ -141,7 +141,7 @@ public partial class ObjectPool : Behaviour
             pickaxe?.PrepareClips();
             pickaxe?.PrepareSwing();
         }
-        else if (kind == RockKind) copy.GetComponent<RockMechanics>()?.PrepareSquash();
+        else if (kind == RockKind) copy.GetComponent<RockMechanics>()?.PrepareRoutines();
         else if (kind == RockBreakKind) copy.GetComponent<RockBreakingParticleMechanics>()?.PrepareFade();
         else if (kind.Parent is PoolParent.orePopUp or PoolParent.theMine) copy.GetComponent<MoveOreMechanics>()?.PrepareFlight();
         else if (kind.Parent is PoolParent.projectile or PoolParent.halo)

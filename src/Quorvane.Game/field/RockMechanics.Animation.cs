@@ -6,25 +6,94 @@ public partial class RockMechanics
 {
     static readonly WaitSeconds SortPause = new(0.04f);
 
-    /// <summary>Grow-in from nothing; the gem and the artifact are rolled on its first step.</summary>
-    IEnumerator ScaleRock(float scaleToSize)
+    // The pause before a hand-out shows its kind, then the grow-in: one set of steps each per rock,
+    // restarted at every hand-out, so a warm rock's hand-out makes no garbage.
+    Routine? spawnSlot, growSlot;
+    SpawnSteps? spawnSteps;
+    GrowSteps? growSteps;
+
+    void StartSpawn() => RestartRoutine(ref spawnSlot, (spawnSteps ??= new SpawnSteps(this)).Begin());
+
+    /// <summary>After the pause: the kind and look, the body frozen, then the grow-in.</summary>
+    sealed class SpawnSteps : IEnumerator
     {
-        float d = Rng.Range(0.17f, 0.20f);
-        float elapsed = 0f;
-        var end = new Vector3(scaleToSize, scaleToSize, scaleToSize);
-        SpawnGem();
-        CheckArtifactSpawn();
-        while (elapsed < d)
+        readonly RockMechanics rock;
+        bool waited;
+
+        public SpawnSteps(RockMechanics rock) => this.rock = rock;
+
+        public SpawnSteps Begin()
         {
-            Transform.LocalScale = end * Math.Clamp(elapsed / d, 0f, 1f);
-            elapsed += Clock.Delta;
-            yield return null;
+            waited = false;
+            return this;
         }
-        isRockSpawnedIn = true;
-        Transform.LocalScale = end;
-        originalScale = end;
-        xScaleTo = end.X / 1.15f;
-        yScaleTo = end.Y / 0.85f;
+
+        public object? Current => SpawnPause;
+
+        public void Reset() => waited = false;
+
+        public bool MoveNext()
+        {
+            if (!waited)
+            {
+                waited = true;
+                return true;
+            }
+            rock.SetRandomRocks();
+            rock.FreezeBody();
+            rock.RestartRoutine(ref rock.growSlot, (rock.growSteps ??= new GrowSteps(rock)).Begin(rock.rockScale));
+            return false;
+        }
+    }
+
+    /// <summary>Grow-in from nothing; the gem and the artifact are rolled on its first step.</summary>
+    sealed class GrowSteps : IEnumerator
+    {
+        readonly RockMechanics rock;
+        Vector3 end;
+        float d, elapsed;
+        int phase;
+
+        public GrowSteps(RockMechanics rock) => this.rock = rock;
+
+        public GrowSteps Begin(float scaleToSize)
+        {
+            end = new Vector3(scaleToSize, scaleToSize, scaleToSize);
+            phase = 0;
+            return this;
+        }
+
+        public object? Current => null;
+
+        public void Reset() => phase = 0;
+
+        // Phase 0 starts, 1 grows (each true return waits a frame), 2 is done.
+        public bool MoveNext()
+        {
+            if (phase == 0)
+            {
+                d = Rng.Range(0.17f, 0.20f);
+                elapsed = 0f;
+                rock.SpawnGem();
+                rock.CheckArtifactSpawn();
+                phase = 1;
+            }
+            if (phase != 1) return false;
+            var t = rock.Transform;
+            if (elapsed < d)
+            {
+                t.LocalScale = end * Math.Clamp(elapsed / d, 0f, 1f);
+                elapsed += Clock.Delta;
+                return true;
+            }
+            rock.isRockSpawnedIn = true;
+            t.LocalScale = end;
+            rock.originalScale = end;
+            rock.xScaleTo = end.X / 1.15f;
+            rock.yScaleTo = end.Y / 0.85f;
+            phase = 2;
+            return false;
+        }
     }
 
     /// <summary>The hit squash: narrower and taller within 0.1 s, back within the next 0.1 s.</summary>
@@ -33,10 +102,14 @@ public partial class RockMechanics
     // One per rock and reset at every hit, so a hit makes no garbage.
     SquashSteps? squashSteps;
 
-    /// <summary>Makes the squash's and the looks' sorts' steps and handles while the rock waits in the pool, so its first hit or look change allocates nothing.</summary>
-    public void PrepareSquash()
+    /// <summary>Makes the steps and handles of the hand-out, the grow-in, the squash and the looks' sorts while the rock waits in the pool, so none of them allocates in play.</summary>
+    public void PrepareRoutines()
     {
+        spawnSteps ??= new SpawnSteps(this);
+        growSteps ??= new GrowSteps(this);
         squashSteps ??= new SquashSteps(this);
+        ReserveRoutine(ref spawnSlot, RoutinesAtOnce);
+        ReserveRoutine(ref growSlot, RoutinesAtOnce);
         ReserveRoutine(ref squashRoutine, RoutinesAtOnce);
         PrepareSorts();
     }

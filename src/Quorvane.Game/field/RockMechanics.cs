@@ -184,7 +184,7 @@ public partial class RockMechanics : Behaviour
         isRockBroken = false;
 
         SetHitPoints();
-        StartRoutine(WaitBeforeSpawningRocks());
+        StartSpawn();
     }
 
     /// <summary>Hit points and the two crack thresholds of a fresh rock.</summary>
@@ -204,14 +204,6 @@ public partial class RockMechanics : Behaviour
             rockHP_Crack2 *= 2.5f;
             Stats.bigRocksSpawned++;
         }
-    }
-
-    IEnumerator WaitBeforeSpawningRocks()
-    {
-        yield return SpawnPause;
-        SetRandomRocks();
-        FreezeBody();
-        StartRoutine(ScaleRock(rockScale));
     }
 
     protected override void OnDisable() => StopAllRoutines();

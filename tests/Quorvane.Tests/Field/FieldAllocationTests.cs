@@ -53,4 +53,22 @@ public sealed class FieldAllocationTests : FieldTest
         Assert.Equal(8, Stats.totalPickaxeHits);
         Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_warm_rock_hand_out_and_grow_in_allocate_nothing()
+    {
+        StartField();
+        RockMechanics rock = null!;
+        void HandOutAndGrow()
+        {
+            rock = HandOutRock(new Vector3(0.5f, 0.5f, 0f));
+            Host.Advance(0.5f);
+            Pool.Return(Pool.RockKind, rock.Object);
+        }
+        // Warm: the scheduler's lists reach their working size within the first few rounds.
+        for (int i = 0; i < 3; i++) HandOutAndGrow();
+        Assert.Equal(0, Bytes(HandOutAndGrow));
+        Assert.True(rock.isRockSpawnedIn);
+        Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
+    }
 }
