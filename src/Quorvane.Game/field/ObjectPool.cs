@@ -143,6 +143,7 @@ public partial class ObjectPool : Behaviour
         }
         else if (kind == RockKind) copy.GetComponent<RockMechanics>()?.PrepareRoutines();
         else if (kind == RockBreakKind) copy.GetComponent<RockBreakingParticleMechanics>()?.PrepareFade();
+        else if (kind == GemStuckRockKind) copy.GetComponent<GemStuck>()?.PrepareReveal();
         else if (kind.Parent is PoolParent.orePopUp or PoolParent.theMine) copy.GetComponent<MoveOreMechanics>()?.PrepareFlight();
         else if (kind.Parent is PoolParent.projectile or PoolParent.halo)
         {

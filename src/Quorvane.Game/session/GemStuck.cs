@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane.Game;
 
 /// <summary>
@@ -17,7 +15,7 @@ public sealed class GemStuck : Behaviour
         "RedOpalStuck", "AlexandriteStuck", "MoonstoneStuck", "SolariteStuck",
     };
 
-    static readonly WaitSeconds RevealDelay = new(0.1f);
+    const float RevealDelay = 0.1f;
 
     /// <summary>
     /// Rock units per pixel of the rock's picture: the marker's offset is drawn in those pixels, so
@@ -46,14 +44,25 @@ public sealed class GemStuck : Behaviour
     {
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Object.SetActive(false);
         shownSprite = null;
-        StartRoutine(Reveal());
+        RestartRoutine(ref revealSlot, (reveal ??= new HazardSteps(RevealSteps)).Begin());
     }
 
     protected override void OnDisable() => StopAllRoutines();
 
-    IEnumerator Reveal()
+    // One set of steps and one handle per marker, restarted at every hand-out.
+    Routine? revealSlot;
+    HazardSteps? reveal;
+
+    /// <summary>Makes the reveal's steps and handle while the marker waits in the pool, so a hand-out allocates nothing.</summary>
+    public void PrepareReveal()
     {
-        yield return RevealDelay;
+        reveal ??= new HazardSteps(RevealSteps);
+        ReserveRoutine(ref revealSlot);
+    }
+
+    bool RevealSteps(HazardSteps s)
+    {
+        if (s.Step++ == 0) return s.Wait(RevealDelay);
         float y0 = Transform.LocalPosition.Y;
         float r = Rng.Range(12f, 17f);
         Transform.LocalPosition = new Vector3(r * RockPixel, r * RockPixel, 0);
@@ -67,5 +76,6 @@ public sealed class GemStuck : Behaviour
         float k = Rng.Range(0.35f, 0.43f);
         Transform.LocalScale = new Vector3(k, k, 0);
         if (shownSprite != null) shownSprite.SortingOrder = FieldSorting.OrderFromHeight(y0) + 1;
+        return s.End();
     }
 }

@@ -54,21 +54,28 @@ public sealed class FieldAllocationTests : FieldTest
         Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
     }
 
-    [Fact]
-    public void A_warm_rock_hand_out_and_grow_in_allocate_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_warm_rock_hand_out_and_grow_in_allocate_nothing(bool gem)
     {
-        StartField();
+        SkillTree.spawnRuby_purchased = gem;
+        SkillTree.rubySpawnChance = 100f;
+        StartField(_ => Pool.gemStuckRockPrefab = FieldScene.GemStuckRock);
         RockMechanics rock = null!;
         void HandOutAndGrow()
         {
             rock = HandOutRock(new Vector3(0.5f, 0.5f, 0f));
             Host.Advance(0.5f);
+            // The marker goes back with its rock, as a break gives it back.
+            if (rock.currentGem != null) Pool.Return(Pool.GemStuckRockKind, rock.currentGem);
             Pool.Return(Pool.RockKind, rock.Object);
         }
-        // Warm: the scheduler's lists reach their working size within the first few rounds.
-        for (int i = 0; i < 3; i++) HandOutAndGrow();
+        // Warm: the scheduler's list of routines grows to its working size over the first rounds.
+        for (int i = 0; i < 10; i++) HandOutAndGrow();
         Assert.Equal(0, Bytes(HandOutAndGrow));
         Assert.True(rock.isRockSpawnedIn);
         Assert.Equal(rock.originalScale, rock.Transform.LocalScale);
+        Assert.Equal(gem, rock.currentGem?.GetComponent<GemStuck>()?.shownSprite != null);
     }
 }
