@@ -14,21 +14,17 @@ public partial class RockMechanics
 
     void StartSpawn() => RestartRoutine(ref spawnSlot, (spawnSteps ??= new SpawnSteps(this)).Begin());
 
-    /// <summary>After the pause: the kind and look, the body frozen, then the grow-in.</summary>
-    sealed class SpawnSteps : IEnumerator
+    /// <summary>Waits its pause, then runs its one step: a rock's steps that only wait first.</summary>
+    abstract class PauseThen : IEnumerator
     {
-        readonly RockMechanics rock;
+        readonly WaitSeconds pause;
         bool waited;
 
-        public SpawnSteps(RockMechanics rock) => this.rock = rock;
+        protected PauseThen(WaitSeconds pause) => this.pause = pause;
 
-        public SpawnSteps Begin()
-        {
-            waited = false;
-            return this;
-        }
+        protected void Restart() => waited = false;
 
-        public object? Current => SpawnPause;
+        public object? Current => pause;
 
         public void Reset() => waited = false;
 
@@ -39,10 +35,32 @@ public partial class RockMechanics
                 waited = true;
                 return true;
             }
+            waited = false;
+            Run();
+            return false;
+        }
+
+        protected abstract void Run();
+    }
+
+    /// <summary>After the pause: the kind and look, the body frozen, then the grow-in.</summary>
+    sealed class SpawnSteps : PauseThen
+    {
+        readonly RockMechanics rock;
+
+        public SpawnSteps(RockMechanics rock) : base(SpawnPause) => this.rock = rock;
+
+        public SpawnSteps Begin()
+        {
+            Restart();
+            return this;
+        }
+
+        protected override void Run()
+        {
             rock.SetRandomRocks();
             rock.FreezeBody();
             rock.RestartRoutine(ref rock.growSlot, (rock.growSteps ??= new GrowSteps(rock)).Begin(rock.rockScale));
-            return false;
         }
     }
 
@@ -210,14 +228,14 @@ public partial class RockMechanics
     // The grow-in, the squash and a hand-out's sorts can run together.
     const int RoutinesAtOnce = 8;
 
-    sealed class SortSteps : IEnumerator
+    sealed class SortSteps : PauseThen
     {
         readonly RockMechanics rock;
         SpriteRenderer? sprite;
-        bool chunks, waited;
+        bool chunks;
         public Routine? slot;
 
-        public SortSteps(RockMechanics rock) => this.rock = rock;
+        public SortSteps(RockMechanics rock) : base(SortPause) => this.rock = rock;
 
         public bool Idle => slot == null || slot.IsDone;
 
@@ -225,24 +243,14 @@ public partial class RockMechanics
         {
             this.sprite = sprite;
             this.chunks = chunks;
-            waited = false;
+            Restart();
             return this;
         }
 
-        public object? Current => SortPause;
-
-        public void Reset() => waited = false;
-
-        public bool MoveNext()
+        protected override void Run()
         {
-            if (!waited)
-            {
-                waited = true;
-                return true;
-            }
             if (sprite != null) SetZPos(rock.Transform, sprite, chunks);
             sprite = null;
-            return false;
         }
     }
 }
