@@ -32,6 +32,7 @@ public sealed class DrawRateBench : IBenchmark
         BenchWindow.Open("Quorvane draw rate", flags);
         GameArt.Load();
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
+        // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first.
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
         Compare("nodes", host => host.Start(_ => NodeScreen()));
         Compare("upgrade", SessionBench.OpenUpgradeScreen);
@@ -40,6 +41,8 @@ public sealed class DrawRateBench : IBenchmark
 
     static void Compare(string screen, Action<HeadlessHost> open)
     {
+        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
+        if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(screen)) return;
         var host = new HeadlessHost();
         using var backend = new RaylibRenderBackend();
         open(host);
@@ -55,6 +58,8 @@ public sealed class DrawRateBench : IBenchmark
         double cpuMs = cpu.Elapsed.TotalMilliseconds / FramesPerBlock;
         host.RenderBackend = backend;
         host.Step(30);
+        string? shots = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SHOTS");
+        if (!string.IsNullOrEmpty(shots)) Shot(host, backend, Path.Combine(shots, screen + ".png"));
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
         // Plain quads of the game's fill: the same count, sides grown so together they cover as much.
         float side = (float)Math.Max(32, Math.Sqrt(counter.Area / Math.Max(quads, 1)));
@@ -82,6 +87,19 @@ public sealed class DrawRateBench : IBenchmark
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
         Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
+    }
+
+    // The next frame as drawn, read back before it is shown.
+    static void Shot(HeadlessHost host, RaylibRenderBackend backend, string path)
+    {
+        backend.BeforePresent = () =>
+        {
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, path);
+            Raylib.UnloadImage(image);
+        };
+        host.Step();
+        backend.BeforePresent = null;
     }
 
     static double Median(double[] values)

@@ -13,6 +13,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     sealed class Uploaded
     {
+        /// <summary>The backend whose GL context holds the copy: a texture drawn by a later backend (a benchmark's next window) is sent again.</summary>
+        public required RaylibRenderBackend Owner;
         public Texture2D Gpu;
         public int Version;
     }
@@ -89,18 +91,22 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         if (texture.Smooth && MipChain.Fits(texture.Image)) premadeChains.AddOrUpdate(texture.Image, MipChain.Build(texture.Image));
     }
 
+    /// <summary>Runs after the frame's last draw, before it is shown (the benchmark reads the picture back here).</summary>
+    internal Action? BeforePresent { get; set; }
+
     public void EndFrame()
     {
         Raylib.EndMode2D();
         if (letterboxed) Raylib.EndScissorMode();
+        BeforePresent?.Invoke();
         Raylib.EndDrawing();
     }
 
     /// <summary>The texture's GPU copy, uploaded now if missing or stale; <paramref name="chain"/> is its mipmap chain if made already.</summary>
     Texture2D Upload(PTexture texture, byte[]? chain = null)
     {
-        if (texture.BackendData is Uploaded u && u.Version == texture.Version) return u.Gpu;
-        if (texture.BackendData is Uploaded stale)
+        if (texture.BackendData is Uploaded u && u.Owner == this && u.Version == texture.Version) return u.Gpu;
+        if (texture.BackendData is Uploaded stale && stale.Owner == this)
         {
             Raylib.UnloadTexture(stale.Gpu);
             uploads.Remove(stale);
@@ -111,7 +117,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             premadeChains.Remove(texture.Image);
         }
         var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
-        var entry = new Uploaded { Gpu = gpu, Version = texture.Version };
+        var entry = new Uploaded { Owner = this, Gpu = gpu, Version = texture.Version };
         texture.BackendData = entry;
         uploads.Add(entry);
         return gpu;
