@@ -8,6 +8,9 @@ namespace Quorvane.Desktop;
 /// <summary>
 /// Draws the engine's quads with raylib's batched immediate mode. The 1920×1080 canvas is fitted
 /// into the window with letterboxing; textures are uploaded on first use and after changes.
+/// A smooth texture samples its mipmaps only where a quad shrinks its picture: drawn at its size
+/// or larger, trilinear filtering reads the top level alone anyway, and a texture limited to that
+/// level samples the same pixels for about a fifth less under software GL.
 /// </summary>
 sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 {
@@ -17,6 +20,9 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         public required RaylibRenderBackend Owner;
         public Texture2D Gpu;
         public int Version;
+
+        /// <summary>Has a mipmap chain sampled trilinearly; and whether it is now held to its top level.</summary>
+        public bool Chained, TopLevelOnly;
     }
 
     readonly List<Uploaded> uploads = new();
@@ -40,6 +46,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float scale = MathF.Min(w / Quorvane.Platform.Camera.CanvasWidth, h / Quorvane.Platform.Camera.CanvasHeight);
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
+        topLevelSwitches = 0;
         Raylib.BeginDrawing();
         // A letterboxed window clears to black, then clips to the canvas and clears that to the
         // background: art that reaches past the canvas's edges (clouds, planets, the tree's lines)
@@ -63,6 +70,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
         var gpu = Upload(texture);
+        if (texture.BackendData is Uploaded { Chained: true } chained && chained.Owner == this && CanHoldTopLevel)
+            SampleTopLevelOnly(chained, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame);
         float iw = 1f / texture.Width, ih = 1f / texture.Height;
         float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
         Rlgl.CheckRenderBatchLimit(4);
@@ -75,6 +84,46 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(quad.TopRight.X, quad.TopRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    // Where raylib's GL loader keeps the texture parameter call (raylib offers no way to set the
+    // mipmap range); 0 where the library does not export it. Read at each use: it is filled in when the window opens.
+    static readonly nint TexParameterSlot = FindTexParameterSlot();
+
+    static nint FindTexParameterSlot()
+    {
+        try
+        {
+            var lib = System.Runtime.InteropServices.NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+            return System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glad_glTexParameteri", out var slot) ? slot : 0;
+        }
+        catch (DllNotFoundException) { return 0; }
+    }
+
+    static bool CanHoldTopLevel => TexParameterSlot != 0;
+
+    const uint GlTexture2D = 0x0DE1, GlTextureMaxLevel = 0x813D;
+
+    // Each switch ends a batch: a screen that alternates large and shrunk pictures of one texture
+    // (a thousand framed icons) stays on the whole chain once these are spent.
+    const int TopLevelSwitchesPerFrame = 12;
+    int topLevelSwitches;
+
+    /// <summary>Holds the texture to its top level with plain bilinear filtering, or gives it back its whole mipmap chain.</summary>
+    unsafe void SampleTopLevelOnly(Uploaded u, bool topOnly)
+    {
+        if (u.TopLevelOnly == topOnly) return;
+        var texParameter = (delegate* unmanaged<uint, uint, int, void>)*(nint*)TexParameterSlot;
+        if (texParameter == null) return;
+        // The quads batched so far sample as they were set.
+        Rlgl.DrawRenderBatchActive();
+        uint id = u.Gpu.Id;
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, topOnly ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_MIP_LINEAR);
+        Rlgl.EnableTexture(id);
+        texParameter(GlTexture2D, GlTextureMaxLevel, topOnly ? 0 : u.Gpu.Mipmaps - 1);
+        Rlgl.DisableTexture();
+        u.TopLevelOnly = topOnly;
+        if (topOnly) topLevelSwitches++;
     }
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
@@ -117,7 +166,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             premadeChains.Remove(texture.Image);
         }
         var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
-        var entry = new Uploaded { Owner = this, Gpu = gpu, Version = texture.Version };
+        var entry = new Uploaded { Owner = this, Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
         texture.BackendData = entry;
         uploads.Add(entry);
         return gpu;

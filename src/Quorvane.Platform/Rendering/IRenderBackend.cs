@@ -26,6 +26,23 @@ public struct Quad
     {
         TopLeft = new(x, y), TopRight = new(x + w, y), BottomRight = new(x + w, y + h), BottomLeft = new(x, y + h),
     };
+
+    /// <summary>
+    /// How many texels of <paramref name="source"/> one canvas pixel steps over, along the screen
+    /// axis where that is most (the quad read as the parallelogram of its top-left, top-right and
+    /// bottom-left corners): at most 1 where the picture is drawn at its size or larger. Infinity for a quad with no area.
+    /// </summary>
+    public readonly float TexelsPerPixel(RectF source)
+    {
+        // Columns of the canvas-per-texel matrix: along the source's width and along its height.
+        var a = (TopRight - TopLeft) / source.Width;
+        var b = (BottomLeft - TopLeft) / source.Height;
+        float det = a.X * b.Y - a.Y * b.X;
+        if (!(MathF.Abs(det) > 1e-12f)) return float.PositiveInfinity;
+        // Its inverse's columns are the texel steps for one pixel along x and along y.
+        float ux = b.Y / det, vx = -a.Y / det, uy = -b.X / det, vy = a.X / det;
+        return MathF.Sqrt(MathF.Max(ux * ux + vx * vx, uy * uy + vy * vy));
+    }
 }
 
 /// <summary>Something drawn in the global drawing order: by sorting order, then by scene order.</summary>
