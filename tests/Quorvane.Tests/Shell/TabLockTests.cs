@@ -50,6 +50,23 @@ public sealed class TabLockTests : ShellFixture
         Assert.All(LockedLabels, l => Assert.True(l.Rect.Width > lockedWidth + 40f, l.Text + " stays narrow once open"));
     }
 
+    [Fact]
+    public void A_video_icon_rebuilt_under_the_same_name_is_the_one_the_next_redraw_shows_or_hides()
+    {
+        StartGame();
+        TabScenes.CheckTabsUnlocked();
+        var old = Named("MinesTabRewardIcon");
+        Assert.True(old.ActiveSelf);
+        SceneObject.Destroy(old);
+        Host.Step();
+        var rebuilt = new SceneObject("MinesTabRewardIcon", null, active: false);
+        TabScenes.CheckTabsUnlocked();
+        Assert.True(rebuilt.ActiveSelf);
+        TabScenes.topTabRewardAdsWatched = 5;
+        TabScenes.CheckTabsUnlocked();
+        Assert.False(rebuilt.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2, true, false, false, false, false)]
     [InlineData(3, true, true, false, false, false)]
