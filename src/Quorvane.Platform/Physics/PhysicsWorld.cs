@@ -256,8 +256,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
         var g = Gravity;
         LastPassReads = 0;
         float bigInv = BigInv;
-        for (int i = 0; i < bodies.Count; i++)
+        int n = bodies.Count;
+        for (int i = 0; i < n; i++)
         {
+            // A large field's bodies, placements and colliders lie far apart in memory: each is
+            // fetched a few bodies ahead, in three stages, so the fetches overlap.
+            if (i + 3 * Ahead < n) Prefetch.Object(bodies[i + 3 * Ahead]);
+            if (i + 2 * Ahead < n) Prefetch.Object(bodies[i + 2 * Ahead].placement);
+            if (i + Ahead < n && bodies[i + Ahead].placement is { } ahead) Prefetch.Object(ahead.colliders);
             bodies[i].Integrate(h, g);
             // The colliders a body moved are read while its placement is at hand.
             if (touchedCount > 0) ReadTouched(false, bigInv);
@@ -326,6 +332,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 
     float BigInv => 1f / MathF.Max(CellSize, 1e-3f);
+
+    // How many bodies or contacts ahead their objects are fetched.
+    const int Ahead = 8;
 
     void ReadTouched(bool allChanged, float bigInv)
     {
@@ -778,6 +787,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             for (int i = 0; i < eventCount; i++)
             {
+                if (i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
                 ref readonly var e = ref events[i];
                 bool enter = i >= exitCount;
                 if (e.aHears) Hear(e.sa, e.a, e.b, enter);
@@ -807,6 +817,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Call(r, other, enter);
         // A receiver that gave the collider another body has its new body's receivers told.
         if (hearing[slot] == -1) TellBody(self, self.Object, other, enter);
+    }
+
+    void FetchReceivers(in Event e)
+    {
+        if (e.sa >= 0) Prefetch.Object(soleReceiver[e.sa]);
+        if (e.sb >= 0) Prefetch.Object(soleReceiver[e.sb]);
     }
 
     void Learn(int slot, Collider c, int stamp)
