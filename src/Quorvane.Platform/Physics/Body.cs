@@ -10,6 +10,7 @@ public sealed class Body : Component
 {
     float mass = 1f;
     Vector2 velocity;
+    float spin, gravityScale = 1f;
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal Transform? placement;
@@ -18,11 +19,15 @@ public sealed class Body : Component
     public Vector2 Velocity
     {
         get => velocity;
-        set => velocity = value;
+        set { velocity = value; Wake(); }
     }
 
     /// <summary>Degrees per second about z, counter-clockwise.</summary>
-    public float AngularVelocity { get; set; }
+    public float AngularVelocity
+    {
+        get => spin;
+        set { spin = value; Wake(); }
+    }
 
     /// <summary>Mass an impulse is divided by; at least a tiny positive value.</summary>
     public float Mass
@@ -32,7 +37,11 @@ public sealed class Body : Component
     }
 
     /// <summary>Multiplier of the world's gravity; 0 floats.</summary>
-    public float GravityScale { get; set; } = 1f;
+    public float GravityScale
+    {
+        get => gravityScale;
+        set { gravityScale = value; Wake(); }
+    }
 
     /// <summary>Linear drag: each sub-step of h seconds divides the velocity by (1 + h × drag).</summary>
     public float LinearDrag { get; set; }
@@ -46,11 +55,11 @@ public sealed class Body : Component
     public void Stop()
     {
         velocity = Vector2.Zero;
-        AngularVelocity = 0f;
+        spin = 0f;
     }
 
     /// <summary>An instant change of velocity by <paramref name="impulse"/> / <see cref="Mass"/>.</summary>
-    public void AddImpulse(Vector2 impulse) => velocity += impulse / mass;
+    public void AddImpulse(Vector2 impulse) => Velocity += impulse / mass;
 
     /// <summary>An instant change of spin by <paramref name="degreesPerSecond"/> / <see cref="Mass"/>.</summary>
     public void AddAngularImpulse(float degreesPerSecond) => AngularVelocity += degreesPerSecond / mass;
@@ -67,13 +76,22 @@ public sealed class Body : Component
         DetachColliders(Object, this);
     }
 
+    // A body at rest (no velocity, no spin, no gravity) is skipped by the move pass until one of them changes.
+    void Wake()
+    {
+        if (slot >= 0) world!.Wake(slot);
+    }
+
+    /// <summary>True when a sub-step would leave the body as it is, whatever its drag and constraints.</summary>
+    internal bool AtRest => velocity.X == 0f && velocity.Y == 0f && spin == 0f && gravityScale == 0f;
+
     /// <summary>One sub-step of <paramref name="h"/> seconds.</summary>
     internal void Integrate(float h, Vector2 gravity)
     {
         var c = Constraints;
         if ((c & BodyConstraints.FreezePosition) != BodyConstraints.FreezePosition)
         {
-            var v = velocity + gravity * (GravityScale * h);
+            var v = velocity + gravity * (gravityScale * h);
             if (LinearDrag > 0f) v *= 1f / (1f + h * LinearDrag);
             if ((c & BodyConstraints.FreezePositionX) != 0) v.X = 0f;
             if ((c & BodyConstraints.FreezePositionY) != 0) v.Y = 0f;
@@ -89,11 +107,11 @@ public sealed class Body : Component
 
         if ((c & BodyConstraints.FreezeRotation) == 0)
         {
-            float w = AngularVelocity;
-            if (AngularDrag > 0f) AngularVelocity = w *= 1f / (1f + h * AngularDrag);
+            float w = spin;
+            if (AngularDrag > 0f) spin = w *= 1f / (1f + h * AngularDrag);
             if (w != 0f) placement!.RotateZ(w * h);
         }
-        else AngularVelocity = 0f;
+        else spin = 0f;
     }
 
     /// <summary>Nearest enabled body on the object or its parents.</summary>

@@ -61,6 +61,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     const int DigitBits = 11, DigitMask = (1 << DigitBits) - 1;
     readonly int[] digitCounts = new int[1 << DigitBits];
     readonly List<Body> bodies = new();
+    // Bodies by slot that a sub-step would leave as they are: the move pass skips them.
+    bool[] resting = new bool[InitialSlots];
     Event[] events = new Event[InitialContacts], enterEvents = new Event[InitialContacts];
     int exitCount, eventCount, enterCount;
     uint nextId = 1;
@@ -235,7 +237,11 @@ public sealed class PhysicsWorld : IPhysicsWorld
         b.placement = b.Transform;
         b.slot = bodies.Count;
         bodies.Add(b);
+        if (b.slot == resting.Length) Array.Resize(ref resting, resting.Length * 2);
+        resting[b.slot] = false;
     }
+
+    internal void Wake(int slot) => resting[slot] = false;
 
     internal void Remove(Body b)
     {
@@ -244,6 +250,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int last = bodies.Count - 1;
         var moved = bodies[last];
         bodies[i] = moved;
+        resting[i] = resting[last];
         moved.slot = i;
         bodies.RemoveAt(last);
         b.slot = -1;
@@ -257,14 +264,20 @@ public sealed class PhysicsWorld : IPhysicsWorld
         LastPassReads = 0;
         float bigInv = BigInv;
         int n = bodies.Count;
+        // Gravity or a step that is not a finite number moves even a body that does not feel gravity.
+        bool skipRest = float.IsFinite(g.X) && float.IsFinite(g.Y) && float.IsFinite(h);
+        var rest = resting;
         for (int i = 0; i < n; i++)
         {
             // A large field's bodies, placements and colliders lie far apart in memory: each is
             // fetched a few bodies ahead, in three stages, so the fetches overlap.
-            if (i + 3 * Ahead < n) Prefetch.Object(bodies[i + 3 * Ahead]);
-            if (i + 2 * Ahead < n) Prefetch.Object(bodies[i + 2 * Ahead].placement);
-            if (i + Ahead < n && bodies[i + Ahead].placement is { } ahead) Prefetch.Object(ahead.colliders);
-            bodies[i].Integrate(h, g);
+            if (i + 3 * Ahead < n && !rest[i + 3 * Ahead]) Prefetch.Object(bodies[i + 3 * Ahead]);
+            if (i + 2 * Ahead < n && !rest[i + 2 * Ahead]) Prefetch.Object(bodies[i + 2 * Ahead].placement);
+            if (i + Ahead < n && !rest[i + Ahead] && bodies[i + Ahead].placement is { } ahead) Prefetch.Object(ahead.colliders);
+            if (rest[i] && skipRest) continue;
+            var b = bodies[i];
+            b.Integrate(h, g);
+            rest[i] = b.AtRest;
             // The colliders a body moved are read while its placement is at hand.
             if (touchedCount > 0) ReadTouched(false, bigInv);
         }

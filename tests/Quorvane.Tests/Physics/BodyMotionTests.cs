@@ -46,6 +46,41 @@ public class BodyMotionTests
         Assert.Equal(9f, b.Transform.Position.X, 3);
     }
 
+    // A body at rest is left out of the move pass; every way of setting it going must bring it back.
+    [Theory]
+    [InlineData("velocity")]
+    [InlineData("impulse")]
+    [InlineData("spin")]
+    [InlineData("spin impulse")]
+    [InlineData("gravity scale")]
+    public void A_body_long_at_rest_moves_at_the_next_step_once_set_going(string how)
+    {
+        var (g, b) = Falling(0f);
+        b.AngularDrag = 1f;
+        g.Step(30);
+        Assert.Equal(Vector3.Zero, b.Transform.Position);
+        switch (how)
+        {
+            case "velocity": b.Velocity = new Vector2(6f, 0f); break;
+            case "impulse": b.AddImpulse(new Vector2(6f, 0f)); break;
+            case "spin": b.AngularVelocity = 90f; break;
+            case "spin impulse": b.AddAngularImpulse(90f); break;
+            case "gravity scale": b.GravityScale = 1f; break;
+        }
+        g.Step();
+        bool turns = how.StartsWith("spin");
+        Assert.Equal(!turns, b.Transform.Position != Vector3.Zero);
+        Assert.Equal(turns, b.Transform.EulerAngles.Z > 0.5f);
+        // Stopped again, it stays where it is.
+        b.Stop();
+        b.GravityScale = 0f;
+        var p = b.Transform.Position;
+        float z = b.Transform.EulerAngles.Z;
+        g.Step(5);
+        Assert.Equal(p, b.Transform.Position);
+        Assert.Equal(z, b.Transform.EulerAngles.Z);
+    }
+
     [Fact]
     public void Angular_velocity_turns_the_object_in_degrees_per_second()
     {
