@@ -37,10 +37,32 @@ public class HostStartTests
         try { await p.WaitForExitAsync(timeout.Token); }
         catch (OperationCanceledException)
         {
+            // Which signals it ignored or caught, and what its threads were doing, tell a lost
+            // signal from a stuck quit.
+            string state = Describe(p.Id);
             p.Kill(entireProcessTree: true);
-            Assert.Fail("the game did not end");
+            Assert.Fail("the game did not end\n" + state);
         }
         return (p.ExitCode, await stderr + await stdout);
+    }
+
+    static string Describe(int pid)
+    {
+        try
+        {
+            var lines = File.ReadAllLines($"/proc/{pid}/status").Where(l => l.StartsWith("Sig") || l.StartsWith("State")).ToList();
+            foreach (var task in Directory.GetDirectories($"/proc/{pid}/task"))
+            {
+                string name = File.ReadAllText(Path.Combine(task, "comm")).Trim();
+                string wchan = File.Exists(Path.Combine(task, "wchan")) ? File.ReadAllText(Path.Combine(task, "wchan")) : "?";
+                string stat = File.ReadAllText(Path.Combine(task, "stat"));
+                // The state follows the name, which may hold spaces, in brackets.
+                string runState = stat[(stat.LastIndexOf(')') + 2)..].Split(' ')[0];
+                lines.Add($"thread {Path.GetFileName(task)} {name}: {runState} in {wchan}");
+            }
+            return string.Join("\n", lines);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return "(its state could not be read: " + e.Message + ")"; }
     }
 
     [Theory]
@@ -83,6 +105,20 @@ public class HostStartTests
         Assert.Contains("refused to open the game's window", File.ReadAllText(Path.Combine(dir, "quorvane.log")));
     }
 
+    /// <summary>
+    /// The start wrapped so that the game begins with Ctrl+C's signal at its default, neither
+    /// ignored nor blocked. Tests started in the background of a shell without job control can
+    /// pass it on ignored, and a game started so rightly keeps ignoring it (that terminal's Ctrl+C
+    /// is not meant for it); the test wants the case of a game started from a terminal. perl is
+    /// part of every Debian system.
+    /// </summary>
+    static ProcessStartInfo InterruptibleByCtrlC(ProcessStartInfo game)
+    {
+        game.Arguments = "-e \"use POSIX; sigprocmask(SIG_UNBLOCK, POSIX::SigSet->new(SIGINT)); $SIG{INT} = 'DEFAULT'; exec @ARGV or die\" " + game.FileName + " " + game.Arguments;
+        game.FileName = "perl";
+        return game;
+    }
+
     [Theory]
     // what ends the run, the exit code, what the log says
     [InlineData("TERM", 0, "SIGTERM")]
@@ -93,7 +129,7 @@ public class HostStartTests
         string dir = Directory.CreateTempSubdirectory("quorvane-signal-").FullName;
         string log = Path.Combine(dir, "quorvane.log");
         using var screen = VirtualScreen.Start("1280x720");
-        using var p = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
+        using var p = Process.Start(InterruptibleByCtrlC(screen.Game(dir, "--windowed 800x600")))!;
         var ended = RunToEnd(p);
 
         // Once the first frame is drawn, well before the first autosave (20 s): only the quit save
