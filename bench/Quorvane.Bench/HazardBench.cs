@@ -107,6 +107,13 @@ public sealed class HazardBench : IBenchmark
         // bench starts from that grown stock, so it measures the frames, not the stock's one-off growth.
         GrowStock(pool, pool.PickaxeKind, 160);
         GrowStock(pool, pool.OrePopUpKind, 120);
+        // A breaking field keeps ores flying up to their cap, and rainbow rocks drop sixteen past it;
+        // break particles stop at theirs.
+        if (breaking)
+        {
+            GrowStock(pool, pool.OrePopUpKind, RockMechanics.OrePopUpCap + 64);
+            GrowStock(pool, pool.RockBreakKind, RockMechanics.BreakParticleCap);
+        }
         Aim();
         host.PointerDown();
         Console.WriteLine($"in session: {SetMiningSceen.isInMiningSession}, rocks {SetMiningSceen.totalRocksOnScreen}");
