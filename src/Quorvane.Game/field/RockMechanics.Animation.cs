@@ -4,114 +4,51 @@ namespace Quorvane.Game;
 
 public partial class RockMechanics
 {
-    static readonly WaitSeconds SortPause = new(0.04f);
+    const float SortPause = 0.04f;
 
     // The pause before a hand-out shows its kind, then the grow-in: one set of steps each per rock,
     // restarted at every hand-out, so a warm rock's hand-out makes no garbage.
     Routine? spawnSlot, growSlot;
-    SpawnSteps? spawnSteps;
-    GrowSteps? growSteps;
+    HazardSteps? spawnSteps, growSteps;
 
-    void StartSpawn() => RestartRoutine(ref spawnSlot, (spawnSteps ??= new SpawnSteps(this)).Begin());
-
-    /// <summary>Waits its pause, then runs its one step: a rock's steps that only wait first.</summary>
-    abstract class PauseThen : IEnumerator
-    {
-        readonly WaitSeconds pause;
-        bool waited;
-
-        protected PauseThen(WaitSeconds pause) => this.pause = pause;
-
-        protected void Restart() => waited = false;
-
-        public object? Current => pause;
-
-        public void Reset() => waited = false;
-
-        public bool MoveNext()
-        {
-            if (!waited)
-            {
-                waited = true;
-                return true;
-            }
-            waited = false;
-            Run();
-            return false;
-        }
-
-        protected abstract void Run();
-    }
+    void StartSpawn() => RestartRoutine(ref spawnSlot, (spawnSteps ??= new HazardSteps(SpawnSteps)).Begin());
 
     /// <summary>After the pause: the kind and look, the body frozen, then the grow-in.</summary>
-    sealed class SpawnSteps : PauseThen
+    bool SpawnSteps(HazardSteps s)
     {
-        readonly RockMechanics rock;
-
-        public SpawnSteps(RockMechanics rock) : base(SpawnPause) => this.rock = rock;
-
-        public SpawnSteps Begin()
-        {
-            Restart();
-            return this;
-        }
-
-        protected override void Run()
-        {
-            rock.SetRandomRocks();
-            rock.FreezeBody();
-            rock.RestartRoutine(ref rock.growSlot, (rock.growSteps ??= new GrowSteps(rock)).Begin(rock.rockScale));
-        }
+        if (s.Step++ == 0) return s.Wait(SpawnPause);
+        SetRandomRocks();
+        FreezeBody();
+        var grow = (growSteps ??= new HazardSteps(GrowSteps)).Begin();
+        grow.S = new Vector3(rockScale, rockScale, rockScale);
+        RestartRoutine(ref growSlot, grow);
+        return s.End();
     }
 
-    /// <summary>Grow-in from nothing; the gem and the artifact are rolled on its first step.</summary>
-    sealed class GrowSteps : IEnumerator
+    /// <summary>Grow-in from nothing to the size in <see cref="HazardSteps.S"/>; the gem and the artifact are rolled on its first step.</summary>
+    bool GrowSteps(HazardSteps s)
     {
-        readonly RockMechanics rock;
-        Vector3 end;
-        float d, elapsed;
-        int phase;
-
-        public GrowSteps(RockMechanics rock) => this.rock = rock;
-
-        public GrowSteps Begin(float scaleToSize)
+        if (s.Step == 0)
         {
-            end = new Vector3(scaleToSize, scaleToSize, scaleToSize);
-            phase = 0;
-            return this;
+            s.D = Rng.Range(0.17f, 0.20f);
+            s.T = 0f;
+            SpawnGem();
+            CheckArtifactSpawn();
+            s.Step = 1;
         }
-
-        public object? Current => null;
-
-        public void Reset() => phase = 0;
-
-        // Phase 0 starts, 1 grows (each true return waits a frame), 2 is done.
-        public bool MoveNext()
+        var end = s.S;
+        if (s.T < s.D)
         {
-            if (phase == 0)
-            {
-                d = Rng.Range(0.17f, 0.20f);
-                elapsed = 0f;
-                rock.SpawnGem();
-                rock.CheckArtifactSpawn();
-                phase = 1;
-            }
-            if (phase != 1) return false;
-            var t = rock.Transform;
-            if (elapsed < d)
-            {
-                t.LocalScale = end * Math.Clamp(elapsed / d, 0f, 1f);
-                elapsed += Clock.Delta;
-                return true;
-            }
-            rock.isRockSpawnedIn = true;
-            t.LocalScale = end;
-            rock.originalScale = end;
-            rock.xScaleTo = end.X / 1.15f;
-            rock.yScaleTo = end.Y / 0.85f;
-            phase = 2;
-            return false;
+            Transform.LocalScale = end * Math.Clamp(s.T / s.D, 0f, 1f);
+            s.T += Clock.Delta;
+            return s.NextFrame();
         }
+        isRockSpawnedIn = true;
+        Transform.LocalScale = end;
+        originalScale = end;
+        xScaleTo = end.X / 1.15f;
+        yScaleTo = end.Y / 0.85f;
+        return s.End();
     }
 
     /// <summary>The hit squash: narrower and taller within 0.1 s, back within the next 0.1 s.</summary>
@@ -123,8 +60,8 @@ public partial class RockMechanics
     /// <summary>Makes the steps and handles of the hand-out, the grow-in, the squash and the looks' sorts while the rock waits in the pool, so none of them allocates in play.</summary>
     public void PrepareRoutines()
     {
-        spawnSteps ??= new SpawnSteps(this);
-        growSteps ??= new GrowSteps(this);
+        spawnSteps ??= new HazardSteps(SpawnSteps);
+        growSteps ??= new HazardSteps(GrowSteps);
         squashSteps ??= new SquashSteps(this);
         ReserveRoutine(ref spawnSlot, RoutinesAtOnce);
         ReserveRoutine(ref growSlot, RoutinesAtOnce);
@@ -228,29 +165,35 @@ public partial class RockMechanics
     // The grow-in, the squash and a hand-out's sorts can run together.
     const int RoutinesAtOnce = 8;
 
-    sealed class SortSteps : PauseThen
+    sealed class SortSteps
     {
         readonly RockMechanics rock;
+        readonly HazardSteps steps;
         SpriteRenderer? sprite;
         bool chunks;
         public Routine? slot;
 
-        public SortSteps(RockMechanics rock) : base(SortPause) => this.rock = rock;
+        public SortSteps(RockMechanics rock)
+        {
+            this.rock = rock;
+            steps = new HazardSteps(Next);
+        }
 
         public bool Idle => slot == null || slot.IsDone;
 
-        public SortSteps Begin(SpriteRenderer sprite, bool chunks)
+        public HazardSteps Begin(SpriteRenderer sprite, bool chunks)
         {
             this.sprite = sprite;
             this.chunks = chunks;
-            Restart();
-            return this;
+            return steps.Begin();
         }
 
-        protected override void Run()
+        bool Next(HazardSteps s)
         {
+            if (s.Step++ == 0) return s.Wait(SortPause);
             if (sprite != null) SetZPos(rock.Transform, sprite, chunks);
             sprite = null;
+            return s.End();
         }
     }
 }

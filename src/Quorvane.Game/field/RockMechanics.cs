@@ -149,7 +149,7 @@ public partial class RockMechanics : Behaviour
         found[m] = true;
     }
 
-    static readonly WaitSeconds SpawnPause = new(0.22f);
+    const float SpawnPause = 0.22f;
 
     protected override void OnEnable()
     {
