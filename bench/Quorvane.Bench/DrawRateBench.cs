@@ -70,18 +70,19 @@ public sealed class DrawRateBench : IBenchmark
         var ratios = new double[Blocks];
         for (int b = 0; b < Blocks; b++)
         {
+            // Timestamps, not a stopwatch object: the game's block must count only the game's bytes.
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var sw = Stopwatch.StartNew();
+            long start = Stopwatch.GetTimestamp();
             host.Step(FramesPerBlock);
-            gameRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            gameRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             gameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            sw.Restart();
+            start = Stopwatch.GetTimestamp();
             for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, 32);
-            rawRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            rawRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             ratios[b] = gameRates[b] / rawRates[b];
-            sw.Restart();
+            start = Stopwatch.GetTimestamp();
             for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, side);
-            fillRates[b] = FramesPerBlock / sw.Elapsed.TotalSeconds;
+            fillRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
         Raylib.UnloadTexture(page);
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
