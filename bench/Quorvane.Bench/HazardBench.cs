@@ -122,18 +122,44 @@ public sealed class HazardBench : IBenchmark
         GameSounds.WaitForMusic();
         int gen0 = GC.CollectionCount(0), gen2 = GC.CollectionCount(2);
         // A long warm-up: each pooled copy pays its creation step once, at its first hand-out.
+        // With rocks breaking, the frames where a burst breaks at once are told apart: their times and breaks.
+        var bursts = new List<(double Ms, long Breaks)>();
+        var clock = new System.Diagnostics.Stopwatch();
+        int measured = 0;
         Measure.Frames(breaking ? "world-12 session with the hazards, rocks breaking, pointer held" : "world-12 session with the hazards, pointer held", 6000, 3000, () =>
         {
             if (++frame % 30 == 0) Aim();
+            long mined = Stats.totalRocksMined;
+            clock.Restart();
             host.Step();
+            double ms = clock.Elapsed.TotalMilliseconds;
+            long broke = Stats.totalRocksMined - mined;
+            if (++measured > 6000 && broke >= BurstBreaks) bursts.Add((ms, broke));
         }, Refill);
+        if (breaking) ReportBursts(bursts);
         Console.WriteLine($"collections while measured: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; " +
             $"hazards in play {Scene.Current.FindAllActive<ProjectileMechanics>().Count}, bombs {SpawnProjectiles.molotovesOnScreen + SpawnProjectiles.dynamitesOnScreen + SpawnProjectiles.bigBombsOnScreen}, " +
             $"anomalies {Stats.totalFlamePuddleAnomalySpawned + Stats.totalElectricityAnomalySpawned + Stats.totalExplosionAnomalySpawned}, snake eyes {Stats.totalEyeAnomalySpawned}, " +
             $"hammers {Stats.mjolnirSpawned}, bullets {Stats.bulletsShot}, halos charged {Stats.haloFullyCharged}, pickaxes {Stats.totalPickaxesSpawned}, rocks {SetMiningSceen.totalRocksOnScreen}");
     }
 
-    static void GrowStock(ObjectPool pool, PoolKind kind, int count)
+    /// <summary>A frame where this many rocks break counts as a burst.</summary>
+    const int BurstBreaks = 50;
+
+    static void ReportBursts(List<(double Ms, long Breaks)> bursts)
+    {
+        if (bursts.Count == 0)
+        {
+            Console.WriteLine($"bursts of {BurstBreaks}+ breaks while measured: none");
+            return;
+        }
+        var times = bursts.Select(b => b.Ms).Order().ToArray();
+        var perBreak = bursts.Select(b => b.Ms * 1000.0 / b.Breaks).Order().ToArray();
+        Console.WriteLine($"bursts of {BurstBreaks}+ breaks while measured: {bursts.Count}, {bursts.Min(b => b.Breaks)}-{bursts.Max(b => b.Breaks)} breaks; " +
+            $"frame median {times[times.Length / 2]:0.00} ms, worst {times[^1]:0.00} ms; median {perBreak[perBreak.Length / 2]:0} us a break");
+    }
+
+    internal static void GrowStock(ObjectPool pool, PoolKind kind, int count)
     {
         int ores = SetMiningSceen.totalOresOnScreen, gems = SetMiningSceen.totalGemsOnScreen;
         var taken = new List<SceneObject>();

@@ -69,7 +69,9 @@ public sealed class Scene
     {
         if (!includeInactive && !o.ActiveInHierarchy) return;
         into.Add(o);
-        foreach (var c in o.Transform.children) Collect(c.Object, into, includeInactive);
+        var few = includeInactive ? null : o.Transform.FewActiveChildrenInOrder();
+        if (few != null) foreach (var c in few) Collect(c.Object, into, includeInactive);
+        else foreach (var c in o.Transform.children) Collect(c.Object, into, includeInactive);
     }
 
     /// <summary>Increases whenever the hierarchy order changes; renderers use it to re-sort.</summary>
@@ -301,7 +303,9 @@ public sealed class Scene
         if (!o.ActiveInHierarchy) return;
         o.SetActiveInHierarchyFlag(false);
         changed.Add(o);
-        foreach (var c in o.Transform.children) ClearActive(c.Object, changed);
+        var few = o.Transform.FewActiveChildrenInOrder();
+        if (few != null) foreach (var c in few) ClearActive(c.Object, changed);
+        else foreach (var c in o.Transform.children) ClearActive(c.Object, changed);
     }
 
     void NotifyEnable(Component c)
@@ -350,7 +354,7 @@ public sealed class Scene
         o.Transform.LeaveParent();
         if (p != null)
         {
-            p.children.Remove(o.Transform);
+            p.Disown(o.Transform);
             Resized(p, -o.subtreeSize);
         }
         else RemoveRoot(o);

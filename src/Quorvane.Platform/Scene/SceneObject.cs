@@ -75,6 +75,12 @@ public sealed class SceneObject
         if (IsDestroyed || activeSelf == value) return;
         bool before = activeInHierarchy;
         activeSelf = value;
+        var p = Transform.parent;
+        if (p != null)
+        {
+            if (value) p.ListActive(Transform);
+            else p.UnlistActive(Transform);
+        }
         ApplyHierarchyActivation(before);
     }
 
@@ -96,7 +102,7 @@ public sealed class SceneObject
     {
         activeInHierarchy = true;
         // Mark the whole subtree first, so a child's enable step sees its parents active.
-        MarkSubtree(this, true);
+        MarkSubtree(this);
         Scene.RunEnableSteps(this);
     }
 
@@ -105,15 +111,17 @@ public sealed class SceneObject
         Scene.RunDisableSteps(this);
     }
 
-    static void MarkSubtree(SceneObject o, bool value)
+    // Only children whose own flag is on become active; the order does not matter here.
+    static void MarkSubtree(SceneObject o)
     {
-        foreach (var c in o.Transform.children)
+        var on = o.Transform.activeChildren;
+        if (on == null) return;
+        for (int i = 0; i < on.Count; i++)
         {
-            var child = c.Object;
-            bool v = value && child.activeSelf;
-            if (child.activeInHierarchy == v) continue;
-            child.activeInHierarchy = v;
-            if (v) MarkSubtree(child, true);
+            var child = on[i].Object;
+            if (child.activeInHierarchy) continue;
+            child.activeInHierarchy = true;
+            MarkSubtree(child);
         }
     }
 

@@ -23,6 +23,11 @@ public sealed class Transform
     bool listedClean;
     // Colliders on this object hear when it (or a parent) moves, so the physics step reads only those.
     internal Collider? colliders;
+    // Children whose own active flag is on, in no set order, and this transform's place in its
+    // parent's list (-1 when off). Only they can be active, so switching a subtree on or off visits
+    // them alone: a rock's seventy hidden looks are never walked.
+    internal List<Transform>? activeChildren;
+    internal int activeSlot = -1;
 
     internal Transform(SceneObject owner) => Object = owner;
 
@@ -146,7 +151,7 @@ public sealed class Transform
         LeaveParent();
         if (parent != null)
         {
-            parent.children.Remove(this);
+            parent.Disown(this);
             scene?.Resized(parent, -Object.subtreeSize);
         }
         else scene?.RemoveRoot(Object);
@@ -232,11 +237,77 @@ public sealed class Transform
         list.Clear();
     }
 
-    // The clean list is made with the first child, so a first read in play allocates nothing.
+    // The clean list is made with the first child, so a first read in play allocates nothing; the
+    // list of children switched on holds them all, so switching one on in play never grows it.
     internal void Adopt(Transform child)
     {
         children.Add(child);
         cleanChildren ??= new List<Transform>(4);
+        activeChildren ??= new List<Transform>(4);
+        activeChildren.EnsureCapacity(children.Count);
+        if (child.Object.ActiveSelf) ListActive(child);
+    }
+
+    /// <summary>Takes a child off this transform's lists (before it leaves or is destroyed).</summary>
+    internal void Disown(Transform child)
+    {
+        children.Remove(child);
+        UnlistActive(child);
+    }
+
+    /// <summary>A child's own active flag turned on.</summary>
+    internal void ListActive(Transform child)
+    {
+        if (child.activeSlot >= 0) return;
+        child.activeSlot = activeChildren!.Count;
+        activeChildren.Add(child);
+    }
+
+    /// <summary>A child's own active flag turned off, or it left.</summary>
+    internal void UnlistActive(Transform child)
+    {
+        int slot = child.activeSlot;
+        if (slot < 0) return;
+        var list = activeChildren!;
+        int last = list.Count - 1;
+        var moved = list[last];
+        list[slot] = moved;
+        moved.activeSlot = slot;
+        list.RemoveAt(last);
+        child.activeSlot = -1;
+    }
+
+    const int FewActive = 8;
+
+    /// <summary>
+    /// The children switched on in sibling order, when they are few beside all the children;
+    /// null when walking every child costs no more.
+    /// </summary>
+    internal List<Transform>? FewActiveChildrenInOrder()
+    {
+        var list = activeChildren;
+        if (list == null) return null;
+        int n = list.Count;
+        if (n <= 1) return list;
+        if (n > FewActive || n * 4 > children.Count) return null;
+        // Sorted in place by sibling index: a scan of the children's references, no child read.
+        Span<int> keys = stackalloc int[FewActive];
+        for (int i = 0; i < n; i++) keys[i] = children.IndexOf(list[i]);
+        for (int i = 1; i < n; i++)
+        {
+            int k = keys[i];
+            var t = list[i];
+            int j = i - 1;
+            for (; j >= 0 && keys[j] > k; j--)
+            {
+                keys[j + 1] = keys[j];
+                list[j + 1] = list[j];
+            }
+            keys[j + 1] = k;
+            list[j + 1] = t;
+        }
+        for (int i = 0; i < n; i++) list[i].activeSlot = i;
+        return list;
     }
 
     /// <summary>Takes this transform off its parent's list of clean children (before it leaves that parent).</summary>

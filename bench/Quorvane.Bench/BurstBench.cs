@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Bench;
+
+/// <summary>
+/// A hundred grown-in rocks of the world-12 session (600 rocks) broken in one go, as when the circle
+/// lands on a fresh spot of a full field; the field fills up again and settles between bursts,
+/// outside the times. Only the breaks are timed: their rewards, pop-ups, sounds and give-backs.
+/// </summary>
+public sealed class BurstBench : IBenchmark
+{
+    public string Name => "burst";
+
+    const int Breaks = 100, Warmup = 60, Rounds = 300;
+
+    public void Run()
+    {
+        var host = new HeadlessHost();
+        var session = SessionBench.Open(host, world: 12, rocks: 600);
+        var pool = ObjectPool.instance!;
+        HazardBench.GrowStock(pool, pool.OrePopUpKind, RockMechanics.OrePopUpCap + 64);
+        HazardBench.GrowStock(pool, pool.RockBreakKind, RockMechanics.BreakParticleCap);
+        GameSounds.WaitForMusic();
+        var targets = new List<RockMechanics>(Breaks);
+        var times = new List<double>();
+        var cpu = new List<double>();
+        var clock = new Stopwatch();
+        long bytes = 0;
+        int levels = 0;
+        for (int round = 0; round < Warmup + Rounds; round++)
+        {
+            for (int f = 0; f < 30; f++)
+            {
+                for (int k = 0; k < 20 && SetMiningSceen.totalRocksOnScreen < 600; k++)
+                {
+                    SetMiningSceen.tileWaveNumber = Rng.Range(0, SetMiningSceen.totalRowAmount);
+                    session.SpawnRockCount(1);
+                }
+                host.Step();
+            }
+            targets.Clear();
+            var rocks = SpawnProjectiles.rockArray;
+            int start = Rng.Range(0, rocks.Count);
+            for (int i = 0; i < rocks.Count && targets.Count < Breaks; i++)
+            {
+                var rock = rocks[(start + i) % rocks.Count].GetComponent<RockMechanics>();
+                if (rock != null && rock.Object.ActiveInHierarchy && rock.isRockSpawnedIn && !rock.isRockBroken) targets.Add(rock);
+            }
+            int level = LevelMechanics.level;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            double cpuBefore = Measure.ThreadCpuMilliseconds();
+            clock.Restart();
+            foreach (var rock in targets) rock.DamageRock(float.MaxValue, false);
+            double ms = clock.Elapsed.TotalMilliseconds;
+            double cpuMs = Measure.ThreadCpuMilliseconds() - cpuBefore;
+            if (round < Warmup) continue;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            levels += LevelMechanics.level - level;
+            times.Add(ms * Breaks / targets.Count);
+            cpu.Add(cpuMs * Breaks / targets.Count);
+        }
+        times.Sort();
+        cpu.Sort();
+        Console.WriteLine($"burst of {Breaks} breaks: median {times[times.Count / 2]:0.000} ms (cpu {cpu[cpu.Count / 2]:0.000}), p90 {times[(int)(times.Count * 0.9)]:0.000} ms, " +
+            $"worst {times[^1]:0.000} ms, {bytes / (double)Rounds:0.#} B/burst, {levels / (double)Rounds:0.#} level-ups/burst");
+    }
+}
