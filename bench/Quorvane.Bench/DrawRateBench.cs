@@ -59,7 +59,18 @@ public sealed class DrawRateBench : IBenchmark
         host.RenderBackend = backend;
         host.Step(30);
         string? shots = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SHOTS");
-        if (!string.IsNullOrEmpty(shots)) Shot(host, backend, Path.Combine(shots, screen + ".png"));
+        if (!string.IsNullOrEmpty(shots))
+        {
+            Shot(host, backend, Path.Combine(shots, screen + ".png"));
+            // Smaller windows too: pictures chosen by their drawn size must stay right there.
+            foreach (var (w, h) in new[] { (1600, 900), (1024, 576), (1920, 1080) })
+            {
+                Raylib.SetWindowSize(w, h);
+                host.SetScreenSize(w, h);
+                host.Step(3);
+                if (w != 1920) Shot(host, backend, Path.Combine(shots, $"{screen}-{w}x{h}.png"));
+            }
+        }
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
         // Plain quads of the game's fill: the same count, sides grown so together they cover as much.
         float side = (float)Math.Max(32, Math.Sqrt(counter.Area / Math.Max(quads, 1)));

@@ -43,9 +43,27 @@ public static class GameArt
         var builder = new AtlasBuilder(2048, 4);
         for (int i = 0; i < pieces.Count; i++)
             builder.Add(pieces[i].Name, images[i], pieces[i].Pivot, pieces[i].Border, pieces[i].PixelsPerUnit);
+        var shrunk = new List<string>();
+        for (int i = 0; i < pieces.Count; i++)
+            if (IsStanding(pieces[i].Name)) shrunk.Add(pieces[i].Name);
+        var copies = new Image[shrunk.Count];
+        Parallel.For(0, shrunk.Count, i =>
+        {
+            var image = images[pieces.FindIndex(p => p.Name == shrunk[i])];
+            copies[i] = image.Shrunk(Math.Max(1, (int)MathF.Round(image.Width * StandingCopyScale)), Math.Max(1, (int)MathF.Round(image.Height * StandingCopyScale)));
+        });
+        for (int i = 0; i < shrunk.Count; i++) builder.Add(shrunk[i] + ReducedSuffix, copies[i]);
         atlas = builder.Build("game-art");
+        foreach (var name in shrunk) atlas[name].Reduced = atlas[name + ReducedSuffix];
         LoadMilliseconds = sw.Elapsed.TotalMilliseconds;
     }
+
+    // Rocks and their cracks stand on the field at 0.56–0.7 of their art's size in a 1920×1080
+    // window: their copies at 9/16 are drawn at their own size or a little larger there.
+    const float StandingCopyScale = 9 / 16f;
+    const string ReducedSuffix = "@reduced";
+
+    static bool IsStanding(string name) => name.StartsWith("rock/", StringComparison.Ordinal) || name.StartsWith("crack/", StringComparison.Ordinal);
 
     static Image WhitePatch()
     {

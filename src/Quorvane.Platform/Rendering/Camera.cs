@@ -46,11 +46,20 @@ public sealed class Camera
         return CanvasToWorld(canvas);
     }
 
+    /// <summary>Window pixels per canvas pixel: the canvas is fitted into the window whole, letterboxed.</summary>
+    public static float WindowScale
+    {
+        get
+        {
+            float scale = MathF.Min(Screen.Width / CanvasWidth, Screen.Height / CanvasHeight);
+            return scale > 0 ? scale : 1;
+        }
+    }
+
     /// <summary>Screen pixels (y up) to canvas pixels, undoing the letterbox fit of the canvas in the window.</summary>
     public static Vector2 ScreenToCanvas(Vector2 screen)
     {
-        float scale = MathF.Min(Screen.Width / CanvasWidth, Screen.Height / CanvasHeight);
-        if (scale <= 0) scale = 1;
+        float scale = WindowScale;
         float ox = (Screen.Width - CanvasWidth * scale) / 2f, oy = (Screen.Height - CanvasHeight * scale) / 2f;
         float yDown = Screen.Height - screen.Y;
         return new Vector2((screen.X - ox) / scale, (yDown - oy) / scale);

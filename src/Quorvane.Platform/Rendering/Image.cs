@@ -61,4 +61,58 @@ public sealed class Image
             Buffer.BlockCopy(src.Pixels, (row * src.Width + sx0) * 4, Pixels, (ty * Width + x + sx0) * 4, (sx1 - sx0) * 4);
         }
     }
+
+    /// <summary>
+    /// A copy shrunk to <paramref name="width"/>×<paramref name="height"/>: each pixel averages the
+    /// part of this image it covers, every source pixel weighted by how much of it falls inside.
+    /// Channels are averaged as they are stored, as the mipmap levels are.
+    /// </summary>
+    public Image Shrunk(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || width > Width || height > Height) throw new ArgumentOutOfRangeException(nameof(width), "a shrunk copy is at most the image's size");
+        // Across first (each source row to the copy's width), then down.
+        var across = new float[Height * width * 4];
+        var xs = Footprints(Width, width);
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < width; x++)
+                for (int k = xs.Starts[x]; k < xs.Starts[x + 1]; k++)
+                {
+                    int from = (y * Width + xs.Pixels[k]) * 4, to = (y * width + x) * 4;
+                    for (int c = 0; c < 4; c++) across[to + c] += Pixels[from + c] * xs.Weights[k];
+                }
+        var copy = new Image(width, height);
+        var ys = Footprints(Height, height);
+        for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                for (int c = 0; c < 4; c++)
+                {
+                    float sum = 0;
+                    for (int k = ys.Starts[y]; k < ys.Starts[y + 1]; k++) sum += across[(ys.Pixels[k] * width + x) * 4 + c] * ys.Weights[k];
+                    copy.Pixels[(y * width + x) * 4 + c] = (byte)Math.Clamp((int)(sum + 0.5f), 0, 255);
+                }
+        return copy;
+    }
+
+    /// <summary>For each pixel of a side shrunk from <paramref name="from"/> to <paramref name="to"/> pixels: the source pixels it covers and their shares, summing to 1.</summary>
+    static (int[] Starts, int[] Pixels, float[] Weights) Footprints(int from, int to)
+    {
+        var starts = new int[to + 1];
+        var pixels = new List<int>();
+        var weights = new List<float>();
+        double step = from / (double)to;
+        for (int i = 0; i < to; i++)
+        {
+            starts[i] = pixels.Count;
+            double a = i * step, b = (i + 1) * step;
+            for (int p = (int)a; p < from && p < b; p++)
+            {
+                double share = (Math.Min(b, p + 1) - Math.Max(a, p)) / step;
+                if (share <= 1e-9) continue;
+                pixels.Add(p);
+                weights.Add((float)share);
+            }
+        }
+        starts[to] = pixels.Count;
+        return (starts, pixels.ToArray(), weights.ToArray());
+    }
 }

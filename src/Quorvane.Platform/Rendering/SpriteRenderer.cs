@@ -46,6 +46,12 @@ public sealed class SpriteRenderer : Component, IDrawable, IAlphaTarget
             BottomRight = camera.WorldToCanvas(Vector3.Transform(new Vector3(x1, y0, 0), m)),
             BottomLeft = camera.WorldToCanvas(Vector3.Transform(new Vector3(x0, y0, 0), m)),
         };
+        // Shrunk in the window's pixels while the copy is not: the copy samples nearer texels of one level.
+        if (s.Reduced is { } small)
+        {
+            float window = Camera.WindowScale * 1.0001f;
+            if (q.TexelsPerPixel(s.Rect) > window && q.TexelsPerPixel(small.Rect) <= window) s = small;
+        }
         backend.DrawQuad(s.Texture, s.Rect, q, Color);
     }
 }

@@ -70,6 +70,13 @@ public sealed class Sprite
     /// <summary>Nine-slice borders in pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>
+    /// The same picture shrunk, on some texture, or null. A renderer draws it instead where the
+    /// picture is drawn smaller than its size in the window's pixels but the copy is not: shrunk,
+    /// the picture samples two of its mipmap levels; the copy samples one, nearer texels.
+    /// </summary>
+    public Sprite? Reduced { get; set; }
+
     /// <summary>Size in world units.</summary>
     public Vector2 Size => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 }
