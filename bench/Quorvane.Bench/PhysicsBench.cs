@@ -19,17 +19,23 @@ public sealed class PhysicsBench : IBenchmark
 
     public void Run()
     {
+        // QUORVANE_BENCH_FIELDS=stress (or game) and QUORVANE_BENCH_LOADS=1,16 measure only those;
+        // QUORVANE_BENCH_REPEAT=N takes N times as many steps (for a profiler).
+        string fields = Environment.GetEnvironmentVariable("QUORVANE_BENCH_FIELDS") ?? "game,stress";
+        var loads = (Environment.GetEnvironmentVariable("QUORVANE_BENCH_LOADS") ?? "1,4,16").Split(',').Select(int.Parse).ToArray();
+        int repeat = int.TryParse(Environment.GetEnvironmentVariable("QUORVANE_BENCH_REPEAT"), out int r) && r > 0 ? r : 1;
         foreach (bool game in new[] { true, false })
         {
+            if (!fields.Contains(game ? "game" : "stress")) continue;
             Console.WriteLine(game
                 ? "game configuration: rocks solid and still, pickaxe hit discs and hazards triggers, pickaxes never meet pickaxes, pop-ups and particles without colliders"
                 : "stress field: every object a trigger, every layer meets every layer");
-            foreach (int k in new[] { 1, 4, 16 })
+            foreach (int k in loads)
             {
                 IField field = game ? new GameField(k) : new Field(k);
                 // A long warm-up: the field of a real session has run for minutes, its code fully compiled.
                 // The scene's own work of switching objects on and off between steps is not physics, so it goes untimed.
-                Measure.Frames($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, 2400 / k + 100,
+                Measure.Frames($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, (2400 / k + 100) * repeat,
                     () => field.World.Step(1f / 60f), untimed: field.Frame, unit: "step");
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
