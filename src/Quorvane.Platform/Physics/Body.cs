@@ -14,6 +14,8 @@ public sealed class Body : Component
     internal PhysicsWorld? world;
     internal int slot = -1;
     internal Transform? placement;
+    // The colliders whose attached body this is, so switching the body off visits only them.
+    Collider? firstCollider;
 
     /// <summary>World units per second.</summary>
     public Vector2 Velocity
@@ -126,22 +128,49 @@ public sealed class Body : Component
         return null;
     }
 
-    // A body switched on claims the colliders below it that had no nearer body.
+    // A body switched on claims the colliders below it that had no nearer body. Colliders in the
+    // world are on active objects, so only the children switched on are walked: a rock's hidden looks are not.
     static void AttachColliders(SceneObject o)
     {
         var list = o.components;
         for (int i = 0; i < list.Count; i++)
             if (list[i] is Collider c && c.IsInWorld) c.AttachedBody = FindFor(c.Object);
-        var children = o.Transform.children;
+        var children = o.Transform.activeChildren;
+        if (children == null) return;
         for (int i = 0; i < children.Count; i++) AttachColliders(children[i].Object);
     }
 
+    // The body's own colliders below it go to the next body up, or to none.
     static void DetachColliders(SceneObject o, Body body)
     {
-        var list = o.components;
-        for (int i = 0; i < list.Count; i++)
-            if (list[i] is Collider c && c.AttachedBody == body) c.AttachedBody = FindFor(c.Object) is { } b && b != body ? b : null;
-        var children = o.Transform.children;
-        for (int i = 0; i < children.Count; i++) DetachColliders(children[i].Object, body);
+        for (var c = body.firstCollider; c != null;)
+        {
+            var next = c.nextOnBody;
+            if (Below(c.Object, o)) c.AttachedBody = FindFor(c.Object) is { } b && b != body ? b : null;
+            c = next;
+        }
+    }
+
+    static bool Below(SceneObject o, SceneObject top)
+    {
+        for (var t = o.Transform; t != null; t = t.parent)
+            if (t.Object == top) return true;
+        return false;
+    }
+
+    internal void Link(Collider c)
+    {
+        c.prevOnBody = null;
+        c.nextOnBody = firstCollider;
+        if (firstCollider != null) firstCollider.prevOnBody = c;
+        firstCollider = c;
+    }
+
+    internal void Unlink(Collider c)
+    {
+        if (c.prevOnBody != null) c.prevOnBody.nextOnBody = c.nextOnBody;
+        else if (firstCollider == c) firstCollider = c.nextOnBody;
+        if (c.nextOnBody != null) c.nextOnBody.prevOnBody = c.prevOnBody;
+        c.prevOnBody = c.nextOnBody = null;
     }
 }

@@ -38,7 +38,9 @@ public abstract class Collider : Component
         internal set
         {
             if (attachedBody == value) return;
+            attachedBody?.Unlink(this);
             attachedBody = value;
+            value?.Link(this);
             Changed();
         }
     }
@@ -68,6 +70,8 @@ public abstract class Collider : Component
     internal int slot = -1;
     internal Transform? placement;
     internal Collider? nextOnTransform;
+    // Neighbours on the attached body's list of its colliders.
+    internal Collider? prevOnBody, nextOnBody;
 
     private protected Collider(bool isBox) => this.isBox = isBox;
 
@@ -78,6 +82,9 @@ public abstract class Collider : Component
     }
 
     protected override void OnDisable() => world?.Remove(this);
+
+    // A destroyed collider keeps its last body, but the body no longer lists it.
+    protected override void OnDestroyed() => attachedBody?.Unlink(this);
 
     /// <summary>Brings the world shape up to date with the transform and the settings; true when it was recomputed.</summary>
     internal bool Refresh()
