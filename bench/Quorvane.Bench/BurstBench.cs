@@ -65,5 +65,22 @@ public sealed class BurstBench : IBenchmark
         cpu.Sort();
         Console.WriteLine($"burst of {Breaks} breaks: median {times[times.Count / 2]:0.000} ms (cpu {cpu[cpu.Count / 2]:0.000}), p90 {times[(int)(times.Count * 0.9)]:0.000} ms, " +
             $"worst {times[^1]:0.000} ms, {bytes / (double)Rounds:0.#} B/burst, {levels / (double)Rounds:0.#} level-ups/burst");
+        // A burst early in a game levels the player up several times in its frame.
+        var levelling = LevelMechanics.instance!;
+        var each = new List<double>();
+        long levelBytes = 0;
+        for (int i = 0; i < 260; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
+            levelling.ApplyRewardLevelUp();
+            double ms = clock.Elapsed.TotalMilliseconds;
+            if (i < 60) continue;
+            levelBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            each.Add(ms);
+            host.Step();
+        }
+        each.Sort();
+        Console.WriteLine($"a level-up: median {each[each.Count / 2] * 1000:0} us, worst {each[^1] * 1000:0} us, {levelBytes / (double)each.Count:0} B each");
     }
 }

@@ -14,6 +14,8 @@ public sealed class SessionBench : IBenchmark
     {
         var store = new MemoryPreferenceStore();
         var host = new HeadlessHost(store);
+        // The save path compiled as the window's start-up does beside its opening.
+        FileDataHandler.WarmUp();
         var s = Open(host, world: 12, rocks: 600);
         // The pointer moves from rock to rock, half a second on each, as a player sweeps the field.
         int frame = 0;
@@ -43,9 +45,9 @@ public sealed class SessionBench : IBenchmark
         // A new game's first autosave writes every key once; the steady session is measured after it
         // and a minute more of play, with the later autosaves inside the window.
         var pool = ObjectPool.instance!;
-        int warm = StepToAutosave(store, Step, out long firstSave);
+        int warm = StepToAutosave(store, Step, out long firstSave, out double firstMs);
         Console.WriteLine(warm > 0
-            ? $"first autosave of the new game after {warm} session frames: {firstSave / 1024.0:0.#} KB in its frame (before the window)"
+            ? $"first autosave of the new game after {warm} session frames: {firstSave / 1024.0:0.#} KB and {firstMs:0.00} ms in its frame (before the window)"
             : "no autosave before the window");
         for (int i = 0; i < 3540; i++) Step();
         // A kind's stock grows past its prewarm to the most ever in use at once (treasure bags'
@@ -64,18 +66,22 @@ public sealed class SessionBench : IBenchmark
         // A frame that pays for a collection shows as the worst one.
         Console.WriteLine($"autosaves while measured: {store.FlushCount - flushes}; collections: gen0 {GC.CollectionCount(0) - gen0}, gen2 {GC.CollectionCount(2) - gen2}; pickaxe hits {Stats.totalPickaxeHits}");
         Console.WriteLine($"fresh pool copies while measured: {pool.FreshCopies - fresh}");
-        if (StepToAutosave(store, Step, out long later) > 0) Console.WriteLine($"a later autosave: {later} B in its frame");
+        if (StepToAutosave(store, Step, out long later, out double laterMs) > 0) Console.WriteLine($"a later autosave: {later} B and {laterMs:0.00} ms in its frame");
     }
 
     // Steps until the store flushes (at most a minute); the frames stepped, 0 without a flush, and the flush frame's bytes.
-    static int StepToAutosave(MemoryPreferenceStore store, Action step, out long bytes)
+    static int StepToAutosave(MemoryPreferenceStore store, Action step, out long bytes, out double ms)
     {
         int flushes = store.FlushCount;
         bytes = 0;
+        ms = 0;
+        var clock = new System.Diagnostics.Stopwatch();
         for (int frames = 1; frames <= 3600; frames++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
+            clock.Restart();
             step();
+            ms = clock.Elapsed.TotalMilliseconds;
             bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             if (store.FlushCount != flushes) return frames;
         }

@@ -115,6 +115,7 @@ public sealed class DataPersistenceManager : Behaviour
             }
         }
         if (mustKeepCopy) KeepCopyOfSave();
+        PrepareFirstSave();
         loaded = true;
     }
 
@@ -148,6 +149,25 @@ public sealed class DataPersistenceManager : Behaviour
         catch (Exception e)
         {
             Log.Error("The game could not be saved; the previous save is kept: " + e.Message);
+        }
+    }
+
+    // The session's first save would otherwise make, in the middle of play, the managers' first
+    // copies into the record, every array element's key, every double's text and the store's room
+    // for every key: they are made here, and nothing is written.
+    void PrepareFirstSave()
+    {
+        var data = gameData!;
+        try
+        {
+            foreach (var manager in dataPersistenceObjects) manager.SaveData(ref data);
+            gameData = data;
+            dataHandler!.Prepare(data, "");
+        }
+        catch (Exception e)
+        {
+            // Only a head start: the first save makes whatever is missing, and says what fails.
+            Log.Warning("The first save could not be prepared: " + e.Message);
         }
     }
 

@@ -77,6 +77,52 @@ public sealed class FileDataHandler
         handler.Load(store, "");
     }
 
+    /// <summary>
+    /// Makes at load what the session's first save would otherwise make in the middle of play: the
+    /// key of every array element, the text of every double as it stands, and room in the store for
+    /// every key of the record, so that save costs what a later one does.
+    /// </summary>
+    public void Prepare(GameData data, string profileId) => Prepare(Preferences.Store, data, profileId);
+
+    void Prepare(IPreferenceStore store, GameData data, string profileId)
+    {
+        PrepareKeys(profileId);
+        var fields = GameData.Fields;
+        // Keys of the record the store does not hold yet: the first save adds them.
+        int missing = Missing(store, existsKey);
+        for (int i = 0; i < fields.Length; i++)
+        {
+            var field = fields[i];
+            if (!field.IsArray)
+            {
+                missing += Missing(store, fieldKeys[i]);
+                if (field.Kind == RecordFieldKind.Double) SavedText(fieldKeys[i], ((RecordField<double>)field).Get(data));
+                continue;
+            }
+            missing += Missing(store, lengthKeys[i]);
+            var doubles = field.Kind == RecordFieldKind.DoubleArray ? ((RecordField<double[]?>)field).Get(data) : null;
+            int n = field.Kind switch
+            {
+                RecordFieldKind.BoolArray => ((RecordField<bool[]?>)field).Get(data)?.Length ?? 0,
+                RecordFieldKind.IntArray => ((RecordField<int[]?>)field).Get(data)?.Length ?? 0,
+                RecordFieldKind.FloatArray => ((RecordField<float[]?>)field).Get(data)?.Length ?? 0,
+                _ => doubles?.Length ?? 0,
+            };
+            for (int e = 0; e < n; e++)
+            {
+                string key = ElementKey(i, e);
+                missing += Missing(store, key);
+                if (doubles != null) SavedText(key, doubles[e]);
+            }
+        }
+        // With room for the settings and other preferences that share the record's flushes.
+        if (store is StagedPreferenceStore staged) staged.Reserve(staged.Keys.Count + missing + OtherPreferences);
+    }
+
+    const int OtherPreferences = 64;
+
+    static int Missing(IPreferenceStore store, string key) => store.HasKey(key) ? 0 : 1;
+
     /// <summary>The key of one field (or of the marker, "exists").</summary>
     public string KeyOf(string profileId, string name) => GetProfilePrefix(profileId) + name;
 

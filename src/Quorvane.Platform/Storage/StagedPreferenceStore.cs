@@ -66,6 +66,14 @@ public abstract class StagedPreferenceStore : IPreferenceStore
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>Makes room for this many keys in all, every one of them changed at once, so staging and flushing them grows nothing.</summary>
+    public virtual void Reserve(int keys)
+    {
+        values.EnsureCapacity(keys);
+        changed.EnsureCapacity(keys);
+        upsertBatch.EnsureCapacity(keys);
+    }
+
     public void DeleteKey(string key)
     {
         if (!values.Remove(key)) return;
@@ -205,6 +213,12 @@ public sealed class MemoryPreferenceStore : StagedPreferenceStore
     internal readonly Dictionary<string, PrefValue> Durable = new(StringComparer.Ordinal);
 
     public int FlushCount { get; private set; }
+
+    public override void Reserve(int keys)
+    {
+        base.Reserve(keys);
+        Durable.EnsureCapacity(keys);
+    }
 
     internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
     {
