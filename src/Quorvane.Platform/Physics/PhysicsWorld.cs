@@ -267,13 +267,19 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // Gravity or a step that is not a finite number moves even a body that does not feel gravity.
         bool skipRest = float.IsFinite(g.X) && float.IsFinite(g.Y) && float.IsFinite(h);
         var rest = resting;
+        // A large field's bodies, placements and colliders lie far apart in memory, out of the
+        // core's cache: each is fetched a few bodies ahead, in three stages, so the fetches
+        // overlap, all of a placement and a collider that a move reads. A small field stays in
+        // cache, where the fetches would only cost.
+        bool fetch = n >= FetchFrom;
         for (int i = 0; i < n; i++)
         {
-            // A large field's bodies, placements and colliders lie far apart in memory: each is
-            // fetched a few bodies ahead, in three stages, so the fetches overlap.
-            if (i + 3 * Ahead < n && !rest[i + 3 * Ahead]) Prefetch.Object(bodies[i + 3 * Ahead]);
-            if (i + 2 * Ahead < n && !rest[i + 2 * Ahead]) Prefetch.Object(bodies[i + 2 * Ahead].placement);
-            if (i + Ahead < n && !rest[i + Ahead] && bodies[i + Ahead].placement is { } ahead) Prefetch.Object(ahead.colliders);
+            if (fetch)
+            {
+                if (i + 3 * Ahead < n && !rest[i + 3 * Ahead]) Prefetch.Object(bodies[i + 3 * Ahead]);
+                if (i + 2 * Ahead < n && !rest[i + 2 * Ahead]) Prefetch.Object(bodies[i + 2 * Ahead].placement, TransformLines);
+                if (i + Ahead < n && !rest[i + Ahead] && bodies[i + Ahead].placement is { } ahead) Prefetch.Object(ahead.colliders, ColliderLines);
+            }
             if (rest[i] && skipRest) continue;
             var b = bodies[i];
             b.Integrate(h, g);
@@ -346,8 +352,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     float BigInv => 1f / MathF.Max(CellSize, 1e-3f);
 
-    // How many bodies or contacts ahead their objects are fetched.
-    const int Ahead = 8;
+    // How many bodies or contacts ahead their objects are fetched, from how many bodies on, and
+    // how many cache lines of a placement and of a collider.
+    const int Ahead = 8, FetchFrom = 2048, TransformLines = 5, ColliderLines = 3;
 
     void ReadTouched(bool allChanged, float bigInv)
     {

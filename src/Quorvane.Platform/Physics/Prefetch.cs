@@ -9,13 +9,12 @@ namespace Quorvane.Platform;
 /// </summary>
 internal static class Prefetch
 {
-    /// <summary>Fetches the object's first two cache lines; never waits, never faults (a moved object only wastes the fetch).</summary>
-    public static unsafe void Object(object? o)
+    /// <summary>Fetches the object's first <paramref name="lines"/> cache lines; never waits, never faults (a moved object only wastes the fetch).</summary>
+    public static unsafe void Object(object? o, int lines = 2)
     {
         if (o == null || !Sse.IsSupported) return;
         byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<FirstField>(o).first);
-        Sse.Prefetch0(p);
-        Sse.Prefetch0(p + 64);
+        for (int i = 0; i < lines; i++) Sse.Prefetch0(p + 64 * i);
     }
 
     // Only the place of its field is used: where any object's fields begin.
