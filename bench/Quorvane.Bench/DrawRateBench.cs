@@ -67,7 +67,7 @@ public sealed class DrawRateBench : IBenchmark
             {
                 Raylib.SetWindowSize(w, h);
                 host.SetScreenSize(w, h);
-                host.Step(3);
+                host.Step(w == 1920 ? 30 : 10);
                 if (w != 1920) Shot(host, backend, Path.Combine(shots, $"{screen}-{w}x{h}.png"));
             }
         }

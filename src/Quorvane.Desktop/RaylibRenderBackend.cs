@@ -58,6 +58,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             int x0 = (int)MathF.Round(ox), y0 = (int)MathF.Round(oy);
             int x1 = (int)MathF.Round(ox + Quorvane.Platform.Camera.CanvasWidth * scale);
             int y1 = (int)MathF.Round(oy + Quorvane.Platform.Camera.CanvasHeight * scale);
+            scissor = (x0, y0, x1 - x0, y1 - y0);
             Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         }
         Raylib.ClearBackground(ToColor(clear));
@@ -68,6 +69,12 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     public void DrawQuad(PTexture texture, RectF source, in Quad quad, Color4 tint)
+    {
+        if (collecting) still.Add(texture, source, quad, tint);
+        else Emit(texture, source, quad, tint);
+    }
+
+    void Emit(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
         var gpu = Upload(texture);
         if (texture.BackendData is Uploaded { Chained: true } chained && chained.Owner == this && CanHoldTopLevel)

@@ -80,6 +80,7 @@ sealed partial class RaylibRenderBackend
 
     public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color)
     {
+        StopCollecting();
         if (!face.IsLoaded) return;
         var atlas = AtlasOf(face);
         if (atlas.DrawnFrame != Clock.Frame)

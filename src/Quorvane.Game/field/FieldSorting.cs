@@ -9,6 +9,12 @@ public static class FieldSorting
     /// <summary>Order of the ground: tiles draw under every standing object, whatever its height.</summary>
     public const int Ground = -10000;
 
+    /// <summary>
+    /// Orders below this are the ground tiles': the renderer keeps them as one still picture while
+    /// none of them moves or changes. Puddles, at the next order, come and go on top of it.
+    /// </summary>
+    public const int AboveGround = Ground + 1;
+
     /// <summary>Base order of what flies over the field (pop-ups, chips, pickaxes, the circle): above every standing object.</summary>
     public const int Overhead = 10000;
 

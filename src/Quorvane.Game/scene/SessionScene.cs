@@ -38,6 +38,7 @@ public static partial class SessionScene
 
         for (int w = 1; w <= SessionWorlds.Count; w++) BuildWorldGrid(session, field.Transform, w);
         SessionTiles.GiveToPool(scene);
+        SceneRenderer.Current.StillBelow = FieldSorting.AboveGround;
 
         built.Circle = BuildCircle(field.Transform);
         session.handCollider = built.Circle;

@@ -5,9 +5,10 @@ namespace Quorvane.Platform;
 /// texture, so a texture changes only where the drawing order needs it: a call may move ahead of
 /// earlier calls on other textures only when it overlaps none of them on screen, so every pair
 /// of overlapping calls keeps its order. Calls wholly outside the canvas are dropped. Buffers
-/// are reused; nothing is allocated per frame once they have grown.
+/// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
+/// first in the drawing order, reach a backend that keeps that layer first and bracketed.
 /// </summary>
-public sealed class QuadBatcher : IRenderBackend
+public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 {
     // Each cell of a grid over the canvas lists the calls that touch it, so a call is tested only
     // against its neighbours. Boxes are axis-aligned bounds: too cautious for turned quads, never wrong.
@@ -30,6 +31,7 @@ public sealed class QuadBatcher : IRenderBackend
         public Quad Quad;
         public Color4 Color;
         public int Codepoint;
+        public bool Still;
     }
 
     static readonly object FillKey = new();
@@ -48,6 +50,8 @@ public sealed class QuadBatcher : IRenderBackend
     object? recentKey;
     int recentBatch;
     Color4 clear;
+    bool still;
+    int stillCalls;
 
     /// <summary>A white patch of an art page: plain fills draw with it, so they batch with the art.</summary>
     public Sprite? FillSprite { get; set; }
@@ -65,16 +69,23 @@ public sealed class QuadBatcher : IRenderBackend
         lastBatchOf.Clear();
         recentKey = null;
         linkCount = 0;
+        still = false;
+        stillCalls = 0;
         Array.Fill(cellHead, -1);
     }
 
     void IRenderBackend.BeginFrame(Color4 color) => clear = color;
 
+    void IStillLayerBackend.BeginStill() => still = true;
+
+    void IStillLayerBackend.EndStill() => still = false;
+
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         if (!Place(texture, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint };
+        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still };
+        if (still) stillCalls++;
     }
 
     public void FillQuad(in Quad quad, Color4 color)
@@ -89,7 +100,8 @@ public sealed class QuadBatcher : IRenderBackend
         }
         if (!Place(FillKey, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color };
+        c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color, Still = still };
+        if (still) stillCalls++;
     }
 
     public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color)
@@ -111,9 +123,10 @@ public sealed class QuadBatcher : IRenderBackend
         // The glyph's pen point and em axes ride in the quad's corners.
         c = new Call
         {
-            Kind = Kind.Glyph, Batch = batch, Face = face, Codepoint = codepoint, Color = color,
+            Kind = Kind.Glyph, Batch = batch, Face = face, Codepoint = codepoint, Color = color, Still = still,
             Quad = new Quad { TopLeft = baseline, TopRight = emRight, BottomRight = emDown },
         };
+        if (still) stillCalls++;
     }
 
     /// <summary>Sends the frame to the backend, batch by batch, each batch in drawing order.</summary>
@@ -129,9 +142,26 @@ public sealed class QuadBatcher : IRenderBackend
         for (int b = 0; b < batches; b++) starts[b + 1] += starts[b];
         for (int i = 0; i < count; i++) order[starts[calls[i].Batch]++] = i;
         backend.BeginFrame(clear);
+        // The still layer's calls precede every other call in the drawing order, so sending them
+        // all first keeps every overlap's order.
+        if (stillCalls > 0 && backend is IStillLayerBackend layer)
+        {
+            layer.BeginStill();
+            Send(backend, stillOnly: true);
+            layer.EndStill();
+            Send(backend, stillOnly: false);
+        }
+        else Send(backend, stillOnly: null);
+        backend.EndFrame();
+        target = null;
+    }
+
+    void Send(IRenderBackend backend, bool? stillOnly)
+    {
         for (int k = 0; k < count; k++)
         {
             ref var c = ref calls[order[k]];
+            if (stillOnly is bool only && c.Still != only) continue;
             switch (c.Kind)
             {
                 case Kind.Quad: backend.DrawQuad(c.Texture!, c.Source, c.Quad, c.Color); break;
@@ -139,11 +169,12 @@ public sealed class QuadBatcher : IRenderBackend
                 default: backend.DrawGlyph(c.Face!, c.Codepoint, c.Quad.TopLeft, c.Quad.TopRight, c.Quad.BottomRight, c.Color); break;
             }
             // Drop references so a pooled texture or face is not kept alive by the buffer.
-            c.Texture = null;
-            c.Face = null;
+            if (stillOnly != true)
+            {
+                c.Texture = null;
+                c.Face = null;
+            }
         }
-        backend.EndFrame();
-        target = null;
     }
 
     ref Call Next()

@@ -26,6 +26,13 @@ public sealed class SceneRenderer
     /// <summary>Groups the frame's calls by texture before they reach the backend.</summary>
     public QuadBatcher Batcher { get; } = new();
 
+    /// <summary>
+    /// Drawables ordered below this form the still layer (the field's ground): their calls come
+    /// first in every frame, bracketed for a backend that keeps them as one picture while they
+    /// stay the same. Null: no still layer.
+    /// </summary>
+    public int? StillBelow { get; set; }
+
     /// <summary>False sends every call straight to the backend in drawing order (for comparisons).</summary>
     public bool Batching { get; set; } = true;
 
@@ -69,12 +76,21 @@ public sealed class SceneRenderer
             order[i].Index = i;
         }
         order.AsSpan(0, n).Sort(ByKey);
+        // Sorted, the still layer's drawables come first.
+        var still = StillBelow is int below && n > 0 && drawables[order[0].Index].SortingOrder < below ? backend as IStillLayerBackend : null;
+        still?.BeginStill();
         for (int i = 0; i < n; i++)
         {
             var d = drawables[order[i].Index];
+            if (still != null && d.SortingOrder >= StillBelow)
+            {
+                still.EndStill();
+                still = null;
+            }
             try { d.Draw(backend, camera); }
             catch (Exception e) { Log.Error("Drawing " + d.DrawObject.Name + " failed: " + e.Message); }
         }
+        still?.EndStill();
         backend.EndFrame();
     }
 

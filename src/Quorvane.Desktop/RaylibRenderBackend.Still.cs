@@ -1,0 +1,159 @@
+using Raylib_cs;
+using Quorvane.Platform;
+using PImage = Quorvane.Platform.Image;
+using PTexture = Quorvane.Platform.Texture;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// The still layer (the field's ground) kept as one picture at the window's pixels once its calls
+/// have held still: drawn 1:1, in a few pieces that leave out most of its clear corners. The
+/// tiles it replaces overlap each other and carry clear corners; the picture reads each pixel
+/// once. Made by drawing those calls into a render target and reading it back once, so it holds
+/// the very pixels the calls draw; the picture is then an ordinary texture, not the render target.
+/// </summary>
+sealed partial class RaylibRenderBackend : IStillLayerBackend
+{
+    const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    readonly StillLayer still = new();
+    bool collecting;
+    PTexture? picture;
+    List<StillLayer.Piece> pieces = new();
+    int pictureX, pictureY;
+    (int X, int Y, int W, int H) scissor;
+
+    public void BeginStill()
+    {
+        still.Begin();
+        collecting = true;
+    }
+
+    public void EndStill()
+    {
+        if (!collecting) return;
+        collecting = false;
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        if (still.UsePicture(w, h, out var offset, out bool compose))
+        {
+            DrawPicture(offset);
+            return;
+        }
+        if (compose && Compose(w, h))
+        {
+            still.Composed(w, h);
+            DrawPicture(Vector2.Zero);
+            return;
+        }
+        DrawStillCalls();
+    }
+
+    /// <summary>Something other than a quad in the still layer: its calls are drawn as they come this frame.</summary>
+    void StopCollecting()
+    {
+        if (!collecting) return;
+        collecting = false;
+        DrawStillCalls();
+    }
+
+    void DrawStillCalls()
+    {
+        foreach (var c in still.Calls) Emit(c.Texture, c.Source, c.Quad, c.Tint);
+    }
+
+    bool Compose(int windowWidth, int windowHeight)
+    {
+        var (scale, ox, oy) = Fit;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var c in still.Calls)
+            foreach (var p in new[] { c.Quad.TopLeft, c.Quad.TopRight, c.Quad.BottomRight, c.Quad.BottomLeft })
+            {
+                x0 = MathF.Min(x0, ox + p.X * scale);
+                y0 = MathF.Min(y0, oy + p.Y * scale);
+                x1 = MathF.Max(x1, ox + p.X * scale);
+                y1 = MathF.Max(y1, oy + p.Y * scale);
+            }
+        int ix0 = Math.Max(0, (int)MathF.Floor(x0)), iy0 = Math.Max(0, (int)MathF.Floor(y0));
+        int ix1 = Math.Min(windowWidth, (int)MathF.Ceiling(x1)), iy1 = Math.Min(windowHeight, (int)MathF.Ceiling(y1));
+        if (ix1 <= ix0 || iy1 <= iy0) return false;
+        int w = ix1 - ix0, h = iy1 - iy0;
+        Raylib.EndMode2D();
+        if (letterboxed) Raylib.EndScissorMode();
+        var target = Raylib.LoadRenderTexture(w, h);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        // Colour blends as on the screen while coverage adds up: the picture holds colour
+        // premultiplied by its coverage, and drawn premultiplied over the background it gives the
+        // colour the calls give drawn one by one.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        // The window's own placement, moved so the picture's corner is its origin: a whole-pixel
+        // shift, so every call samples its texture exactly as it does on the screen.
+        Raylib.BeginMode2D(new Camera2D { Offset = new Vector2(ox - ix0, oy - iy0), Target = Vector2.Zero, Rotation = 0, Zoom = scale });
+        Rlgl.DisableBackfaceCulling();
+        DrawStillCalls();
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        var read = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        var image = new PImage(w, h);
+        unsafe
+        {
+            // Read back bottom row first.
+            var src = new ReadOnlySpan<byte>(read.Data, w * h * 4);
+            for (int y = 0; y < h; y++) src.Slice((h - 1 - y) * w * 4, w * 4).CopyTo(image.Pixels.AsSpan(y * w * 4, w * 4));
+        }
+        Raylib.UnloadImage(read);
+        if (letterboxed) Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
+        Raylib.BeginMode2D(fit);
+        Rlgl.DisableBackfaceCulling();
+        DropPicture();
+        picture = new PTexture(image, "still layer") { Smooth = false };
+        pieces = StillLayer.Pieces(image);
+        (pictureX, pictureY) = (ix0, iy0);
+        return true;
+    }
+
+    void DropPicture()
+    {
+        if (picture?.BackendData is Uploaded u && u.Owner == this)
+        {
+            Raylib.UnloadTexture(u.Gpu);
+            uploads.Remove(u);
+        }
+        picture = null;
+    }
+
+    /// <summary>The picture in the calls' place, moved by <paramref name="offset"/> canvas pixels (a shaking camera).</summary>
+    void DrawPicture(Vector2 offset)
+    {
+        var gpu = Upload(picture!);
+        float dx = pictureX + offset.X * Fit.Scale, dy = pictureY + offset.Y * Fit.Scale;
+        float iw = 1f / picture!.Width, ih = 1f / picture.Height;
+        Raylib.EndMode2D();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var p in pieces)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            Rlgl.SetTexture(gpu.Id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            Rlgl.Color4ub(255, 255, 255, 255);
+            Corner(p.LeftTop, p.Top);
+            Corner(p.LeftBottom, p.Bottom);
+            Corner(p.RightBottom, p.Bottom);
+            Corner(p.RightTop, p.Top);
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+        Raylib.EndBlendMode();
+        Raylib.BeginMode2D(fit);
+        Rlgl.DisableBackfaceCulling();
+
+        void Corner(float x, float y)
+        {
+            Rlgl.TexCoord2f(x * iw, y * ih);
+            Rlgl.Vertex2f(dx + x, dy + y);
+        }
+    }
+}
