@@ -223,16 +223,28 @@ public partial class RockMechanics : Behaviour
             didGemSpawn = false;
             Array.Clear(gemFlags);
         }
-        Hide(regularRock2); Hide(rock2Broken1); Hide(rock2Broken2);
-        Hide(regularRock); Hide(rockBroken1); Hide(rockBroken2);
-        Hide(rainbowRock); Hide(rainbowRockBroken1); Hide(rainbowRockBroken2);
-        Hide(bigRock); Hide(bigRockBroken1); Hide(bigRockBroken2);
+        // Only the looks switched on need it: the seventy others are never read.
+        var t = Transform;
+        for (int i = t.SwitchedOnChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetSwitchedOnChild(i);
+            if (IsLook(child)) Hide(child);
+        }
+    }
+
+    // One of the looks hiding covers: a stuck gem or an artifact under the rock is not.
+    bool IsLook(Transform c)
+    {
+        if (c == regularRock2 || c == rock2Broken1 || c == rock2Broken2 || c == regularRock || c == rockBroken1 || c == rockBroken2
+            || c == rainbowRock || c == rainbowRockBroken1 || c == rainbowRockBroken2 || c == bigRock || c == bigRockBroken1 || c == bigRockBroken2)
+            return true;
         for (int m = 1; m <= 16; m++)
         {
             if (!found[m]) continue;
             ref var look = ref looks[m];
-            Hide(look.chunkOf); Hide(look.full); Hide(look.broken1); Hide(look.broken2);
+            if (c == look.chunkOf || c == look.full || c == look.broken1 || c == look.broken2) return true;
         }
+        return false;
     }
 
     static void Hide(Transform? t) => t?.Object.SetActive(false);

@@ -84,7 +84,13 @@ public partial class MoveOreMechanics : Behaviour
     /// <summary>Hides all 16 icons of the family.</summary>
     public void SetOff()
     {
-        foreach (var icon in icons) icon?.Object.SetActive(false);
+        // Only those switched on need it: a pop-up handed out in a burst never reads the others.
+        var t = Transform;
+        for (int i = t.SwitchedOnChildCount - 1; i >= 0; i--)
+        {
+            var child = t.GetSwitchedOnChild(i);
+            if (Array.IndexOf(icons, child) >= 0) child.Object.SetActive(false);
+        }
     }
 
     void Decode()

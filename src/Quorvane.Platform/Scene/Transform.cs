@@ -38,6 +38,15 @@ public sealed class Transform
     public int ChildCount => children.Count;
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>How many children have their own active flag on.</summary>
+    public int SwitchedOnChildCount => activeChildren?.Count ?? 0;
+
+    /// <summary>
+    /// A child whose own active flag is on, in no set order: switching a child on or off reorders
+    /// them, so walk from the last index down while switching them off.
+    /// </summary>
+    public Transform GetSwitchedOnChild(int index) => activeChildren![index];
+
     /// <summary>Index among the parent's children (or among the scene's roots).</summary>
     public int SiblingIndex
     {

@@ -120,4 +120,29 @@ public sealed class PopUpTests : GameTest
         Assert.True(pool.IsIdle(p));
         Assert.Equal(1d, OreGemsAndCoins.totalGoldOre);
     }
+
+    [Fact]
+    public void A_pop_up_handed_out_again_shows_no_icon_of_its_last_flight_but_keeps_its_other_children()
+    {
+        Start();
+        SetMiningSceen.isInMiningSession = true;
+        SetMiningSceen.timeLeft = 30f;
+        var p = pool.GetOrePopUpFromPool();
+        var extra = new SceneObject("Extra", p.Transform);
+        foreach (var name in new[] { "GoldOre", "SilverOre", "PrismiteOre" }) p.Transform.Find(name)!.Object.SetActive(true);
+        pool.ReturnOrePopUpToPool(p);
+
+        // Idle copies are handed out oldest first.
+        SceneObject again;
+        int handedOut = 0;
+        do again = pool.GetOrePopUpFromPool();
+        while (again != p && ++handedOut < 1000);
+
+        Assert.Same(p, again);
+        for (int i = 0; i < p.Transform.ChildCount; i++)
+        {
+            var child = p.Transform.GetChild(i).Object;
+            Assert.Equal(child == extra, child.ActiveSelf);
+        }
+    }
 }

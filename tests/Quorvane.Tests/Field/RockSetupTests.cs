@@ -186,4 +186,23 @@ public sealed class RockSetupTests : FieldTest
     }
 
     static Sprite? CrackOf(Transform look) => look.Find(FieldScene.CrackChild)?.Object.GetComponent<SpriteRenderer>()?.Sprite;
+
+    [Fact]
+    public void Hiding_the_looks_hides_every_look_shown_and_leaves_the_rest_under_the_rock()
+    {
+        StartField();
+        var rock = GrownRock();
+        var extra = new SceneObject("StuckThing", rock.Transform);
+        // Metal 16 is not spawning, so its looks were never looked up and hiding leaves them.
+        Assert.False(FieldKinds.IsRocksSpawning(16));
+        string[] shown = { "RegularRock2", "rock_broken1", "bigRock_broken2", "rainbowRock", "rock_chunkGold", "GoldBroken2" };
+        foreach (var name in shown.Append("rock_fullPrismite")) rock.Transform.Find(name)!.Object.SetActive(true);
+
+        rock.SetAllOff(true);
+
+        foreach (var name in shown) Assert.False(rock.Transform.Find(name)!.Object.ActiveSelf, name);
+        Assert.True(rock.Transform.Find("rock_fullPrismite")!.Object.ActiveSelf);
+        Assert.True(extra.ActiveSelf);
+        Assert.Equal(2, rock.Transform.SwitchedOnChildCount);
+    }
 }
