@@ -22,7 +22,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
     Entry[] bounds = new Entry[InitialSlots];
     CellSpan[] spans = new CellSpan[InitialSlots];
     Shape[] shapes = new Shape[InitialSlots];
-    uint[] ids = new uint[InitialSlots];
     byte[] state = new byte[InitialSlots];
     byte[] calm = new byte[InitialSlots];
     // Colliders told of a change since the last pass (moved, or a setting changed), and those the
@@ -211,7 +210,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Array.Resize(ref bounds, size);
         Array.Resize(ref spans, size);
         Array.Resize(ref shapes, size);
-        Array.Resize(ref ids, size);
         Array.Resize(ref state, size);
         Array.Resize(ref calm, size);
         Array.Resize(ref marks, size);
@@ -405,7 +403,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 s.obj = o;
                 s.group = group;
                 s.id = c.id;
-                ids[slot] = c.id;
+                e.id = c.id;
             }
         }
         if (!changed) return;
@@ -413,7 +411,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         e.index = c.empty ? -1 : slot;
         e.big = ((c.maxX - c.minX) * bigInv + 1f) * ((c.maxY - c.minY) * bigInv + 1f) > BigCells;
         ref var p = ref e.shape;
-        p.center = c.center; p.axisU = c.axisU; p.axisV = c.axisV; p.radius = c.radius; p.isBox = c.isBox;
+        p = Proxy.Of(c);
         calm[slot] = 0;
         if ((st & InStill) != 0) { stillDead++; stillMembers--; }
         st = 0;
@@ -533,8 +531,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         ref var e = ref bounds[slot];
         e.cx0 = (ushort)Math.Clamp((int)((e.minX - originX) * inv), 0, nx - 1);
         e.cy0 = (ushort)Math.Clamp((int)((e.minY - originY) * inv), 0, ny - 1);
-        spans[slot] = new CellSpan(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
+        spans[slot] = LastCells(in e);
     }
+
+    CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
 
     /// <summary>Puts the listed colliders into the cells they cover, each cell sorted by left edge.</summary>
     void Bin(int[] list, int count, int[] start, ref Entry[] items)
@@ -628,14 +628,16 @@ public sealed class PhysicsWorld : IPhysicsWorld
     void StillPairsOf(in Entry a, int[] start, Entry[] items)
     {
         var flags = state;
-        int w = nx, slot = a.index;
-        var span = spans[slot];
+        int w = nx;
+        // The mover's last cells from its bounds, as placed: no look into the slots' spans.
+        var span = LastCells(in a);
+        int cx1 = span.cx1, cy1 = span.cy1;
         float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
         uint aMeets = Layers.Row(a.layer);
         bool aTrigger = a.trigger;
         int aCx0 = a.cx0, aCy0 = a.cy0;
-        for (int y = aCy0; y <= span.cy1; y++)
-            for (int x = aCx0; x <= span.cx1; x++)
+        for (int y = aCy0; y <= cy1; y++)
+            for (int x = aCx0; x <= cx1; x++)
             {
                 int cellIndex = y * w + x;
                 for (int k = start[cellIndex], end = start[cellIndex + 1]; k < end; k++)
@@ -684,7 +686,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             if (sa.group == sb.group || sa.obj == sb.obj) return;
         }
         if (!ShapeTests.Overlap(in a.shape, in b.shape)) return;
-        uint ida = ids[ia], idb = ids[ib];
+        uint ida = a.id, idb = b.id;
         if (foundCount == found.Length) Array.Resize(ref found, found.Length * 2);
         found[foundCount++] = ida < idb ? new Found(((ulong)ida << 32) | idb, ia, ib) : new Found(((ulong)idb << 32) | ida, ib, ia);
     }
@@ -899,12 +901,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 }
 
-/// <summary>World shape of a collider, copied for the exact tests.</summary>
+/// <summary>World shape of a collider, copied for the exact tests: a box's centre and half axes, or a disc's centre and its radius in <see cref="axisU"/>.X.</summary>
 internal struct Proxy
 {
     public Vector2 center, axisU, axisV;
-    public float radius;
     public bool isBox;
+
+    public readonly float Radius => axisU.X;
+
+    public static Proxy Of(Collider c) => c.isBox
+        ? new Proxy { center = c.center, axisU = c.axisU, axisV = c.axisV, isBox = true }
+        : new Proxy { center = c.center, axisU = new Vector2(c.radius, 0f) };
 }
 
 /// <summary>The object and the body-or-object of a collider (two colliders of one group never meet), and its id.</summary>
@@ -915,14 +922,15 @@ internal struct Shape
 }
 
 /// <summary>
-/// A collider as kept in each grid cell it covers: bounds, slot, its first cell, the filters that
-/// decide, before any shape test, whether two colliders may meet, and its world shape, so a pair's
-/// test reads only the two entries at hand. One cache line.
+/// A collider as kept in each grid cell it covers: bounds, slot, id, its first cell, the filters
+/// that decide, before any shape test, whether two colliders may meet, and its world shape, so a
+/// pair's test reads only the two entries at hand. One cache line.
 /// </summary>
 internal struct Entry
 {
     public float minX, maxX, minY, maxY;
     public int index;
+    public uint id;
     public ushort cx0, cy0;
     public Proxy shape;
     public int groupHash;

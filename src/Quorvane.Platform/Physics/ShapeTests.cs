@@ -6,13 +6,13 @@ internal static class ShapeTests
     public static bool Overlap(in Proxy a, in Proxy b)
     {
         if (!a.isBox)
-            return b.isBox ? DiscBox(a.center, a.radius, in b) : DiscDisc(in a, in b);
-        return b.isBox ? BoxBox(in a, in b) : DiscBox(b.center, b.radius, in a);
+            return b.isBox ? DiscBox(a.center, a.Radius, in b) : DiscDisc(in a, in b);
+        return b.isBox ? BoxBox(in a, in b) : DiscBox(b.center, b.Radius, in a);
     }
 
     static bool DiscDisc(in Proxy a, in Proxy b)
     {
-        float r = a.radius + b.radius;
+        float r = a.Radius + b.Radius;
         return Vector2.DistanceSquared(a.center, b.center) <= r * r;
     }
 

@@ -94,10 +94,9 @@ public class BroadPhaseTests
         if (!a.IsTrigger && !b.IsTrigger) return false;
         if (!world.Layers.Meet(a.Layer, b.Layer) || a.Object == b.Object) return false;
         if (((object?)a.AttachedBody ?? a.Object) == ((object?)b.AttachedBody ?? b.Object)) return false;
-        return ShapeTests.Overlap(Proxy(a), Proxy(b));
+        return ShapeTests.Overlap(Proxy.Of(a), Proxy.Of(b));
     }
 
-    static Proxy Proxy(Collider c) => new() { center = c.center, axisU = c.axisU, axisV = c.axisV, radius = c.radius, isBox = c.isBox };
 
     [Fact]
     public void A_collider_reaching_across_the_whole_field_meets_rocks_at_both_ends_and_leaves_them()
