@@ -62,8 +62,8 @@ public sealed class DrawRateBench : IBenchmark
         if (!string.IsNullOrEmpty(shots))
         {
             Shot(host, backend, Path.Combine(shots, screen + ".png"));
-            // Smaller windows too: pictures chosen by their drawn size must stay right there.
-            foreach (var (w, h) in new[] { (1600, 900), (1024, 576), (1920, 1080) })
+            // Smaller windows too, and a letterboxed one: pictures chosen by their drawn size and the ground kept as one picture must stay right there.
+            foreach (var (w, h) in new[] { (1600, 900), (1024, 576), (1280, 800), (1920, 1080) })
             {
                 Raylib.SetWindowSize(w, h);
                 host.SetScreenSize(w, h);
