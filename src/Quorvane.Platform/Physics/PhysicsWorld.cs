@@ -57,7 +57,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     Contact[] contacts = new Contact[InitialContacts], next = new Contact[InitialContacts];
     int contactCount;
     Found[] foundSpare = new Found[InitialContacts];
-    const int DigitBits = 11, DigitMask = (1 << DigitBits) - 1;
+    const int DigitBits = 12, DigitMask = (1 << DigitBits) - 1;
     readonly int[] digitCounts = new int[1 << DigitBits];
     readonly List<Body> bodies = new();
     // Bodies by slot that a sub-step would leave as they are: the move pass skips them.
@@ -760,7 +760,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
         ulong any = 0, all = ulong.MaxValue;
         for (int i = 0; i < n; i++) { any |= found[i].key; all &= found[i].key; }
-        ulong differ = any ^ all;
+        // A key is (lower id << 32) | higher id, and ids fit far fewer bits: the digits come from
+        // the two ids packed side by side, which orders the pairs the same in fewer passes.
+        int idBits = 32 - System.Numerics.BitOperations.LeadingZeroCount((uint)any);
+        ulong differ = Packed(any, idBits) ^ Packed(all, idBits);
         if (foundSpare.Length < found.Length) foundSpare = new Found[found.Length];
         var src = found;
         var dst = foundSpare;
@@ -769,15 +772,17 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             if (((differ >> shift) & DigitMask) == 0) continue;
             Array.Clear(count);
-            for (int i = 0; i < n; i++) count[(int)(src[i].key >> shift) & DigitMask]++;
+            for (int i = 0; i < n; i++) count[(int)(Packed(src[i].key, idBits) >> shift) & DigitMask]++;
             int sum = 0;
             for (int d = 0; d < count.Length; d++) { int c = count[d]; count[d] = sum; sum += c; }
-            for (int i = 0; i < n; i++) dst[count[(int)(src[i].key >> shift) & DigitMask]++] = src[i];
+            for (int i = 0; i < n; i++) dst[count[(int)(Packed(src[i].key, idBits) >> shift) & DigitMask]++] = src[i];
             (src, dst) = (dst, src);
         }
         found = src;
         foundSpare = dst;
     }
+
+    static ulong Packed(ulong key, int idBits) => ((key >> 32) << idBits) | (uint)key;
 
     void AddEvent(ref Event[] list, ref int count, in Contact c)
     {
