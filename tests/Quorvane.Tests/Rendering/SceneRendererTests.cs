@@ -4,16 +4,6 @@ namespace Quorvane.Tests.Rendering;
 
 public class SceneRendererTests : GameTest
 {
-    sealed class Recorder : IRenderBackend
-    {
-        public readonly List<float> Drawn = new();
-        public void BeginFrame(Color4 clear) => Drawn.Clear();
-        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Drawn.Add(tint.r);
-        public void FillQuad(in Quad quad, Color4 color) { }
-        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) { }
-        public void EndFrame() { }
-    }
-
     [Fact]
     public void Pooled_sprites_switching_on_and_off_draw_once_each_in_order()
     {
@@ -35,8 +25,8 @@ public class SceneRendererTests : GameTest
         objects[5].SetActive(true);
         objects[5].SetActive(true);
         objects[7].GetComponent<SpriteRenderer>()!.Enabled = false;
-        var rec = new Recorder();
+        var rec = new QuadRecorder();
         Host.Renderer.Render(rec, Camera.Main, Host.Scene);
-        Assert.Equal(new[] { 0.6f, 0.5f, 0.4f, 0.3f, 0.1f }, rec.Drawn.Select(v => MathF.Round(v, 2)));
+        Assert.Equal(new[] { 0.6f, 0.5f, 0.4f, 0.3f, 0.1f }, rec.Quads.Select(q => MathF.Round(q.Tint.r, 2)));
     }
 }

@@ -48,16 +48,6 @@ public class ShrunkCopyTests : GameTest
     public void A_copy_is_never_larger_than_its_image() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => new Image(4, 4).Shrunk(5, 2));
 
-    sealed class Recorder : IRenderBackend
-    {
-        public readonly List<(Texture Texture, RectF Source, Quad Quad)> Drawn = new();
-        public void BeginFrame(Color4 clear) => Drawn.Clear();
-        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Drawn.Add((texture, source, quad));
-        public void FillQuad(in Quad quad, Color4 color) { }
-        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) { }
-        public void EndFrame() { }
-    }
-
     [Theory]
     // A 96-px picture with a 54-px copy; one world unit is 100 canvas pixels.
     [InlineData(0.6f, 1920, 1080, true)]
@@ -85,9 +75,9 @@ public class ShrunkCopyTests : GameTest
             o.AddComponent<SpriteRenderer>().Sprite = sprite;
         });
         Host.SetScreenSize(width, height);
-        var rec = new Recorder();
+        var rec = new QuadRecorder();
         Host.Renderer.Render(rec, Camera.Main, Host.Scene);
-        var (texture, source, quad) = Assert.Single(rec.Drawn);
+        var (texture, source, quad, _) = Assert.Single(rec.Quads);
         Assert.Same(copy ? small : full, texture);
         Assert.Equal(copy ? sprite.Reduced.Rect : sprite.Rect, source);
         // The copy stands exactly where the picture would.

@@ -153,18 +153,6 @@ public class StillLayerTests : GameTest
     [Fact]
     public void A_clear_picture_has_no_pieces() => Assert.Empty(StillLayer.Pieces(new Image(40, 20)));
 
-    sealed class Recorder : IRenderBackend, IStillLayerBackend
-    {
-        public readonly List<string> Events = new();
-        public void BeginFrame(Color4 clear) => Events.Clear();
-        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Events.Add(texture.Name);
-        public void FillQuad(in Quad quad, Color4 color) { }
-        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) { }
-        public void EndFrame() { }
-        public void BeginStill() => Events.Add("[");
-        public void EndStill() => Events.Add("]");
-    }
-
     static void Put(string name, Texture texture, int order, float x)
     {
         var o = new SceneObject(name);
@@ -190,7 +178,7 @@ public class StillLayerTests : GameTest
         });
         Host.Renderer.StillBelow = 0;
         Host.Renderer.Batching = batching;
-        var rec = new Recorder();
+        var rec = new QuadRecorder();
         Host.Renderer.Render(rec, Camera.Main, Host.Scene);
         Assert.Equal(new[] { "[", "A", "B", "]", "A" }, rec.Events);
         // Without a still layer nothing is bracketed.
@@ -204,7 +192,7 @@ public class StillLayerTests : GameTest
     {
         StartSessionThroughPlay();
         Host.Advance(2.5f);
-        var rec = new Recorder();
+        var rec = new QuadRecorder();
         Host.Renderer.Render(rec, Camera.Main, Host.Scene);
         int open = rec.Events.IndexOf("["), close = rec.Events.IndexOf("]");
         Assert.Equal(0, open);
