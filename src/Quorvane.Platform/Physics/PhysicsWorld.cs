@@ -536,9 +536,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
 
-    /// <summary>Puts the listed colliders into the cells they cover, each cell sorted by left edge.</summary>
+    /// <summary>
+    /// Puts the listed colliders into the cells they cover, each cell sorted by left edge. Many
+    /// colliders are sorted by left edge first, so each goes to the end of its cells; a few are
+    /// slid into place.
+    /// </summary>
     void Bin(int[] list, int count, int[] start, ref Entry[] items)
     {
+        bool sorted = count > SortFrom;
+        if (sorted) SortByLeftEdge(list, count);
         Array.Clear(start, 0, cells + 1);
         int entries = 0, w = nx;
         for (int i = 0; i < count; i++)
@@ -565,10 +571,60 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 {
                     // Each cell stays sorted by left edge, so the pair loops can stop early.
                     int cellIndex = y * w + x, k = fill[cellIndex]++, first = start[cellIndex];
-                    while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
+                    if (!sorted) while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
                     into[k] = e;
                 }
         }
+    }
+
+    // Binning's sort: from how many colliders on, and its keys and spare lists.
+    const int SortFrom = 256;
+    uint[] edgeKeys = new uint[InitialSlots], edgeKeysSpare = new uint[InitialSlots];
+    int[] edgeSpare = new int[InitialSlots];
+
+    /// <summary>Sorts the listed colliders by left edge: a radix sort over the edges' bits, in order as unsigned numbers.</summary>
+    void SortByLeftEdge(int[] list, int count)
+    {
+        if (edgeKeys.Length < count)
+        {
+            edgeKeys = new uint[list.Length];
+            edgeKeysSpare = new uint[list.Length];
+            edgeSpare = new int[list.Length];
+        }
+        var keys = edgeKeys;
+        uint any = 0, all = uint.MaxValue;
+        for (int i = 0; i < count; i++)
+        {
+            uint u = BitConverter.SingleToUInt32Bits(bounds[list[i]].minX);
+            // Negative numbers flip whole, positive ones only their sign, so the bits order as the values do.
+            u ^= (uint)((int)u >> 31) | 0x80000000u;
+            keys[i] = u;
+            any |= u;
+            all &= u;
+        }
+        uint differ = any ^ all;
+        var src = list;
+        var dst = edgeSpare;
+        var srcKeys = keys;
+        var dstKeys = edgeKeysSpare;
+        var counts = digitCounts;
+        for (int shift = 0; shift < 32; shift += DigitBits)
+        {
+            if (((differ >> shift) & DigitMask) == 0) continue;
+            Array.Clear(counts);
+            for (int i = 0; i < count; i++) counts[(int)(srcKeys[i] >> shift) & DigitMask]++;
+            int sum = 0;
+            for (int d = 0; d < counts.Length; d++) { int c = counts[d]; counts[d] = sum; sum += c; }
+            for (int i = 0; i < count; i++)
+            {
+                int at = counts[(int)(srcKeys[i] >> shift) & DigitMask]++;
+                dst[at] = src[i];
+                dstKeys[at] = srcKeys[i];
+            }
+            (src, dst) = (dst, src);
+            (srcKeys, dstKeys) = (dstKeys, srcKeys);
+        }
+        if (src != list) Array.Copy(src, list, count);
     }
 
     /// <summary>Pairs among the movers: each pair tested in one cell only.</summary>

@@ -88,6 +88,47 @@ public class BroadPhaseTests
         }
     }
 
+    // Hundreds of movers in one pass take the grid's other way of filling its cells (sorted by
+    // left edge first); movers on both sides of zero, beside still rocks, and some switching.
+    [Fact]
+    public void A_crowd_of_hundreds_of_movers_touches_exactly_what_a_test_of_every_pair_finds()
+    {
+        var g = new PhysicsTestGame();
+        var rng = new Random(9);
+        var colliders = new List<Collider>();
+        float R(float lo, float hi) => lo + (float)rng.NextDouble() * (hi - lo);
+        for (int i = 0; i < 420; i++)
+        {
+            var o = new SceneObject("C" + i);
+            o.Transform.Position = new Vector3(R(-7, 7), R(-4, 4), 0);
+            o.Transform.LocalEulerAngles = new Vector3(0, 0, R(0, 360));
+            Collider c = (i & 1) == 0
+                ? new DiscCollider { Radius = R(0.05f, 0.4f), IsTrigger = i % 3 > 0 }
+                : new BoxCollider { Size = new Vector2(R(0.1f, 0.8f), R(0.1f, 2.5f)), IsTrigger = i % 3 > 0 };
+            o.AddComponent(c);
+            colliders.Add(c);
+            if (i % 4 == 0) continue;
+            var b = o.AddComponent<Body>();
+            b.GravityScale = 0f;
+            b.Velocity = new Vector2(R(-5, 5), R(-5, 5));
+            b.AngularVelocity = R(-120, 120);
+        }
+        for (int frame = 0; frame < 50; frame++)
+        {
+            for (int k = 0; k < 8; k++) colliders[rng.Next(colliders.Count)].Enabled ^= true;
+            g.Step();
+            for (int i = 0; i < colliders.Count; i++)
+                for (int j = i + 1; j < colliders.Count; j++)
+                {
+                    var a = colliders[i];
+                    var b = colliders[j];
+                    bool expected = ShouldTouch(g.World, a, b);
+                    if (g.World.AreTouching(a, b) != expected)
+                        Assert.Fail($"frame {frame}: {a.Name} and {b.Name} should {(expected ? "" : "not ")}touch");
+                }
+        }
+    }
+
     static bool ShouldTouch(PhysicsWorld world, Collider a, Collider b)
     {
         if (!a.IsInWorld || !b.IsInWorld || a.empty || b.empty) return false;
