@@ -577,54 +577,26 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
     }
 
-    // Binning's sort: from how many colliders on, and its keys and spare lists.
+    // Binning's sort: from how many colliders on, and its lists (an edge as a key, the slot in a).
     const int SortFrom = 256;
-    uint[] edgeKeys = new uint[InitialSlots], edgeKeysSpare = new uint[InitialSlots];
-    int[] edgeSpare = new int[InitialSlots];
+    Found[] edges = new Found[InitialSlots], edgesSpare = new Found[InitialSlots];
 
-    /// <summary>Sorts the listed colliders by left edge: a radix sort over the edges' bits, in order as unsigned numbers.</summary>
+    /// <summary>Sorts the listed colliders by left edge, as the pairs are sorted: by the edges' bits, in order as unsigned numbers.</summary>
     void SortByLeftEdge(int[] list, int count)
     {
-        if (edgeKeys.Length < count)
-        {
-            edgeKeys = new uint[list.Length];
-            edgeKeysSpare = new uint[list.Length];
-            edgeSpare = new int[list.Length];
-        }
-        var keys = edgeKeys;
-        uint any = 0, all = uint.MaxValue;
+        if (edges.Length < count) edges = new Found[list.Length];
+        var items = edges;
         for (int i = 0; i < count; i++)
         {
-            uint u = BitConverter.SingleToUInt32Bits(bounds[list[i]].minX);
+            int slot = list[i];
+            uint u = BitConverter.SingleToUInt32Bits(bounds[slot].minX);
             // Negative numbers flip whole, positive ones only their sign, so the bits order as the values do.
             u ^= (uint)((int)u >> 31) | 0x80000000u;
-            keys[i] = u;
-            any |= u;
-            all &= u;
+            items[i] = new Found(u, slot, 0);
         }
-        uint differ = any ^ all;
-        var src = list;
-        var dst = edgeSpare;
-        var srcKeys = keys;
-        var dstKeys = edgeKeysSpare;
-        var counts = digitCounts;
-        for (int shift = 0; shift < 32; shift += DigitBits)
-        {
-            if (((differ >> shift) & DigitMask) == 0) continue;
-            Array.Clear(counts);
-            for (int i = 0; i < count; i++) counts[(int)(srcKeys[i] >> shift) & DigitMask]++;
-            int sum = 0;
-            for (int d = 0; d < counts.Length; d++) { int c = counts[d]; counts[d] = sum; sum += c; }
-            for (int i = 0; i < count; i++)
-            {
-                int at = counts[(int)(srcKeys[i] >> shift) & DigitMask]++;
-                dst[at] = src[i];
-                dstKeys[at] = srcKeys[i];
-            }
-            (src, dst) = (dst, src);
-            (srcKeys, dstKeys) = (dstKeys, srcKeys);
-        }
-        if (src != list) Array.Copy(src, list, count);
+        RadixSort(ref edges, ref edgesSpare, count);
+        items = edges;
+        for (int i = 0; i < count; i++) list[i] = items[i].a;
     }
 
     /// <summary>Pairs among the movers: each pair tested in one cell only.</summary>
@@ -814,15 +786,23 @@ public sealed class PhysicsWorld : IPhysicsWorld
             }
             return;
         }
+        RadixSort(ref found, ref foundSpare, n);
+    }
+
+    /// <summary>
+    /// Sorts the first <paramref name="n"/> items by key, over the key's digits that differ
+    /// between them. A key is two numbers, (high << 32) | low, with high no larger than low: the
+    /// digits come from the two packed side by side, which orders the items the same in fewer passes.
+    /// </summary>
+    void RadixSort(ref Found[] items, ref Found[] spare, int n)
+    {
         ulong any = 0, all = ulong.MaxValue;
-        for (int i = 0; i < n; i++) { any |= found[i].key; all &= found[i].key; }
-        // A key is (lower id << 32) | higher id, and ids fit far fewer bits: the digits come from
-        // the two ids packed side by side, which orders the pairs the same in fewer passes.
+        for (int i = 0; i < n; i++) { any |= items[i].key; all &= items[i].key; }
         int idBits = 32 - System.Numerics.BitOperations.LeadingZeroCount((uint)any);
         ulong differ = Packed(any, idBits) ^ Packed(all, idBits);
-        if (foundSpare.Length < found.Length) foundSpare = new Found[found.Length];
-        var src = found;
-        var dst = foundSpare;
+        if (spare.Length < items.Length) spare = new Found[items.Length];
+        var src = items;
+        var dst = spare;
         var count = digitCounts;
         for (int shift = 0; shift < 64; shift += DigitBits)
         {
@@ -834,8 +814,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
             for (int i = 0; i < n; i++) dst[count[(int)(Packed(src[i].key, idBits) >> shift) & DigitMask]++] = src[i];
             (src, dst) = (dst, src);
         }
-        found = src;
-        foundSpare = dst;
+        items = src;
+        spare = dst;
     }
 
     static ulong Packed(ulong key, int idBits) => ((key >> 32) << idBits) | (uint)key;
