@@ -29,7 +29,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     byte[] marks = new byte[InitialSlots];
     int[] touched = new int[InitialSlots], awake = new int[InitialSlots];
     int touchedCount, awakeCount;
-    const byte Touched = 1, Reread = 2, ChangedNow = 4, Awake = 8, Gone = 16;
+    const byte Touched = 1, Reread = 2, ChangedNow = 4, Awake = 8, Gone = 16, GoneHears = 32;
     // Whether a collider's side of a contact has receivers to call: (receiver count stamp << 1) | yes.
     int[] hearing = new int[InitialSlots];
     ITriggerReceiver?[] soleReceiver = new ITriggerReceiver?[InitialSlots];
@@ -378,7 +378,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 Unwatch(c);
                 if ((st & InStill) != 0) { stillDead++; stillMembers--; }
                 st = 0;
+                // Whether its side hears the exits is fixed now, while the collider is at hand:
+                // nothing runs between here and the exits' listing that could change it.
                 m = Gone;
+                if (Hears(c)) m |= GoneHears;
                 bounds[slot].index = Leaving;
                 leaving[leavingCount++] = slot;
             }
@@ -829,11 +832,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // Who hears it is fixed now: a side whose object is gone or inactive hears no exit. A
         // collider still in the world has its object active. A leaving side's slot may be taken
         // by another collider before the deliveries, so it keeps none.
-        bool aGone = (marks[c.sa] & Gone) != 0, bGone = (marks[c.sb] & Gone) != 0;
+        byte ma = marks[c.sa], mb = marks[c.sb];
+        bool aGone = (ma & Gone) != 0, bGone = (mb & Gone) != 0;
         e.sa = aGone ? -1 : c.sa;
         e.sb = bGone ? -1 : c.sb;
-        e.aHears = !aGone || Hears(e.a);
-        e.bHears = !bGone || Hears(e.b);
+        e.aHears = !aGone || (ma & GoneHears) != 0;
+        e.bHears = !bGone || (mb & GoneHears) != 0;
     }
 
     static bool Hears(Collider c)
