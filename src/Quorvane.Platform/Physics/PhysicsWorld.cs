@@ -644,16 +644,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         var start = stillStart;
         var items = stillItems;
-        var moverStart = cellStart;
-        var movers = cellItems;
-        // Movers in the order of their first cell, as the movers' grid holds them: neighbours one
-        // after another read the same kept cells.
-        for (int first = 0; first < cells; first++)
-            for (int m = moverStart[first], end = moverStart[first + 1]; m < end; m++)
-            {
-                ref var a = ref movers[m];
-                if (a.cy0 * nx + a.cx0 == first) StillPairsOf(in a, start, items);
-            }
+        // The movers as binned (many of them by left edge), each once: a mover's copies in
+        // several cells of the movers' grid are not read again.
+        var list = moving;
+        for (int i = 0; i < movingCount; i++)
+        {
+            if (i + Ahead < movingCount) Prefetch.Line(ref bounds[list[i + Ahead]]);
+            StillPairsOf(in bounds[list[i]], start, items);
+        }
     }
 
     void StillPairsOf(in Entry a, int[] start, Entry[] items)

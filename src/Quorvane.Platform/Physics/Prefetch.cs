@@ -17,6 +17,12 @@ internal static class Prefetch
         for (int i = 0; i < lines; i++) Sse.Prefetch0(p + 64 * i);
     }
 
+    /// <summary>Fetches the cache line that holds <paramref name="item"/> (an array element); never waits.</summary>
+    public static unsafe void Line<T>(ref T item)
+    {
+        if (Sse.IsSupported) Sse.Prefetch0(Unsafe.AsPointer(ref item));
+    }
+
     // Only the place of its field is used: where any object's fields begin.
     sealed class FirstField
     {
