@@ -13,12 +13,18 @@ public sealed class BurstBench : IBenchmark
 {
     public string Name => "burst";
 
-    const int Breaks = 100, Warmup = 60, Rounds = 300;
+    const int Breaks = 100, Warmup = 200, Rounds = 300;
 
     public void Run()
     {
         var host = new HeadlessHost();
+        // The opening's waves hand out each of the 600 rocks for the first time.
+        var frames = new FrameClock();
+        host.Systems.Add(frames);
+        var opening = Stopwatch.StartNew();
         var session = SessionBench.Open(host, world: 12, rocks: 600);
+        Console.WriteLine($"opening a 600-rock session (game start to field full): {opening.Elapsed.TotalMilliseconds:0} ms, worst frame {frames.Worst:0.0} ms");
+        host.Systems.Remove(frames);
         var pool = ObjectPool.instance!;
         HazardBench.GrowStock(pool, pool.OrePopUpKind, RockMechanics.OrePopUpCap + 64);
         HazardBench.GrowStock(pool, pool.RockBreakKind, RockMechanics.BreakParticleCap);
@@ -82,5 +88,20 @@ public sealed class BurstBench : IBenchmark
         }
         each.Sort();
         Console.WriteLine($"a level-up: median {each[each.Count / 2] * 1000:0} us, worst {each[^1] * 1000:0} us, {levelBytes / (double)each.Count:0} B each");
+    }
+}
+
+/// <summary>The longest time between two frames' starts.</summary>
+sealed class FrameClock : IFrameSystem
+{
+    long last;
+    public double Worst;
+    public FramePhase Phase => FramePhase.AfterInput;
+
+    public void Run()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (last != 0) Worst = Math.Max(Worst, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
+        last = now;
     }
 }

@@ -111,8 +111,8 @@ public partial class RockMechanics : Behaviour
         levelScript = Find<LevelMechanics>("LevelMechanics");
         spawnProjectileScript = Find<SpawnProjectiles>("SpawnProjectiles");
         setMiningScreenScript = Find<SetMiningSceen>("SetMiningScreen");
-        artifactStuckParent = Scene.FindIncludingInactive("ArtifactStuckPrent");
-        originalRockParent = Scene.FindIncludingInactive("RockParent")?.Transform;
+        artifactStuckParent = SceneLookup.FindIncludingInactive(Scene, "ArtifactStuckPrent");
+        originalRockParent = SceneLookup.FindIncludingInactive(Scene, "RockParent")?.Transform;
 
         (regularRock, regularRock_sprite) = Child("RegularRock");
         (regularRock2, regularRock_sprite2) = Child("RegularRock2");
@@ -130,7 +130,8 @@ public partial class RockMechanics : Behaviour
         SpawnProjectiles.AddRock(Object);
     }
 
-    T? Find<T>(string name) where T : class => Scene.FindIncludingInactive(name)?.GetComponent<T>();
+    // Six hundred rocks make their first hand-out in the first waves: each lookup would walk the whole scene.
+    T? Find<T>(string name) where T : class => SceneLookup.FindIncludingInactive(Scene, name)?.GetComponent<T>();
 
     (Transform?, SpriteRenderer?) Child(string name)
     {
