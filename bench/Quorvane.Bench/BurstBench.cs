@@ -25,7 +25,13 @@ public sealed class BurstBench : IBenchmark
         var session = SessionBench.Open(host, world: 12, rocks: 600);
         Console.WriteLine($"opening a 600-rock session (game start to field full): {opening.Elapsed.TotalMilliseconds:0} ms, worst frame {frames.Worst:0.0} ms");
         host.Systems.Remove(frames);
+        // The circle's first touch of a full field hands out up to 135 pickaxes, each for the first time.
         var pool = ObjectPool.instance!;
+        var firstPickaxes = new List<SceneObject>();
+        opening.Restart();
+        for (int i = 0; i < 135; i++) firstPickaxes.Add(pool.Get(pool.PickaxeKind));
+        Console.WriteLine($"135 pickaxes' first hand-outs: {opening.Elapsed.TotalMilliseconds:0.0} ms");
+        foreach (var p in firstPickaxes) pool.Return(pool.PickaxeKind, p);
         HazardBench.GrowStock(pool, pool.OrePopUpKind, RockMechanics.OrePopUpCap + 64);
         HazardBench.GrowStock(pool, pool.RockBreakKind, RockMechanics.BreakParticleCap);
         GameSounds.WaitForMusic();
