@@ -25,13 +25,7 @@ public sealed class BurstBench : IBenchmark
         var session = SessionBench.Open(host, world: 12, rocks: 600);
         Console.WriteLine($"opening a 600-rock session (game start to field full): {opening.Elapsed.TotalMilliseconds:0} ms, worst frame {frames.Worst:0.0} ms");
         host.Systems.Remove(frames);
-        // The circle's first touch of a full field hands out up to 135 pickaxes, each for the first time.
         var pool = ObjectPool.instance!;
-        var firstPickaxes = new List<SceneObject>();
-        opening.Restart();
-        for (int i = 0; i < 135; i++) firstPickaxes.Add(pool.Get(pool.PickaxeKind));
-        Console.WriteLine($"135 pickaxes' first hand-outs: {opening.Elapsed.TotalMilliseconds:0.0} ms");
-        foreach (var p in firstPickaxes) pool.Return(pool.PickaxeKind, p);
         HazardBench.GrowStock(pool, pool.OrePopUpKind, RockMechanics.OrePopUpCap + 64);
         HazardBench.GrowStock(pool, pool.RockBreakKind, RockMechanics.BreakParticleCap);
         GameSounds.WaitForMusic();
@@ -77,6 +71,12 @@ public sealed class BurstBench : IBenchmark
         cpu.Sort();
         Console.WriteLine($"burst of {Breaks} breaks: median {times[times.Count / 2]:0.000} ms (cpu {cpu[cpu.Count / 2]:0.000}), p90 {times[(int)(times.Count * 0.9)]:0.000} ms, " +
             $"worst {times[^1]:0.000} ms, {bytes / (double)Rounds:0.#} B/burst, {levels / (double)Rounds:0.#} level-ups/burst");
+        // The circle's first touch of a full field hands out up to 135 pickaxes, each for the first time.
+        var firstPickaxes = new List<SceneObject>();
+        clock.Restart();
+        for (int i = 0; i < 135; i++) firstPickaxes.Add(pool.Get(pool.PickaxeKind));
+        Console.WriteLine($"135 pickaxes' first hand-outs: {clock.Elapsed.TotalMilliseconds:0.0} ms");
+        foreach (var p in firstPickaxes) pool.Return(pool.PickaxeKind, p);
         // A burst early in a game levels the player up several times in its frame.
         var levelling = LevelMechanics.instance!;
         var each = new List<double>();
