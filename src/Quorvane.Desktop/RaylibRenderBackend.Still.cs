@@ -97,7 +97,10 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         Raylib.EndTextureMode();
         var read = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.UnloadRenderTexture(target);
-        var image = new PImage(w, h);
+        // A picture of the same size is made again in place: each session's ground would otherwise
+        // leave a large buffer behind for the collector.
+        var reused = picture is { } old && old.Width == w && old.Height == h ? old : null;
+        var image = reused?.Image ?? new PImage(w, h);
         unsafe
         {
             // Read back bottom row first.
@@ -108,8 +111,12 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         if (letterboxed) Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
         Raylib.BeginMode2D(fit);
         Rlgl.DisableBackfaceCulling();
-        DropPicture();
-        picture = new PTexture(image, "still layer") { Smooth = false };
+        if (reused != null) reused.MarkChanged();
+        else
+        {
+            DropPicture();
+            picture = new PTexture(image, "still layer") { Smooth = false };
+        }
         pieces = StillLayer.Pieces(image);
         (pictureX, pictureY) = (ix0, iy0);
         return true;
