@@ -43,18 +43,18 @@ public static class GameArt
         var builder = new AtlasBuilder(2048, 4);
         for (int i = 0; i < pieces.Count; i++)
             builder.Add(pieces[i].Name, images[i], pieces[i].Pivot, pieces[i].Border, pieces[i].PixelsPerUnit);
-        var shrunk = new List<string>();
+        var shrunk = new List<int>();
         for (int i = 0; i < pieces.Count; i++)
-            if (IsStanding(pieces[i].Name)) shrunk.Add(pieces[i].Name);
+            if (IsStanding(pieces[i].Name)) shrunk.Add(i);
         var copies = new Image[shrunk.Count];
         Parallel.For(0, shrunk.Count, i =>
         {
-            var image = images[pieces.FindIndex(p => p.Name == shrunk[i])];
+            var image = images[shrunk[i]];
             copies[i] = image.Shrunk(Math.Max(1, (int)MathF.Round(image.Width * StandingCopyScale)), Math.Max(1, (int)MathF.Round(image.Height * StandingCopyScale)));
         });
-        for (int i = 0; i < shrunk.Count; i++) builder.Add(shrunk[i] + ReducedSuffix, copies[i]);
+        for (int i = 0; i < shrunk.Count; i++) builder.Add(pieces[shrunk[i]].Name + ReducedSuffix, copies[i]);
         atlas = builder.Build("game-art");
-        foreach (var name in shrunk) atlas[name].Reduced = atlas[name + ReducedSuffix];
+        foreach (int i in shrunk) atlas[pieces[i].Name].Reduced = atlas[pieces[i].Name + ReducedSuffix];
         LoadMilliseconds = sw.Elapsed.TotalMilliseconds;
     }
 

@@ -129,22 +129,9 @@ public partial class TabScenes
 
     /// <summary>Shows or hides a tab's video icon, found by name; a missing icon is skipped.</summary>
     public void SetTopTabRewardVisual(string rewardIconName, bool showReward) =>
-        RewardIcon(rewardIconName)?.SetActive(showReward);
-
-    // Every level-up redraws the tabs, and a busy field levels up many times a frame: a search of
-    // the whole scene (thousands of pooled copies) per icon made those frames stall. An icon found
-    // is kept while it lives; a missing one is looked for again next time.
-    readonly Dictionary<string, SceneObject> rewardIcons = new();
-
-    SceneObject? RewardIcon(string name)
-    {
-        if (rewardIcons.TryGetValue(name, out var icon) && SceneObject.Exists(icon) && icon.Name == name && icon.Scene == Scene)
-            return icon;
-        icon = FindSceneObjectIncludingInactive(name);
-        if (icon != null) rewardIcons[name] = icon;
-        else rewardIcons.Remove(name);
-        return icon;
-    }
+        // Every level-up redraws the tabs, and a busy field levels up many times a frame: a search of
+        // the whole scene (thousands of pooled copies) per icon made those frames stall.
+        SceneLookup.FindIncludingInactive(Scene, rewardIconName)?.SetActive(showReward);
 
     /// <summary>Colours a label from an HTML colour; a text that is none logs a warning and leaves it.</summary>
     public static void SetTextColorFromHex(Label? label, string hexColor)

@@ -69,9 +69,8 @@ public sealed class Scene
     {
         if (!includeInactive && !o.ActiveInHierarchy) return;
         into.Add(o);
-        var few = includeInactive ? null : o.Transform.FewActiveChildrenInOrder();
-        if (few != null) foreach (var c in few) Collect(c.Object, into, includeInactive);
-        else foreach (var c in o.Transform.children) Collect(c.Object, into, includeInactive);
+        var walk = (includeInactive ? null : o.Transform.FewActiveChildrenInOrder()) ?? o.Transform.children;
+        foreach (var c in walk) Collect(c.Object, into, includeInactive);
     }
 
     /// <summary>Increases whenever the hierarchy order changes; renderers use it to re-sort.</summary>
@@ -303,9 +302,7 @@ public sealed class Scene
         if (!o.ActiveInHierarchy) return;
         o.SetActiveInHierarchyFlag(false);
         changed.Add(o);
-        var few = o.Transform.FewActiveChildrenInOrder();
-        if (few != null) foreach (var c in few) ClearActive(c.Object, changed);
-        else foreach (var c in o.Transform.children) ClearActive(c.Object, changed);
+        foreach (var c in o.Transform.FewActiveChildrenInOrder() ?? o.Transform.children) ClearActive(c.Object, changed);
     }
 
     void NotifyEnable(Component c)
