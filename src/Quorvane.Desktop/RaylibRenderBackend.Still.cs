@@ -66,13 +66,13 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         var (scale, ox, oy) = Fit;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var c in still.Calls)
-            foreach (var p in new[] { c.Quad.TopLeft, c.Quad.TopRight, c.Quad.BottomRight, c.Quad.BottomLeft })
-            {
-                x0 = MathF.Min(x0, ox + p.X * scale);
-                y0 = MathF.Min(y0, oy + p.Y * scale);
-                x1 = MathF.Max(x1, ox + p.X * scale);
-                y1 = MathF.Max(y1, oy + p.Y * scale);
-            }
+        {
+            var (min, max) = c.Quad.Extent();
+            x0 = MathF.Min(x0, ox + min.X * scale);
+            y0 = MathF.Min(y0, oy + min.Y * scale);
+            x1 = MathF.Max(x1, ox + max.X * scale);
+            y1 = MathF.Max(y1, oy + max.Y * scale);
+        }
         int ix0 = Math.Max(0, (int)MathF.Floor(x0)), iy0 = Math.Max(0, (int)MathF.Floor(y0));
         int ix1 = Math.Min(windowWidth, (int)MathF.Ceiling(x1)), iy1 = Math.Min(windowHeight, (int)MathF.Ceiling(y1));
         if (ix1 <= ix0 || iy1 <= iy0) return false;

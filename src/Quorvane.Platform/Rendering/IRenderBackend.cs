@@ -27,6 +27,13 @@ public struct Quad
         TopLeft = new(x, y), TopRight = new(x + w, y), BottomRight = new(x + w, y + h), BottomLeft = new(x, y + h),
     };
 
+    /// <summary>The smallest and largest corner coordinates: the quad's axis-aligned bounds.</summary>
+    public readonly (Vector2 Min, Vector2 Max) Extent() => (
+        new(MathF.Min(MathF.Min(TopLeft.X, TopRight.X), MathF.Min(BottomRight.X, BottomLeft.X)),
+            MathF.Min(MathF.Min(TopLeft.Y, TopRight.Y), MathF.Min(BottomRight.Y, BottomLeft.Y))),
+        new(MathF.Max(MathF.Max(TopLeft.X, TopRight.X), MathF.Max(BottomRight.X, BottomLeft.X)),
+            MathF.Max(MathF.Max(TopLeft.Y, TopRight.Y), MathF.Max(BottomRight.Y, BottomLeft.Y))));
+
     /// <summary>
     /// How many texels of <paramref name="source"/> one canvas pixel steps over, along the screen
     /// axis where that is most (the quad read as the parallelogram of its top-left, top-right and

@@ -196,11 +196,11 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         public bool Overlaps(in Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
     }
 
-    static Box Bounds(in Quad q) => new(
-        MathF.Min(MathF.Min(q.TopLeft.X, q.TopRight.X), MathF.Min(q.BottomRight.X, q.BottomLeft.X)),
-        MathF.Min(MathF.Min(q.TopLeft.Y, q.TopRight.Y), MathF.Min(q.BottomRight.Y, q.BottomLeft.Y)),
-        MathF.Max(MathF.Max(q.TopLeft.X, q.TopRight.X), MathF.Max(q.BottomRight.X, q.BottomLeft.X)),
-        MathF.Max(MathF.Max(q.TopLeft.Y, q.TopRight.Y), MathF.Max(q.BottomRight.Y, q.BottomLeft.Y)));
+    static Box Bounds(in Quad q)
+    {
+        var (min, max) = q.Extent();
+        return new(min.X, min.Y, max.X, max.Y);
+    }
 
     /// <summary>
     /// Picks the batch a call on <paramref name="key"/> joins: the latest batch of that texture
