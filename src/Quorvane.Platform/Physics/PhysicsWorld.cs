@@ -880,8 +880,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
         if ((hearing[slot] & 1) == 0) return;
         if (soleReceiver[slot] is not { } r) { Tell(self, other, enter); return; }
         Call(r, other, enter);
-        // A receiver that gave the collider another body has its new body's receivers told.
-        if (hearing[slot] == -1) TellBody(self, self.Object, other, enter);
+        // As a full tell: receivers the call gave the collider's body, or the body it moved the
+        // collider to, hear this contact too (a few field reads when there are none).
+        TellBody(self, self.Object, other, enter);
     }
 
     void FetchReceivers(in Event e)

@@ -300,6 +300,19 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void A_receiver_given_to_the_body_while_its_collider_hears_a_contact_hears_that_contact()
+    {
+        var g = new PhysicsTestGame();
+        var holder = new SceneObject("Holder");
+        holder.AddComponent<Body>().GravityScale = 0f;
+        var hit = g.Disc("Hit", 0, 0, 0.3f, parent: holder.Transform, record: false);
+        g.Record(hit).OnEnter = _ => { if (holder.GetComponent<Recorder>() == null) g.Record(holder); };
+        g.Disc("Rock", 0.4f, 0, 0.3f, trigger: false);
+        g.Step();
+        Assert.Equal(new[] { "Hit+Rock", "Holder+Rock", "Rock+Hit" }.Order(), g.Take().Order());
+    }
+
+    [Fact]
     public void A_receiver_reads_the_other_objects_layer_tag_and_position()
     {
         var g = new PhysicsTestGame();
