@@ -146,16 +146,9 @@ public sealed class Body : Component
         for (var c = body.firstCollider; c != null;)
         {
             var next = c.nextOnBody;
-            if (Below(c.Object, o)) c.AttachedBody = FindFor(c.Object) is { } b && b != body ? b : null;
+            if (c.Transform.IsChildOf(o.Transform)) c.AttachedBody = FindFor(c.Object) is { } b && b != body ? b : null;
             c = next;
         }
-    }
-
-    static bool Below(SceneObject o, SceneObject top)
-    {
-        for (var t = o.Transform; t != null; t = t.parent)
-            if (t.Object == top) return true;
-        return false;
     }
 
     internal void Link(Collider c)

@@ -397,7 +397,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             int layer = o.Layer & 31;
             object group = (object?)c.AttachedBody ?? o;
             bool trigger = c.IsTrigger;
-            if (changed || s.id != c.id || e.layer != layer || e.trigger != trigger || s.group != group || s.obj != o)
+            if (changed || e.id != c.id || e.layer != layer || e.trigger != trigger || s.group != group || s.obj != o)
             {
                 changed = true;
                 e.layer = (byte)layer;
@@ -405,7 +405,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 e.groupHash = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(group);
                 s.obj = o;
                 s.group = group;
-                s.id = c.id;
                 e.id = c.id;
             }
         }
@@ -898,11 +897,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int own = o.triggerReceivers;
         int more = body != null && body.owner != null && body.owner != o ? body.owner.triggerReceivers : 0;
         ITriggerReceiver? sole = null;
-        if (own == 1 && more == 0)
-        {
-            var list = o.components;
-            for (int i = 0; i < list.Count && sole == null; i++) sole = list[i] as ITriggerReceiver;
-        }
+        if (own == 1 && more == 0) sole = o.GetComponent<ITriggerReceiver>();
         hearing[slot] = stamp | (own + more > 0 ? 1 : 0);
         soleReceiver[slot] = sole;
     }
@@ -958,11 +953,10 @@ internal struct Proxy
         : new Proxy { center = c.center, axisU = new Vector2(c.radius, 0f) };
 }
 
-/// <summary>The object and the body-or-object of a collider (two colliders of one group never meet), and its id.</summary>
+/// <summary>The object and the body-or-object of a collider (two colliders of one group never meet).</summary>
 internal struct Shape
 {
     public object? obj, group;
-    public uint id;
 }
 
 /// <summary>
