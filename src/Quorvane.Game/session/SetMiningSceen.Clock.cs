@@ -47,6 +47,7 @@ public partial class SetMiningSceen
         TheAnvil.SetPickaxeDamage();
         ore15Counter = ore10Counter = xp10Counter = circle10Counter = 0;
         isInMiningSession = true;
+        isSessionStarting = false;
         SetMiningRewardButtonsVisible(true);
         bool touch = TouchInputAdapter.IsTouchRuntime();
         normalCursor?.SetActive(!touch);

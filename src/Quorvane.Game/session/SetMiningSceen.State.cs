@@ -12,6 +12,12 @@ public partial class SetMiningSceen
     public static int level9TileRowAmount, level10TileRowAmount, level11TileRowAmount, level12TileRowAmount;
     public static int secretLevelTileRowAmount;
 
+    /// <summary>
+    /// A wipe has opened on a session whose clock has not started yet (the row wave and the
+    /// second before the clock): the settings panel stays shut, as it does once the clock runs.
+    /// </summary>
+    public static bool isSessionStarting;
+
     // isInMiningSession, totalRocksOnScreen, totalOresOnScreen and totalGemsOnScreen live beside the saved state.
 
     /// <summary>Rocks broken in this session.</summary>

@@ -116,20 +116,24 @@ public partial class SettingsOptions
 
     /// <summary>True while something holds the settings panel shut: a wipe, a session, another frame.</summary>
     public static bool SettingsRefused =>
-        Transitions.isInTransition || SetMiningSceen.isInMiningSession || Stats.isInStatFrame || isInResetFrame
+        Transitions.isInTransition || SetMiningSceen.isInMiningSession || SetMiningSceen.isSessionStarting || Stats.isInStatFrame || isInResetFrame
         || Transitions.dontOpenSettings || isInCredits || TheAnvil.isInCrafting || Worlds.isInChooseCards
         || Transitions.isInCorePopUp || Worlds.isInUpgradeTalentCard;
 
-    /// <summary>Opens or closes the settings panel (the gear button and Escape).</summary>
+    /// <summary>
+    /// Opens or closes the settings panel (the gear button and Escape). An open panel always closes,
+    /// unless the reset question stands over it or a wipe runs, so it is never stuck over a session.
+    /// </summary>
     public void OpenSettings()
     {
-        if (SettingsRefused) return;
+        bool open = settingsFrame != null && settingsFrame.ActiveSelf;
+        if (open ? isInResetFrame || Transitions.isInTransition : SettingsRefused) return;
         if (TabScenes.playSound) Audio?.Play("UIClick1");
         Screen.Cursor = CursorShape.Default;
-        if (settingsFrame != null && settingsFrame.ActiveSelf)
+        if (open)
         {
             isInSettings = false;
-            settingsFrame.SetActive(false);
+            settingsFrame!.SetActive(false);
         }
         else
         {

@@ -403,7 +403,11 @@ public partial class Transitions : Behaviour
         if (!startTransition)
         {
             // One wave per wipe, and only when the wipe opened on a session.
-            if (opensOnSession) StartRoutine(Waves());
+            if (opensOnSession)
+            {
+                SetMiningSceen.isSessionStarting = true;
+                StartRoutine(Waves());
+            }
             if (!Tutorials.tutPlayed_afterFirstSession && !Tutorials.shouldTutotialBlocksAppear) Tutorials.tutPlayed_afterFirstSession = true;
             if (isMiningSessionTransition_upgrades)
             {

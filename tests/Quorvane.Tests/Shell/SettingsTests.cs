@@ -105,6 +105,40 @@ public sealed class SettingsTests : ShellFixture
         Assert.Empty(AdsDouble.Calls);
     }
 
+    void PressEscape()
+    {
+        Host.KeyDown(Key.Escape);
+        Host.Step();
+        Host.KeyUp(Key.Escape);
+        Host.Step();
+    }
+
+    [Fact]
+    public void Escape_as_a_session_starts_leaves_the_panel_shut_and_an_open_panel_always_closes()
+    {
+        StartGame();
+        Settings.PlayGame_MainMenu();
+        RunWipe();
+        // Each moment before the clock runs: the row wave, then the second before the clock.
+        for (int i = 0; i < 40 && !SetMiningSceen.isInMiningSession; i++)
+        {
+            PressEscape();
+            Assert.False(Settings.settingsFrame!.ActiveSelf);
+            Host.Advance(0.05f);
+        }
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Assert.False(SetMiningSceen.isSessionStarting);
+
+        // A panel that is open anyway (here opened by hand) closes on Escape while the clock runs.
+        Settings.settingsFrame!.SetActive(true);
+        SettingsOptions.isInSettings = true;
+        PressEscape();
+        Assert.False(Settings.settingsFrame.ActiveSelf);
+        Assert.False(SettingsOptions.isInSettings);
+        PressEscape();
+        Assert.False(Settings.settingsFrame.ActiveSelf);
+    }
+
     [Fact]
     public void Escape_opens_the_panel_over_the_menu_with_a_white_interstitial_and_closes_it_without_one()
     {
