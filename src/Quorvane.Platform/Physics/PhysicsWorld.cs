@@ -20,7 +20,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int freeSlotCount, leavingCount;
     const int Leaving = -2;
     Entry[] bounds = new Entry[InitialSlots];
-    CellSpan[] spans = new CellSpan[InitialSlots];
     Shape[] shapes = new Shape[InitialSlots];
     byte[] state = new byte[InitialSlots];
     byte[] calm = new byte[InitialSlots];
@@ -66,6 +65,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int exitCount, eventCount, enterCount;
     uint nextId = 1;
     bool delivering;
+    // A field of FetchFrom colliders or more lies out of the core's cache: the move pass, the
+    // movers' pairs with still colliders and the deliveries fetch what they read a few items
+    // ahead. A smaller field fetches nothing, where fetching gains nothing.
+    bool fetchAhead;
 
     /// <summary>The physics world of <paramref name="scene"/>, created and attached on first use.</summary>
     public static PhysicsWorld For(Scene scene)
@@ -208,7 +211,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
         Array.Resize(ref freeSlots, size);
         Array.Resize(ref leaving, size);
         Array.Resize(ref bounds, size);
-        Array.Resize(ref spans, size);
         Array.Resize(ref shapes, size);
         Array.Resize(ref state, size);
         Array.Resize(ref calm, size);
@@ -265,11 +267,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // Gravity or a step that is not a finite number moves even a body that does not feel gravity.
         bool skipRest = float.IsFinite(g.X) && float.IsFinite(g.Y) && float.IsFinite(h);
         var rest = resting;
-        // A large field's bodies, placements and colliders lie far apart in memory, out of the
-        // core's cache: each is fetched a few bodies ahead, in three stages, so the fetches
-        // overlap, all of a placement and a collider that a move reads. A small field stays in
-        // cache, where the fetches would only cost.
-        bool fetch = n >= FetchFrom;
+        // A large field's bodies, placements and colliders lie far apart in memory: each is
+        // fetched a few bodies ahead, in three stages, so the fetches overlap, all of a placement
+        // and a collider that a move reads.
+        bool fetch = fetchAhead = slotCount >= FetchFrom;
         for (int i = 0; i < n; i++)
         {
             if (fetch)
@@ -350,8 +351,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     float BigInv => 1f / MathF.Max(CellSize, 1e-3f);
 
-    // How many bodies or contacts ahead their objects are fetched, from how many bodies on, and
-    // how many cache lines of a placement and of a collider.
+    // How many bodies or contacts ahead their objects are fetched, from how many colliders on,
+    // and how many cache lines of a placement and of a collider.
     const int Ahead = 8, FetchFrom = 2048, TransformLines = 5, ColliderLines = 3;
 
     void ReadTouched(bool allChanged, float bigInv)
@@ -533,7 +534,6 @@ public sealed class PhysicsWorld : IPhysicsWorld
         ref var e = ref bounds[slot];
         e.cx0 = (ushort)Math.Clamp((int)((e.minX - originX) * inv), 0, nx - 1);
         e.cy0 = (ushort)Math.Clamp((int)((e.minY - originY) * inv), 0, ny - 1);
-        spans[slot] = LastCells(in e);
     }
 
     CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
@@ -553,7 +553,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             int slot = list[i];
             ref var e = ref bounds[slot];
-            var span = spans[slot];
+            var span = LastCells(in e);
             for (int y = e.cy0; y <= span.cy1; y++)
                 for (int x = e.cx0; x <= span.cx1; x++) start[y * w + x + 1]++;
             entries += (span.cx1 - e.cx0 + 1) * (span.cy1 - e.cy0 + 1);
@@ -567,7 +567,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             int slot = list[i];
             var e = bounds[slot];
-            var span = spans[slot];
+            var span = LastCells(in e);
             for (int y = e.cy0; y <= span.cy1; y++)
                 for (int x = e.cx0; x <= span.cx1; x++)
                 {
@@ -648,7 +648,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         var list = moving;
         for (int i = 0; i < movingCount; i++)
         {
-            if (i + Ahead < movingCount) Prefetch.Line(ref bounds[list[i + Ahead]]);
+            if (fetchAhead && i + Ahead < movingCount) Prefetch.Line(ref bounds[list[i + Ahead]]);
             StillPairsOf(in bounds[list[i]], start, items);
         }
     }
@@ -657,7 +657,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         var flags = state;
         int w = nx;
-        // The mover's last cells from its bounds, as placed: no look into the slots' spans.
+        // The last cells come from the bounds, as placed (binning works them out the same way).
         var span = LastCells(in a);
         int cx1 = span.cx1, cy1 = span.cy1;
         float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
@@ -851,7 +851,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         {
             for (int i = 0; i < eventCount; i++)
             {
-                if (i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
+                if (fetchAhead && i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
                 ref readonly var e = ref events[i];
                 bool enter = i >= exitCount;
                 if (e.aHears) Hear(e.sa, e.a, e.b, enter);
