@@ -124,11 +124,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
 
     void DropPicture()
     {
-        if (picture?.BackendData is Uploaded u && u.Owner == this)
-        {
-            Raylib.UnloadTexture(u.Gpu);
-            uploads.Remove(u);
-        }
+        if (picture?.BackendData is Uploaded u && u.Owner == this) Unload(u);
         picture = null;
     }
 

@@ -9,8 +9,11 @@ namespace Quorvane.Desktop;
 /// Draws the engine's quads with raylib's batched immediate mode. The 1920×1080 canvas is fitted
 /// into the window with letterboxing; textures are uploaded on first use and after changes.
 /// A smooth texture samples its mipmaps only where a quad shrinks its picture: drawn at its size
-/// or larger, trilinear filtering reads the top level alone anyway, and a texture limited to that
-/// level samples the same pixels for about a fifth less under software GL.
+/// or larger, trilinear filtering reads the top level alone anyway, and a copy of that level alone
+/// samples the same pixels for about a fifth less under software GL. The copy is a texture of its
+/// own: quads pick one or the other as they pick any texture, in the same batch, where changing
+/// one texture's sampling between quads would end the batch and have software GL take up the
+/// texture's new state.
 /// </summary>
 sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 {
@@ -21,8 +24,11 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         public Texture2D Gpu;
         public int Version;
 
-        /// <summary>Has a mipmap chain sampled trilinearly; and whether it is now held to its top level.</summary>
+        /// <summary>Has a mipmap chain sampled trilinearly; and whether its quads now draw from its top level alone.</summary>
         public bool Chained, TopLevelOnly;
+
+        /// <summary>The top level alone, filtered bilinearly: made the first time a quad draws from it (Id 0 until then).</summary>
+        public Texture2D TopLevel;
     }
 
     readonly List<Uploaded> uploads = new();
@@ -77,8 +83,9 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     void Emit(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
         var gpu = Upload(texture);
-        if (texture.BackendData is Uploaded { Chained: true } chained && chained.Owner == this && CanHoldTopLevel)
-            SampleTopLevelOnly(chained, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame);
+        if (texture.BackendData is Uploaded { Chained: true } chained && chained.Owner == this
+            && SampleTopLevelOnly(chained, texture.Image, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame))
+            gpu = chained.TopLevel;
         float iw = 1f / texture.Width, ih = 1f / texture.Height;
         float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
         Rlgl.CheckRenderBatchLimit(4);
@@ -93,44 +100,21 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    // Where raylib's GL loader keeps the texture parameter call (raylib offers no way to set the
-    // mipmap range); 0 where the library does not export it. Read at each use: it is filled in when the window opens.
-    static readonly nint TexParameterSlot = FindTexParameterSlot();
-
-    static nint FindTexParameterSlot()
-    {
-        try
-        {
-            var lib = System.Runtime.InteropServices.NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-            return System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glad_glTexParameteri", out var slot) ? slot : 0;
-        }
-        catch (DllNotFoundException) { return 0; }
-    }
-
-    static bool CanHoldTopLevel => TexParameterSlot != 0;
-
-    const uint GlTexture2D = 0x0DE1, GlTextureMaxLevel = 0x813D;
-
-    // Each switch ends a batch: a screen that alternates large and shrunk pictures of one texture
-    // (a thousand framed icons) stays on the whole chain once these are spent.
+    // A screen that alternates large and shrunk pictures of one texture (a thousand framed icons)
+    // stays on the whole chain once these are spent: each switch is a draw call of its own.
     const int TopLevelSwitchesPerFrame = 12;
     int topLevelSwitches;
 
-    /// <summary>Holds the texture to its top level with plain bilinear filtering, or gives it back its whole mipmap chain.</summary>
-    unsafe void SampleTopLevelOnly(Uploaded u, bool topOnly)
+    /// <summary>Whether the texture's quads draw from its top level alone from this one on, making that copy at its first use.</summary>
+    bool SampleTopLevelOnly(Uploaded u, PImage image, bool topOnly)
     {
-        if (u.TopLevelOnly == topOnly) return;
-        var texParameter = (delegate* unmanaged<uint, uint, int, void>)*(nint*)TexParameterSlot;
-        if (texParameter == null) return;
-        // The quads batched so far sample as they were set.
-        Rlgl.DrawRenderBatchActive();
-        uint id = u.Gpu.Id;
-        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, topOnly ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_MIP_LINEAR);
-        Rlgl.EnableTexture(id);
-        texParameter(GlTexture2D, GlTextureMaxLevel, topOnly ? 0 : u.Gpu.Mipmaps - 1);
-        Rlgl.DisableTexture();
-        u.TopLevelOnly = topOnly;
-        if (topOnly) topLevelSwitches++;
+        if (u.TopLevelOnly != topOnly)
+        {
+            u.TopLevelOnly = topOnly;
+            if (topOnly) topLevelSwitches++;
+        }
+        if (topOnly && u.TopLevel.Id == 0) u.TopLevel = LoadTopLevel(image);
+        return topOnly;
     }
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
@@ -162,11 +146,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     Texture2D Upload(PTexture texture, byte[]? chain = null)
     {
         if (texture.BackendData is Uploaded u && u.Owner == this && u.Version == texture.Version) return u.Gpu;
-        if (texture.BackendData is Uploaded stale && stale.Owner == this)
-        {
-            Raylib.UnloadTexture(stale.Gpu);
-            uploads.Remove(stale);
-        }
+        if (texture.BackendData is Uploaded stale && stale.Owner == this) Unload(stale);
         if (premadeChains.TryGetValue(texture.Image, out var premade))
         {
             chain ??= premade;
@@ -177,6 +157,26 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         texture.BackendData = entry;
         uploads.Add(entry);
         return gpu;
+    }
+
+    /// <summary>Gives back a texture's GPU copies.</summary>
+    void Unload(Uploaded u)
+    {
+        Raylib.UnloadTexture(u.Gpu);
+        if (u.TopLevel.Id != 0) Raylib.UnloadTexture(u.TopLevel);
+        uploads.Remove(u);
+    }
+
+    /// <summary>The picture's top level alone, filtered as a chained texture held to that level samples it.</summary>
+    static unsafe Texture2D LoadTopLevel(PImage image)
+    {
+        fixed (byte* p = image.Pixels)
+        {
+            var img = new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Raylib.LoadTextureFromImage(img);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            return tex;
+        }
     }
 
     internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, byte[]? chain = null)
@@ -213,7 +213,6 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        foreach (var u in uploads) Raylib.UnloadTexture(u.Gpu);
-        uploads.Clear();
+        foreach (var u in uploads.ToArray()) Unload(u);
     }
 }
