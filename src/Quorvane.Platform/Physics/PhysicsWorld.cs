@@ -38,7 +38,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int[] big = new int[16];
     int bigCount;
     // The grid: one lattice (origin, cell, window) shared by the still colliders' cells, kept from
-    // pass to pass, and the moving colliders' cells, filled each pass.
+    // pass to pass, and the moving colliders' rows, filled each pass.
     float originX, originY, cell = 1f, inv = 1f, latticeCellSize = float.NaN;
     int nx, ny, cells;
     int[] stillStart = new int[InitialCells];
@@ -408,6 +408,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 s.group = group;
                 e.id = c.id;
             }
+            // Who hears its contacts is learnt while the collider and its object are at hand,
+            // not at its first contact, when a large field has long sent them out of the cache.
+            Learn(slot, c, SceneObject.receiversAdded << 1);
         }
         if (!changed) return;
         e.minX = c.minX; e.maxX = c.maxX; e.minY = c.minY; e.maxY = c.maxY;
@@ -539,37 +542,47 @@ public sealed class PhysicsWorld : IPhysicsWorld
     CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
 
     /// <summary>
-    /// Puts the listed colliders into the cells they cover, each cell sorted by left edge. Many
-    /// colliders are sorted by left edge first, so each goes to the end of its cells; a few are
-    /// slid into place.
+    /// Puts the listed colliders into the cells they cover (or with <paramref name="rows"/> the
+    /// rows), each sorted by left edge. Many colliders are sorted by left edge first, so each goes
+    /// to the end of its cells; a few are slid into place.
     /// </summary>
-    void Bin(int[] list, int count, int[] start, ref Entry[] items)
+    void Bin(int[] list, int count, int[] start, ref Entry[] items, bool rows = false)
     {
         bool sorted = count > SortFrom;
-        if (sorted) SortByLeftEdge(list, count);
-        Array.Clear(start, 0, cells + 1);
-        int entries = 0, w = nx;
+        int bins = rows ? ny : cells, w = rows ? 1 : nx;
+        Array.Clear(start, 0, bins + 1);
+        int entries = 0;
+        bool fetch = fetchAhead;
+        if (sorted && edges.Length < count) edges = new Found[list.Length];
+        var keys = edges;
+        // One pass in the list's own order counts each cell's colliders and takes the sort's keys.
         for (int i = 0; i < count; i++)
         {
+            if (fetch && i + Ahead < count) Prefetch.Line(ref bounds[list[i + Ahead]]);
             int slot = list[i];
             ref var e = ref bounds[slot];
+            if (sorted) keys[i] = new Found(EdgeKey(e.minX), slot, 0);
             var span = LastCells(in e);
+            int x0 = rows ? 0 : e.cx0, x1 = rows ? 0 : span.cx1;
             for (int y = e.cy0; y <= span.cy1; y++)
-                for (int x = e.cx0; x <= span.cx1; x++) start[y * w + x + 1]++;
-            entries += (span.cx1 - e.cx0 + 1) * (span.cy1 - e.cy0 + 1);
+                for (int x = x0; x <= x1; x++) start[y * w + x + 1]++;
+            entries += (x1 - x0 + 1) * (span.cy1 - e.cy0 + 1);
         }
-        for (int i = 0; i < cells; i++) start[i + 1] += start[i];
+        if (sorted) SortByLeftEdge(list, count);
+        for (int i = 0; i < bins; i++) start[i + 1] += start[i];
         if (items.Length < entries) items = new Entry[Math.Max(entries, items.Length * 2)];
         var fill = cellFill;
-        Array.Copy(start, fill, cells);
+        Array.Copy(start, fill, bins);
         var into = items;
         for (int i = 0; i < count; i++)
         {
+            if (fetch && i + Ahead < count) Prefetch.Line(ref bounds[list[i + Ahead]]);
             int slot = list[i];
             var e = bounds[slot];
             var span = LastCells(in e);
+            int x0 = rows ? 0 : e.cx0, x1 = rows ? 0 : span.cx1;
             for (int y = e.cy0; y <= span.cy1; y++)
-                for (int x = e.cx0; x <= span.cx1; x++)
+                for (int x = x0; x <= x1; x++)
                 {
                     // Each cell stays sorted by left edge, so the pair loops can stop early.
                     int cellIndex = y * w + x, k = fill[cellIndex]++, first = start[cellIndex];
@@ -583,37 +596,35 @@ public sealed class PhysicsWorld : IPhysicsWorld
     const int SortFrom = 256;
     Found[] edges = new Found[InitialSlots], edgesSpare = new Found[InitialSlots];
 
-    /// <summary>Sorts the listed colliders by left edge, as the pairs are sorted: by the edges' bits, in order as unsigned numbers.</summary>
+    /// <summary>Puts the listed colliders in order of left edge, from their keys as binning took them, sorted as the pairs are.</summary>
     void SortByLeftEdge(int[] list, int count)
     {
-        if (edges.Length < count) edges = new Found[list.Length];
-        var items = edges;
-        for (int i = 0; i < count; i++)
-        {
-            int slot = list[i];
-            uint u = BitConverter.SingleToUInt32Bits(bounds[slot].minX);
-            // Negative numbers flip whole, positive ones only their sign, so the bits order as the values do.
-            u ^= (uint)((int)u >> 31) | 0x80000000u;
-            items[i] = new Found(u, slot, 0);
-        }
         RadixSort(ref edges, ref edgesSpare, count);
-        items = edges;
+        var items = edges;
         for (int i = 0; i < count; i++) list[i] = items[i].a;
     }
 
-    /// <summary>Pairs among the movers: each pair tested in one cell only.</summary>
+    /// <summary>A left edge's bits, in order as unsigned numbers: negative numbers flip whole, positive ones only their sign.</summary>
+    static uint EdgeKey(float x)
+    {
+        uint u = BitConverter.SingleToUInt32Bits(x);
+        return u ^ ((uint)((int)u >> 31) | 0x80000000u);
+    }
+
+    /// <summary>
+    /// Pairs among the movers, from rows of the lattice each sorted by left edge: a mover is
+    /// copied once per row it covers rather than once per cell, and a row's sweep stops at the
+    /// first collider right of it. Each pair is tested in one row only.
+    /// </summary>
     void MovingPairs()
     {
-        Bin(moving, movingCount, cellStart, ref cellItems);
+        Bin(moving, movingCount, cellStart, ref cellItems, rows: true);
         var start = cellStart;
         var items = cellItems;
         var layers = Layers;
-        int w = nx;
-        for (int cellIndex = 0; cellIndex < cells; cellIndex++)
+        for (int row = 0; row < ny; row++)
         {
-            int from = start[cellIndex], to = start[cellIndex + 1];
-            if (to - from < 2) continue;
-            int cx = cellIndex % w, cy = cellIndex / w;
+            int from = start[row], to = start[row + 1];
             for (int i = from; i < to - 1; i++)
             {
                 ref var a = ref items[i];
@@ -626,12 +637,11 @@ public sealed class PhysicsWorld : IPhysicsWorld
                     ref var b = ref items[j];
                     // b starts at or right of a's left edge: past a's right edge nothing more overlaps.
                     if (b.minX > aMaxX) break;
-                    // One test for the rest of the cheap filters. The pair belongs to the cell
-                    // holding the lower-left corner of their common area (b's left edge, as sorted),
-                    // so a pair sharing several cells is tested once.
+                    // One test for the rest of the cheap filters. The pair belongs to the row
+                    // holding the bottom of their common area, so a pair sharing rows is tested once.
                     bool candidate = (b.maxY >= aMinY) & (b.minY <= aMaxY)
                         & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
-                        & (b.cx0 == cx) & (Math.Max(aCy0, b.cy0) == cy);
+                        & (Math.Max(aCy0, b.cy0) == row);
                     if (candidate) TestPair(in a, in b);
                 }
             }
@@ -878,9 +888,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
         if ((hearing[slot] & ~1) != stamp) Learn(slot, self, stamp);
         if ((hearing[slot] & 1) == 0) return;
         if (soleReceiver[slot] is not { } r) { Tell(self, other, enter); return; }
+        int known = hearing[slot];
         Call(r, other, enter);
         // As a full tell: receivers the call gave the collider's body, or the body it moved the
-        // collider to, hear this contact too (a few field reads when there are none).
+        // collider to, hear this contact too. Either changes what the slot knows, so a call that
+        // changed neither needs no look at the collider.
+        if (hearing[slot] == known && SceneObject.receiversAdded << 1 == stamp) return;
         TellBody(self, self.Object, other, enter);
     }
 
@@ -1025,3 +1038,4 @@ internal struct Event
     public int sa, sb;
     public bool aHears, bHears;
 }
+
