@@ -11,7 +11,7 @@ namespace Quorvane.Bench;
 /// thousand interface nodes and the upgrade screen's skill tree, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. For reference it also times
-/// plain quads of the game's own fill (the same count, as large as the game's quads together), as
+/// plain quads of the window's own fill (as many as it draws, as large as its quads together), as
 /// the cost of the pixels alone. Needs a display: run it under xvfb-run.
 /// </summary>
 public sealed class DrawRateBench : IBenchmark
@@ -52,12 +52,23 @@ public sealed class DrawRateBench : IBenchmark
         host.RenderBackend = counter;
         host.Step();
         int quads = counter.Quads + counter.Fills + counter.Glyphs;
-        double screens = counter.Area / (Camera.CanvasWidth * Camera.CanvasHeight);
         var cpu = Stopwatch.StartNew();
         host.Step(FramesPerBlock);
         double cpuMs = cpu.Elapsed.TotalMilliseconds / FramesPerBlock;
         host.RenderBackend = backend;
         host.Step(30);
+        // What the window draws: where it keeps the still layer as one picture, that picture's
+        // pieces in place of the layer's calls.
+        int drawnQuads = quads;
+        double drawnArea = counter.Area;
+        string still = "";
+        if (backend.StillPicture is var (pieces, pixels))
+        {
+            drawnQuads += pieces - counter.StillCalls;
+            drawnArea += pixels / (backend.Fit.Scale * backend.Fit.Scale) - counter.StillArea;
+            still = $", the window draws {drawnQuads}: the ground's {counter.StillCalls} tiles as one picture in {pieces} pieces";
+        }
+        double screens = drawnArea / (Camera.CanvasWidth * Camera.CanvasHeight);
         string? shots = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SHOTS");
         if (!string.IsNullOrEmpty(shots))
         {
@@ -72,8 +83,8 @@ public sealed class DrawRateBench : IBenchmark
             }
         }
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
-        // Plain quads of the game's fill: the same count, sides grown so together they cover as much.
-        float side = (float)Math.Max(32, Math.Sqrt(counter.Area / Math.Max(quads, 1)));
+        // Plain quads of the window's fill: as many as it draws, sides grown so together they cover as much.
+        float side = (float)Math.Max(32, Math.Sqrt(drawnArea / Math.Max(drawnQuads, 1)));
         var gameRates = new double[Blocks];
         long gameBytes = 0;
         var rawRates = new double[Blocks];
@@ -92,12 +103,12 @@ public sealed class DrawRateBench : IBenchmark
             rawRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             ratios[b] = gameRates[b] / rawRates[b];
             start = Stopwatch.GetTimestamp();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, side);
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, drawnQuads, side);
             fillRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
         Raylib.UnloadTexture(page);
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads: {counter.Switches} texture switches, {counter.Batches} batches a frame; quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 

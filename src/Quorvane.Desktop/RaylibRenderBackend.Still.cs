@@ -23,10 +23,20 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
     int pictureX, pictureY;
     (int X, int Y, int W, int H) scissor;
 
+    /// <summary>
+    /// The pieces the still layer's picture drew in the last frame that had the layer and the window
+    /// pixels they cover, or null where that frame drew the layer's calls one by one (the benchmark
+    /// counts what the window draws).
+    /// </summary>
+    internal (int Pieces, double Area)? StillPicture { get; private set; }
+
+    double piecesArea;
+
     public void BeginStill()
     {
         still.Begin();
         collecting = true;
+        StillPicture = null;
     }
 
     public void EndStill()
@@ -118,6 +128,8 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             picture = new PTexture(image, "still layer") { Smooth = false };
         }
         pieces = StillLayer.Pieces(image);
+        piecesArea = 0;
+        foreach (var p in pieces) piecesArea += (p.Bottom - p.Top) * ((p.RightTop - p.LeftTop) + (p.RightBottom - p.LeftBottom)) / 2.0;
         (pictureX, pictureY) = (ix0, iy0);
         return true;
     }
@@ -132,6 +144,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
     void DrawPicture(Vector2 offset)
     {
         var gpu = Upload(picture!);
+        StillPicture = (pieces.Count, piecesArea);
         float dx = pictureX + offset.X * Fit.Scale, dy = pictureY + offset.Y * Fit.Scale;
         float iw = 1f / picture!.Width, ih = 1f / picture.Height;
         Raylib.EndMode2D();

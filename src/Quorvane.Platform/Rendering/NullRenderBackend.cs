@@ -3,9 +3,10 @@ namespace Quorvane.Platform;
 /// <summary>
 /// A backend that draws nothing but counts: quads, fills, glyphs, and batches (runs of calls on
 /// one texture: a fill draws on the white texture, a glyph on its face's page). Benchmarks and
-/// tests measure the renderer with it.
+/// tests measure the renderer with it. It takes the still layer bracketed as a window does, and
+/// counts that layer's calls and their area apart, for a window that draws the layer as one picture.
 /// </summary>
-public sealed class NullRenderBackend : IRenderBackend
+public sealed class NullRenderBackend : IRenderBackend, IStillLayerBackend
 {
     static readonly object White = new();
     object? last;
@@ -18,27 +19,33 @@ public sealed class NullRenderBackend : IRenderBackend
     /// <summary>Canvas pixels covered by quads and fills, overlaps counted each time (the fill work).</summary>
     public double Area { get; private set; }
 
+    /// <summary>The still layer's share: its calls (counted in <see cref="Quads"/> and the rest too) and their area.</summary>
+    public int StillCalls { get; private set; }
+    public double StillArea { get; private set; }
+
+    bool still;
+
     /// <summary>Texture changes between consecutive calls of the frame.</summary>
     public int Switches => Math.Max(Batches - 1, 0);
 
     public void BeginFrame(Color4 clear)
     {
-        Quads = Batches = Fills = Glyphs = 0;
-        Area = 0;
+        Quads = Batches = Fills = Glyphs = StillCalls = 0;
+        Area = StillArea = 0;
         last = null;
     }
 
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         Quads++;
-        Area += AreaOf(quad);
+        Cover(quad);
         Use(texture);
     }
 
     public void FillQuad(in Quad quad, Color4 color)
     {
         Fills++;
-        Area += AreaOf(quad);
+        Cover(quad);
         Use(White);
     }
 
@@ -46,6 +53,19 @@ public sealed class NullRenderBackend : IRenderBackend
     {
         Glyphs++;
         Use(face);
+    }
+
+    public void BeginStill() => still = true;
+
+    public void EndStill() => still = false;
+
+    void Cover(in Quad quad)
+    {
+        double area = AreaOf(quad);
+        Area += area;
+        if (!still) return;
+        StillCalls++;
+        StillArea += area;
     }
 
     // Shoelace formula over the four corners.

@@ -187,6 +187,28 @@ public class StillLayerTests : GameTest
         Assert.DoesNotContain("[", rec.Events);
     }
 
+    // The draw-rate benchmark counts the window's fill from these: the layer's calls apart, so it can put the picture in their place.
+    [Fact]
+    public void The_counting_backend_counts_the_still_layers_calls_and_area_apart_from_the_rest()
+    {
+        var one = new Texture(new Image(100, 100), "A");
+        StartScene(_ =>
+        {
+            Put("a", one, -20, -6);
+            Put("b", one, -19, 0);
+            Put("c", one, 5, 6);
+        });
+        Host.Renderer.StillBelow = 0;
+        var counter = new NullRenderBackend();
+        Host.Renderer.Render(counter, Camera.Main, Host.Scene);
+        Assert.Equal((3, 2), (counter.Quads, counter.StillCalls));
+        Assert.True(counter.Area > 0);
+        Assert.Equal(counter.Area * 2 / 3, counter.StillArea, 3);
+        Host.Renderer.StillBelow = null;
+        Host.Renderer.Render(counter, Camera.Main, Host.Scene);
+        Assert.Equal((3, 0, 0.0), (counter.Quads, counter.StillCalls, counter.StillArea));
+    }
+
     [Fact]
     public void In_a_session_the_ground_tiles_and_nothing_else_form_the_still_layer()
     {
