@@ -9,7 +9,10 @@ namespace Quorvane.Platform;
 /// </summary>
 public sealed class SqlitePreferenceStore : StagedPreferenceStore
 {
-    readonly SqliteConnection connection;
+    SqliteConnection connection;
+
+    // Set on the flushing thread when the file was found gone; the commit then opens a new one.
+    volatile bool reopen;
 
     /// <summary>Where a damaged file was moved at open, if it was.</summary>
     public string? MovedAsidePath { get; }
@@ -151,8 +154,28 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
 
     static string CellText(SqliteDataReader r, int column) => r.IsDBNull(column) ? "NULL" : "'" + r.GetValue(column) + "'";
 
+    // A save file (or its whole folder) deleted while the game runs would take every later save
+    // with it: the connection still points at the deleted file. A new file is made in its place and
+    // the flush writes every value into it.
+    protected override bool StorageLost()
+    {
+        if (!reopen && File.Exists(FilePath)) return false;
+        if (!reopen) Log.Warning("The save file " + FilePath + " is gone; writing the whole save anew");
+        reopen = true;
+        return true;
+    }
+
+    void Reopen()
+    {
+        connection.Dispose();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
+        connection = OpenAndCheck(FilePath);
+        reopen = false;
+    }
+
     internal override void Commit(List<KeyValuePair<string, PrefValue>> upserts, IReadOnlyCollection<string> deletions)
     {
+        if (reopen) Reopen();
         using var tx = connection.BeginTransaction();
         using (var up = connection.CreateCommand())
         {

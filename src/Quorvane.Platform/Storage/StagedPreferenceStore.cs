@@ -84,6 +84,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     public void Flush()
     {
         WaitForBackgroundCommit();
+        StageAllIfStorageLost();
         if (changed.Count == 0 && deleted.Count == 0) return;
         // The batch is reused: any commit that held it has finished by now.
         var batch = upsertBatch;
@@ -118,6 +119,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
             return;
         }
         WaitForBackgroundCommit();
+        StageAllIfStorageLost();
         if (changed.Count == 0 && deleted.Count == 0) return;
         // Both batches are reused: the commit that last held them has finished.
         var upserts = upsertBatch;
@@ -131,6 +133,19 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         inFlightUpserts = upserts;
         inFlightDeletions = deletions;
         inFlight = Task.Run(backgroundCommit ??= CommitInFlight);
+    }
+
+    /// <summary>
+    /// True when what the store wrote so far is gone (its file was deleted while the game ran), so
+    /// the next commit must write every value, not only the changed ones. Asked on the calling
+    /// thread before a flush hands its batch over.
+    /// </summary>
+    protected virtual bool StorageLost() => false;
+
+    void StageAllIfStorageLost()
+    {
+        if (values.Count == 0 || !StorageLost()) return;
+        foreach (var k in values.Keys) changed.Add(k);
     }
 
     readonly List<KeyValuePair<string, PrefValue>> upsertBatch = new();

@@ -88,6 +88,41 @@ public sealed class StoreTests : GameTest
         Assert.All(Enumerable.Range(0, 100), i => Assert.Equal(1, again.GetInt("k" + i)));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_file_deleted_while_the_game_runs_is_written_again_whole(bool wholeFolder, bool inBackground)
+    {
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < 50; i++) s.SetInt("k" + i, i);
+            s.SetString("text", "中文");
+            s.DeleteKey("k3");
+            s.Flush();
+            if (wholeFolder) Directory.Delete(dir, recursive: true);
+            else File.Delete(DbPath);
+            // Only one value changes after the deletion; the rest must come back too.
+            s.SetInt("k7", 700);
+            if (inBackground) s.FlushInBackground();
+            else s.Flush();
+            s.WaitForBackgroundCommit();
+            Assert.False(s.CommitsFailing);
+            s.SetInt("k8", 800);
+            s.Flush();
+        }
+        Assert.True(File.Exists(DbPath));
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Null(again.MovedAsidePath);
+        Assert.Equal(50, again.Keys.Count);
+        Assert.Equal(700, again.GetInt("k7"));
+        Assert.Equal(800, again.GetInt("k8"));
+        Assert.Equal(49, again.GetInt("k49"));
+        Assert.Equal("中文", again.GetString("text"));
+        Assert.False(again.HasKey("k3"));
+    }
+
     [Fact]
     public void A_failed_flush_keeps_its_changes_staged_for_the_next_one()
     {
