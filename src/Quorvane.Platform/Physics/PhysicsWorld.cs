@@ -37,11 +37,12 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int movingCount;
     int[] big = new int[16];
     int bigCount;
-    // The grid: one lattice (origin, cell, window) shared by the still colliders' cells, kept from
-    // pass to pass, and the moving colliders' rows, filled each pass.
+    // The grid: one lattice (origin, cell, window) shared by the still colliders' rows, kept from
+    // pass to pass with where a search in each cell of them starts, and the moving colliders'
+    // rows, filled each pass. Each row is sorted by left edge.
     float originX, originY, cell = 1f, inv = 1f, latticeCellSize = float.NaN;
     int nx, ny, cells;
-    int[] stillStart = new int[InitialCells];
+    int[] stillStart = new int[InitialCells], stillFrom = new int[InitialCells];
     Entry[] stillItems = new Entry[InitialCells];
     int stillMembers, stillWaiting, stillDead, outside;
     int[] stillList = new int[InitialSlots];
@@ -528,7 +529,28 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int members = 0;
         for (int slot = 0; slot < slotCount; slot++)
             if (registered[slot] != null && (state[slot] & Still) != 0) stillList[members++] = slot;
-        Bin(stillList, members, stillStart, ref stillItems);
+        Bin(stillList, members, stillStart, ref stillItems, rows: true);
+        MarkColumns();
+    }
+
+    /// <summary>
+    /// Where a search in each row of kept colliders may start for a mover whose left edge lies in
+    /// a given column: past the leading colliders that end in an earlier column, which none of
+    /// those movers can reach (a column is reckoned as placing reckons it, so none is skipped by rounding).
+    /// </summary>
+    void MarkColumns()
+    {
+        if (stillFrom.Length < cells) stillFrom = new int[Math.Max(cells, stillFrom.Length * 2)];
+        var items = stillItems;
+        for (int y = 0; y < ny; y++)
+        {
+            int k = stillStart[y], end = stillStart[y + 1];
+            for (int x = 0; x < nx; x++)
+            {
+                while (k < end && LastCells(in items[k]).cx1 < x) k++;
+                stillFrom[y * nx + x] = k;
+            }
+        }
     }
 
     /// <summary>The collider's cells on the lattice; one outside the window sits in its edge cells.</summary>
@@ -648,48 +670,45 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
     }
 
-    /// <summary>Pairs of a mover and a still collider, from the mover's cells in the kept ones.</summary>
+    /// <summary>Pairs of a mover and a still collider, from the mover's rows of the kept ones.</summary>
     void MovingStillPairs()
     {
-        var start = stillStart;
-        var items = stillItems;
         // The movers as binned (many of them by left edge), each once: a mover's copies in
-        // several cells of the movers' grid are not read again.
+        // several rows of the movers' grid are not read again.
         var list = moving;
         for (int i = 0; i < movingCount; i++)
         {
             if (fetchAhead && i + Ahead < movingCount) Prefetch.Line(ref bounds[list[i + Ahead]]);
-            StillPairsOf(in bounds[list[i]], start, items);
+            StillPairsOf(in bounds[list[i]]);
         }
     }
 
-    void StillPairsOf(in Entry a, int[] start, Entry[] items)
+    void StillPairsOf(in Entry a)
     {
         var flags = state;
-        int w = nx;
-        // The last cells come from the bounds, as placed (binning works them out the same way).
-        var span = LastCells(in a);
-        int cx1 = span.cx1, cy1 = span.cy1;
+        var start = stillStart;
+        var from = stillFrom;
+        var items = stillItems;
+        // The last row comes from the bounds, as placed (binning works it out the same way).
+        int cy1 = LastCells(in a).cy1;
         float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
         uint aMeets = Layers.Row(a.layer);
         bool aTrigger = a.trigger;
-        int aCx0 = a.cx0, aCy0 = a.cy0;
+        int aCy0 = a.cy0, column = a.cx0;
         for (int y = aCy0; y <= cy1; y++)
-            for (int x = aCx0; x <= cx1; x++)
+        {
+            for (int k = from[y * nx + column], end = start[y + 1]; k < end; k++)
             {
-                int cellIndex = y * w + x;
-                for (int k = start[cellIndex], end = start[cellIndex + 1]; k < end; k++)
-                {
-                    ref var b = ref items[k];
-                    if (b.minX > aMaxX) break;
-                    // The pair belongs to the cell of the lower-left corner of their common area.
-                    bool candidate = (b.maxX >= aMinX) & (b.maxY >= aMinY) & (b.minY <= aMaxY)
-                        & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
-                        & (Math.Max(aCx0, b.cx0) == x) & (Math.Max(aCy0, b.cy0) == y);
-                    // A member that changed this pass left the kept cells; it is tested as a mover.
-                    if (candidate && (flags[b.index] & Still) != 0) TestPair(in a, in b);
-                }
+                ref var b = ref items[k];
+                if (b.minX > aMaxX) break;
+                // The pair belongs to the row holding the bottom of their common area.
+                bool candidate = (b.maxX >= aMinX) & (b.maxY >= aMinY) & (b.minY <= aMaxY)
+                    & (((aMeets >> b.layer) & 1u) != 0) & (aTrigger | b.trigger)
+                    & (Math.Max(aCy0, b.cy0) == y);
+                // A member that changed this pass left the kept cells; it is tested as a mover.
+                if (candidate && (flags[b.index] & Still) != 0) TestPair(in a, in b);
             }
+        }
     }
 
     /// <summary>Pairs of an oversized collider: against every other collider, by bounds and filters first.</summary>
