@@ -154,8 +154,12 @@ public sealed class StillLayer
         return pieces;
     }
 
-    /// <summary>Most clear pixels an edge may take in on a row, on average over its run.</summary>
-    const float Slack = 1.5f;
+    /// <summary>
+    /// Most clear pixels an edge may take in on a row, on average over its run. The field's ground
+    /// is a diamond on a band of earth: at four its straight edges take five pieces where a pixel
+    /// and a half took twenty-two, for the same fill; each piece costs software GL a few tiles' work.
+    /// </summary>
+    const float Slack = 4f;
 
     /// <summary>
     /// A straight edge over rows [<paramref name="from"/>, <paramref name="to"/>) with every row's
