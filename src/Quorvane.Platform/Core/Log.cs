@@ -59,7 +59,7 @@ public static class Log
     {
         lock (Gate)
         {
-            file?.Dispose();
+            DisposeFile();
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -75,10 +75,18 @@ public static class Log
 
     public static void CloseFile()
     {
-        lock (Gate)
+        lock (Gate) DisposeFile();
+    }
+
+    // Closing writes out what is still buffered, which fails on a full disk as any line does.
+    static void DisposeFile()
+    {
+        try
         {
             file?.Dispose();
-            file = null;
         }
+        catch (IOException) { }
+        catch (ObjectDisposedException) { }
+        file = null;
     }
 }
