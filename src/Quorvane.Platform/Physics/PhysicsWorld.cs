@@ -296,8 +296,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         Gather();
         foundCount = 0;
+        // The movers were placed as they were gathered; a rebuild places them again.
         if (NeedsRebuild()) Rebuild();
-        else for (int i = 0; i < movingCount; i++) PlaceInLattice(moving[i]);
         if (movingCount > 0)
         {
             MovingPairs();
@@ -346,6 +346,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
             moving[movingCount++] = slot;
             if (calm[slot] >= JoinAfter) stillWaiting++;
             if (e.minX < originX || e.minY < originY || e.maxX > wx1 || e.maxY > wy1) outside++;
+            // Placed on the lattice while at hand; a rebuild places every mover again.
+            if (cells > 0) Place(ref e);
         }
         awakeCount = kept;
     }
@@ -554,9 +556,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
     }
 
     /// <summary>The collider's cells on the lattice; one outside the window sits in its edge cells.</summary>
-    void PlaceInLattice(int slot)
+    void PlaceInLattice(int slot) => Place(ref bounds[slot]);
+
+    void Place(ref Entry e)
     {
-        ref var e = ref bounds[slot];
         e.cx0 = (ushort)Math.Clamp((int)((e.minX - originX) * inv), 0, nx - 1);
         e.cy0 = (ushort)Math.Clamp((int)((e.minY - originY) * inv), 0, ny - 1);
     }
@@ -673,14 +676,16 @@ public sealed class PhysicsWorld : IPhysicsWorld
     /// <summary>Pairs of a mover and a still collider, from the mover's rows of the kept ones.</summary>
     void MovingStillPairs()
     {
-        // The movers as binned (many of them by left edge), each once: a mover's copies in
-        // several rows of the movers' grid are not read again.
-        var list = moving;
-        for (int i = 0; i < movingCount; i++)
-        {
-            if (fetchAhead && i + Ahead < movingCount) Prefetch.Line(ref bounds[list[i + Ahead]]);
-            StillPairsOf(in bounds[list[i]]);
-        }
+        // The movers row by row, each in its first row: their copies are read in order, and
+        // the kept rows they search are walked from left to right.
+        var start = cellStart;
+        var items = cellItems;
+        for (int row = 0; row < ny; row++)
+            for (int i = start[row], end = start[row + 1]; i < end; i++)
+            {
+                ref var a = ref items[i];
+                if (a.cy0 == row) StillPairsOf(in a);
+            }
     }
 
     void StillPairsOf(in Entry a)
