@@ -67,8 +67,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     uint nextId = 1;
     bool delivering;
     // A field of FetchFrom colliders or more lies out of the core's cache: the move pass, the
-    // movers' pairs with still colliders and the deliveries fetch what they read a few items
-    // ahead. A smaller field fetches nothing, where fetching gains nothing.
+    // movers' binning and the deliveries fetch what they read a few items ahead. A smaller field
+    // fetches nothing, where fetching gains nothing.
     bool fetchAhead;
 
     /// <summary>The physics world of <paramref name="scene"/>, created and attached on first use.</summary>
@@ -1062,4 +1062,3 @@ internal struct Event
     public int sa, sb;
     public bool aHears, bHears;
 }
-
