@@ -29,6 +29,19 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
         /// <summary>The top level alone, filtered bilinearly: made the first time a quad draws from it (Id 0 until then).</summary>
         public Texture2D TopLevel;
+
+        Dictionary<RectF, RectF?>? reach;
+
+        /// <summary>The part of the source a one-level sample reads paint from, kept per source (sources up to 512² and 4,096 of them).</summary>
+        public RectF? PaintedReach(PImage image, RectF source)
+        {
+            reach ??= new();
+            if (reach.TryGetValue(source, out var part)) return part;
+            if (source.Width * source.Height > 512 * 512 || reach.Count >= 4096) return null;
+            part = image.PaintedReach(source);
+            reach[source] = part;
+            return part;
+        }
     }
 
     readonly List<Uploaded> uploads = new();
@@ -83,19 +96,35 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     void Emit(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
         var gpu = Upload(texture);
-        if (texture.BackendData is Uploaded { Chained: true } chained && chained.Owner == this
-            && SampleTopLevelOnly(chained, texture.Image, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame))
-            gpu = chained.TopLevel;
+        var entry = (Uploaded)texture.BackendData!;
+        bool oneLevel = !entry.Chained;
+        if (entry.Chained && SampleTopLevelOnly(entry, texture.Image, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame))
+        {
+            gpu = entry.TopLevel;
+            oneLevel = true;
+        }
+        var q = quad;
+        // Sampled from one level, a picture's clear margins draw nothing: the quad leaves them out.
+        if (oneLevel && entry.PaintedReach(texture.Image, source) is { } part && part != source && q.IsParallelogram())
+        {
+            var origin = quad.TopLeft;
+            var ax = (quad.TopRight - origin) / source.Width;
+            var ay = (quad.BottomLeft - origin) / source.Height;
+            var from = source;
+            Vector2 At(float x, float y) => origin + ax * (x - from.X) + ay * (y - from.Y);
+            q = new Quad { TopLeft = At(part.X, part.Y), TopRight = At(part.XMax, part.Y), BottomRight = At(part.XMax, part.YMax), BottomLeft = At(part.X, part.YMax) };
+            source = part;
+        }
         float iw = 1f / texture.Width, ih = 1f / texture.Height;
         float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(gpu.Id);
         Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.Color4ub(ToByte(tint.r), ToByte(tint.g), ToByte(tint.b), ToByte(tint.a));
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(quad.TopLeft.X, quad.TopLeft.Y);
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(quad.BottomLeft.X, quad.BottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(quad.BottomRight.X, quad.BottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(quad.TopRight.X, quad.TopRight.Y);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(q.TopLeft.X, q.TopLeft.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(q.BottomLeft.X, q.BottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(q.BottomRight.X, q.BottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(q.TopRight.X, q.TopRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

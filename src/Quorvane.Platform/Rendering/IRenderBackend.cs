@@ -27,6 +27,13 @@ public struct Quad
         TopLeft = new(x, y), TopRight = new(x + w, y), BottomRight = new(x + w, y + h), BottomLeft = new(x, y + h),
     };
 
+    /// <summary>Whether opposite sides are parallel and alike (to a thousandth of a pixel), as any turned, scaled or mirrored rectangle's are.</summary>
+    public readonly bool IsParallelogram()
+    {
+        var d = TopLeft + BottomRight - TopRight - BottomLeft;
+        return MathF.Abs(d.X) < 1e-3f && MathF.Abs(d.Y) < 1e-3f;
+    }
+
     /// <summary>The smallest and largest corner coordinates: the quad's axis-aligned bounds.</summary>
     public readonly (Vector2 Min, Vector2 Max) Extent() => (
         new(MathF.Min(MathF.Min(TopLeft.X, TopRight.X), MathF.Min(BottomRight.X, BottomLeft.X)),

@@ -63,6 +63,36 @@ public sealed class Image
     }
 
     /// <summary>
+    /// The part of <paramref name="source"/> (on whole pixels) that bilinear sampling of this image
+    /// can read any paint from: a sample mixes the pixels within one of it, so the reach is the
+    /// painted pixels of the source and of the ring of pixels around it (beyond the image's edges
+    /// the texture repeats), and one pixel beyond them, within the source. A quad drawing the source
+    /// from this image alone draws nothing outside it. Null where the source is not on whole pixels.
+    /// </summary>
+    public RectF? PaintedReach(RectF source)
+    {
+        int x0 = (int)source.X, y0 = (int)source.Y, w = (int)source.Width, h = (int)source.Height;
+        if (x0 != source.X || y0 != source.Y || w != source.Width || h != source.Height || w <= 0 || h <= 0
+            || x0 < 0 || y0 < 0 || x0 + w > Width || y0 + h > Height) return null;
+        // Painted bounds over the source and its ring, in the source's pixels (-1 and w, h are the ring).
+        int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
+        for (int y = -1; y <= h; y++)
+        {
+            int row = ((y0 + y) % Height + Height) % Height * Width;
+            for (int x = -1; x <= w; x++)
+            {
+                if (Pixels[(row + ((x0 + x) % Width + Width) % Width) * 4 + 3] == 0) continue;
+                left = Math.Min(left, x);
+                right = Math.Max(right, x);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y);
+            }
+        }
+        if (right == int.MinValue) return source;
+        return RectF.FromEdges(x0 + Math.Max(0, left - 1), y0 + Math.Max(0, top - 1), x0 + Math.Min(w, right + 2), y0 + Math.Min(h, bottom + 2));
+    }
+
+    /// <summary>
     /// A copy shrunk to <paramref name="width"/>×<paramref name="height"/>: each pixel averages the
     /// part of this image it covers, every source pixel weighted by how much of it falls inside.
     /// Channels are averaged as they are stored, as the mipmap levels are.

@@ -39,6 +39,8 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public float XMax => X + Width;
     public float YMax => Y + Height;
     public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+
+    public static RectF FromEdges(float left, float top, float right, float bottom) => new(left, top, right - left, bottom - top);
 }
 
 /// <summary>
