@@ -30,20 +30,62 @@ public sealed class PhysicsBench : IBenchmark
             Console.WriteLine(game
                 ? "game configuration: rocks solid and still, pickaxe hit discs and hazards triggers, pickaxes never meet pickaxes, pop-ups and particles without colliders"
                 : "stress field: every object a trigger, every layer meets every layer");
+            var built = new List<(int Load, IField Field)>();
             foreach (int k in loads)
             {
                 IField field = game ? new GameField(k) : new Field(k);
+                built.Add((k, field));
                 // A long warm-up: the field of a real session has run for minutes, its code fully compiled.
                 // The scene's own work of switching objects on and off between steps is not physics, so it goes untimed.
                 Measure.Frames($"  physics step {k,2}x ({field.World.ColliderCount} colliders in, {field.World.BodyCount} bodies)", 4000 / k + 200, (2400 / k + 100) * repeat,
                     () => field.World.Step(1f / 60f), untimed: field.Frame, unit: "step");
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
+            if (built.Count > 1) SideBySide(built[0], built[^1]);
         }
+    }
+
+    const int Blocks = 31;
+
+    /// <summary>
+    /// The ratio of the largest load's step to the smallest's, both fields stepped in alternating
+    /// blocks so the shared machine's moments fall on both alike: each block's ratio is the ratio of
+    /// its two median steps, and the line gives the median block and the middle half's range.
+    /// </summary>
+    static void SideBySide((int Load, IField Field) small, (int Load, IField Field) large)
+    {
+        int smallSteps = 160, largeSteps = Math.Max(8, 160 * small.Load / large.Load);
+        var ratios = new double[Blocks];
+        var times = new double[smallSteps];
+        for (int b = 0; b < Blocks; b++)
+        {
+            double s = BlockMedian(small.Field, smallSteps, times);
+            double l = BlockMedian(large.Field, largeSteps, times);
+            ratios[b] = l / s;
+        }
+        Array.Sort(ratios);
+        Console.WriteLine($"  side by side, {Blocks} alternating blocks: {large.Load}x step / {small.Load}x step median {ratios[Blocks / 2]:0.0}x (middle half {ratios[Blocks / 4]:0.0}–{ratios[3 * Blocks / 4]:0.0}x)");
+    }
+
+    // The median of a block of steps, after a few untimed ones that bring the field back into the caches the other field used.
+    static double BlockMedian(IField field, int steps, double[] times)
+    {
+        field.Scene.MakeCurrent();
+        for (int i = 0; i < Math.Max(2, steps / 8); i++) { field.Frame(); field.World.Step(1f / 60f); }
+        for (int i = 0; i < steps; i++)
+        {
+            field.Frame();
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            field.World.Step(1f / 60f);
+            times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times, 0, steps);
+        return times[steps / 2];
     }
 
     interface IField
     {
+        Scene Scene { get; }
         PhysicsWorld World { get; }
         long Hits { get; }
 
@@ -53,6 +95,7 @@ public sealed class PhysicsBench : IBenchmark
 
     sealed class Field : IField
     {
+        public Scene Scene { get; }
         public PhysicsWorld World { get; }
         public long Hits => counter.Calls;
         readonly Counter counter = new();
@@ -64,7 +107,7 @@ public sealed class PhysicsBench : IBenchmark
 
         public Field(int k)
         {
-            var scene = new Scene();
+            var scene = Scene = new Scene();
             scene.MakeCurrent();
             tiles = new Tiles(k);
             var rng = new Random(17);
@@ -153,6 +196,7 @@ public sealed class PhysicsBench : IBenchmark
     /// </summary>
     sealed class GameField : IField
     {
+        public Scene Scene { get; }
         public PhysicsWorld World { get; }
         public long Hits => counter.Calls;
         readonly Counter counter = new();
@@ -168,7 +212,7 @@ public sealed class PhysicsBench : IBenchmark
 
         public GameField(int k)
         {
-            var scene = new Scene();
+            var scene = Scene = new Scene();
             scene.MakeCurrent();
             tiles = new Tiles(k);
             var rng = new Random(17);
