@@ -162,10 +162,8 @@ public class StillLayerTests : GameTest
         sr.SortingOrder = order;
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_still_layers_calls_reach_the_backend_first_and_bracketed_though_batching_would_send_a_later_call_sooner(bool batching)
+    /// <summary>Two sprites of the still layer on textures "A" and "B", then one of "A" above it, all alike in size.</summary>
+    void StartStillAndAbove()
     {
         var one = new Texture(new Image(100, 100), "A");
         var other = new Texture(new Image(100, 100), "B");
@@ -177,6 +175,14 @@ public class StillLayerTests : GameTest
             Put("c", one, 5, 6);
         });
         Host.Renderer.StillBelow = 0;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_still_layers_calls_reach_the_backend_first_and_bracketed_though_batching_would_send_a_later_call_sooner(bool batching)
+    {
+        StartStillAndAbove();
         Host.Renderer.Batching = batching;
         var rec = new QuadRecorder();
         Host.Renderer.Render(rec, Camera.Main, Host.Scene);
@@ -191,14 +197,7 @@ public class StillLayerTests : GameTest
     [Fact]
     public void The_counting_backend_counts_the_still_layers_calls_and_area_apart_from_the_rest()
     {
-        var one = new Texture(new Image(100, 100), "A");
-        StartScene(_ =>
-        {
-            Put("a", one, -20, -6);
-            Put("b", one, -19, 0);
-            Put("c", one, 5, 6);
-        });
-        Host.Renderer.StillBelow = 0;
+        StartStillAndAbove();
         var counter = new NullRenderBackend();
         Host.Renderer.Render(counter, Camera.Main, Host.Scene);
         Assert.Equal((3, 2), (counter.Quads, counter.StillCalls));
