@@ -435,7 +435,9 @@ public partial class Transitions : Behaviour
     public IEnumerator Waves()
     {
         yield return BeforeWaves;
-        Session?.StartWaveAnim();
+        // Without a session no clock starts to end the lead-in, so it ends here.
+        if (Session is { } session) session.StartWaveAnim();
+        else SetMiningSceen.isSessionStarting = false;
     }
 
     /// <summary>The ending session's banner, a moment after the switch.</summary>

@@ -139,6 +139,23 @@ public sealed class SettingsTests : ShellFixture
         Assert.False(Settings.settingsFrame.ActiveSelf);
     }
 
+    // A wipe that opens on a field with no session object has no clock to start: the lead-in
+    // ends with it, and the panel is not held shut for the rest of the run.
+    [Fact]
+    public void A_wipe_onto_a_field_without_a_session_leaves_the_settings_free()
+    {
+        StartGame();
+        Settings.PlayGame_MainMenu();
+        Wipe.setMiningSceenScript = null;
+        SetMiningSceen.instance = null;
+        RunWipe();
+        Host.Advance(3f);
+        Assert.False(SetMiningSceen.isInMiningSession);
+        Assert.False(SetMiningSceen.isSessionStarting);
+        PressEscape();
+        Assert.True(Settings.settingsFrame!.ActiveSelf);
+    }
+
     [Fact]
     public void Escape_opens_the_panel_over_the_menu_with_a_white_interstitial_and_closes_it_without_one()
     {
