@@ -66,8 +66,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int exitCount, eventCount, enterCount;
     uint nextId = 1;
     bool delivering;
-    // A field of FetchFrom colliders or more lies out of the core's cache: the move pass, the
-    // movers' binning and the deliveries fetch what they read a few items ahead. A smaller field
+    // A field of FetchFrom colliders or more lies out of the core's cache: the move pass,
+    // binning and the deliveries fetch what they read a few items ahead. A smaller field
     // fetches nothing, where fetching gains nothing.
     bool fetchAhead;
 
@@ -531,7 +531,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int members = 0;
         for (int slot = 0; slot < slotCount; slot++)
             if (registered[slot] != null && (state[slot] & Still) != 0) stillList[members++] = slot;
-        Bin(stillList, members, stillStart, ref stillItems, rows: true);
+        Bin(stillList, members, stillStart, ref stillItems);
         MarkColumns();
     }
 
@@ -555,7 +555,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         }
     }
 
-    /// <summary>The collider's cells on the lattice; one outside the window sits in its edge cells.</summary>
+    /// <summary>The collider's first cell on the lattice (its last come from its bounds); one outside the window sits in its edge cells.</summary>
     void PlaceInLattice(int slot) => Place(ref bounds[slot]);
 
     void Place(ref Entry e)
@@ -567,53 +567,49 @@ public sealed class PhysicsWorld : IPhysicsWorld
     CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
 
     /// <summary>
-    /// Puts the listed colliders into the cells they cover (or with <paramref name="rows"/> the
-    /// rows), each sorted by left edge. Many colliders are sorted by left edge first, so each goes
-    /// to the end of its cells; a few are slid into place.
+    /// Puts the listed colliders into the lattice's rows they cover, each row sorted by left edge.
+    /// Many colliders are sorted by left edge first, so each goes to the end of its rows; a few are
+    /// slid into place.
     /// </summary>
-    void Bin(int[] list, int count, int[] start, ref Entry[] items, bool rows = false)
+    void Bin(int[] list, int count, int[] start, ref Entry[] items)
     {
         bool sorted = count > SortFrom;
-        int bins = rows ? ny : cells, w = rows ? 1 : nx;
-        Array.Clear(start, 0, bins + 1);
+        int rows = ny;
+        Array.Clear(start, 0, rows + 1);
         int entries = 0;
         bool fetch = fetchAhead;
         if (sorted && edges.Length < count) edges = new Found[list.Length];
         var keys = edges;
-        // One pass in the list's own order counts each cell's colliders and takes the sort's keys.
+        // One pass in the list's own order counts each row's colliders and takes the sort's keys.
         for (int i = 0; i < count; i++)
         {
             if (fetch && i + Ahead < count) Prefetch.Line(ref bounds[list[i + Ahead]]);
             int slot = list[i];
             ref var e = ref bounds[slot];
             if (sorted) keys[i] = new Found(EdgeKey(e.minX), slot, 0);
-            var span = LastCells(in e);
-            int x0 = rows ? 0 : e.cx0, x1 = rows ? 0 : span.cx1;
-            for (int y = e.cy0; y <= span.cy1; y++)
-                for (int x = x0; x <= x1; x++) start[y * w + x + 1]++;
-            entries += (x1 - x0 + 1) * (span.cy1 - e.cy0 + 1);
+            int y1 = LastCells(in e).cy1;
+            for (int y = e.cy0; y <= y1; y++) start[y + 1]++;
+            entries += y1 - e.cy0 + 1;
         }
         if (sorted) SortByLeftEdge(list, count);
-        for (int i = 0; i < bins; i++) start[i + 1] += start[i];
+        for (int i = 0; i < rows; i++) start[i + 1] += start[i];
         if (items.Length < entries) items = new Entry[Math.Max(entries, items.Length * 2)];
         var fill = cellFill;
-        Array.Copy(start, fill, bins);
+        Array.Copy(start, fill, rows);
         var into = items;
         for (int i = 0; i < count; i++)
         {
             if (fetch && i + Ahead < count) Prefetch.Line(ref bounds[list[i + Ahead]]);
             int slot = list[i];
             var e = bounds[slot];
-            var span = LastCells(in e);
-            int x0 = rows ? 0 : e.cx0, x1 = rows ? 0 : span.cx1;
-            for (int y = e.cy0; y <= span.cy1; y++)
-                for (int x = x0; x <= x1; x++)
-                {
-                    // Each cell stays sorted by left edge, so the pair loops can stop early.
-                    int cellIndex = y * w + x, k = fill[cellIndex]++, first = start[cellIndex];
-                    if (!sorted) while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
-                    into[k] = e;
-                }
+            int y1 = LastCells(in e).cy1;
+            for (int y = e.cy0; y <= y1; y++)
+            {
+                // Each row stays sorted by left edge, so the pair loops can stop early.
+                int k = fill[y]++, first = start[y];
+                if (!sorted) while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
+                into[k] = e;
+            }
         }
     }
 
@@ -643,7 +639,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     /// </summary>
     void MovingPairs()
     {
-        Bin(moving, movingCount, cellStart, ref cellItems, rows: true);
+        Bin(moving, movingCount, cellStart, ref cellItems);
         var start = cellStart;
         var items = cellItems;
         var layers = Layers;
@@ -997,7 +993,7 @@ internal struct Shape
 }
 
 /// <summary>
-/// A collider as kept in each grid cell it covers: bounds, slot, id, its first cell, the filters
+/// A collider as kept in each lattice row it covers: bounds, slot, id, its first cell, the filters
 /// that decide, before any shape test, whether two colliders may meet, and its world shape, so a
 /// pair's test reads only the two entries at hand. One cache line.
 /// </summary>

@@ -11,7 +11,8 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
 {
     SqliteConnection connection;
 
-    // Set on the flushing thread when the file was found gone; the commit then opens a new one.
+    // Set by a flush on the game's thread when the file was found gone; the commit (on the worker
+    // for a background flush) opens a new file and clears it.
     volatile bool reopen;
 
     /// <summary>Where a damaged file was moved at open, if it was.</summary>
