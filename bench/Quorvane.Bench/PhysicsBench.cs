@@ -41,7 +41,7 @@ public sealed class PhysicsBench : IBenchmark
                     () => field.World.Step(1f / 60f), untimed: field.Frame, unit: "step");
                 Console.WriteLine($"    contacts in the last step: {field.World.ContactCount}, trigger calls: {field.Hits}");
             }
-            if (built.Count > 1) SideBySide(built[0], built[^1]);
+            if (built.Count > 1) SideBySide(built.MinBy(b => b.Load), built.MaxBy(b => b.Load));
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class PhysicsBench : IBenchmark
     {
         int smallSteps = 160, largeSteps = Math.Max(8, 160 * small.Load / large.Load);
         var ratios = new double[Blocks];
-        var times = new double[smallSteps];
+        var times = new double[Math.Max(smallSteps, largeSteps)];
         for (int b = 0; b < Blocks; b++)
         {
             double s = BlockMedian(small.Field, smallSteps, times);
