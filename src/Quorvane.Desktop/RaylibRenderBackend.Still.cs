@@ -118,26 +118,17 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             for (int y = 0; y < h; y++) src.Slice((h - 1 - y) * w * 4, w * 4).CopyTo(image.Pixels.AsSpan(y * w * 4, w * 4));
         }
         Raylib.UnloadImage(read);
-        if (letterboxed) Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
-        Raylib.BeginMode2D(fit);
-        Rlgl.DisableBackfaceCulling();
+        EnterCanvas(clip: true);
         if (reused != null) reused.MarkChanged();
         else
         {
-            DropPicture();
+            Release(picture);
             picture = new PTexture(image, "still layer") { Smooth = false };
         }
         pieces = StillLayer.Pieces(image);
-        piecesArea = 0;
-        foreach (var p in pieces) piecesArea += (p.Bottom - p.Top) * ((p.RightTop - p.LeftTop) + (p.RightBottom - p.LeftBottom)) / 2.0;
+        piecesArea = pieces.Sum(p => p.Area);
         (pictureX, pictureY) = (ix0, iy0);
         return true;
-    }
-
-    void DropPicture()
-    {
-        if (picture?.BackendData is Uploaded u && u.Owner == this) Unload(u);
-        picture = null;
     }
 
     /// <summary>The picture in the calls' place, moved by <paramref name="offset"/> canvas pixels (a shaking camera).</summary>
@@ -163,8 +154,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             Rlgl.SetTexture(0);
         }
         Raylib.EndBlendMode();
-        Raylib.BeginMode2D(fit);
-        Rlgl.DisableBackfaceCulling();
+        EnterCanvas(clip: false);
 
         void Corner(float x, float y)
         {

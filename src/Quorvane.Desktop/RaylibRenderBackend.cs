@@ -82,6 +82,13 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         }
         Raylib.ClearBackground(ToColor(clear));
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
+        EnterCanvas(clip: false);
+    }
+
+    /// <summary>Draws in canvas units again, clipped to the canvas when letterboxed (<paramref name="clip"/>: the clip was ended too).</summary>
+    void EnterCanvas(bool clip)
+    {
+        if (clip && letterboxed) Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
         Raylib.BeginMode2D(fit);
         // Mirrored sprites (a half turn about y, a flip) wind their quads the other way; both sides draw.
         Rlgl.DisableBackfaceCulling();
@@ -98,14 +105,20 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         var gpu = Upload(texture);
         var entry = (Uploaded)texture.BackendData!;
         bool oneLevel = !entry.Chained;
-        if (entry.Chained && SampleTopLevelOnly(entry, texture.Image, quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame))
+        if (entry.Chained)
         {
-            gpu = entry.TopLevel;
-            oneLevel = true;
+            bool top = quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame;
+            CountTopLevelSwitch(entry, top);
+            if (top)
+            {
+                if (entry.TopLevel.Id == 0) entry.TopLevel = LoadTopLevel(texture.Image);
+                gpu = entry.TopLevel;
+                oneLevel = true;
+            }
         }
         var q = quad;
         // Sampled from one level, a picture's clear margins draw nothing: the quad leaves them out.
-        if (oneLevel && entry.PaintedReach(texture.Image, source) is { } part && part != source && q.IsParallelogram())
+        if (oneLevel && q.IsParallelogram() && entry.PaintedReach(texture.Image, source) is { } part && part != source)
         {
             var origin = quad.TopLeft;
             var ax = (quad.TopRight - origin) / source.Width;
@@ -134,16 +147,12 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     const int TopLevelSwitchesPerFrame = 12;
     int topLevelSwitches;
 
-    /// <summary>Whether the texture's quads draw from its top level alone from this one on, making that copy at its first use.</summary>
-    bool SampleTopLevelOnly(Uploaded u, PImage image, bool topOnly)
+    /// <summary>Notes whether the texture's quads draw from its top level alone from this one on, counting each switch to it.</summary>
+    void CountTopLevelSwitch(Uploaded u, bool topOnly)
     {
-        if (u.TopLevelOnly != topOnly)
-        {
-            u.TopLevelOnly = topOnly;
-            if (topOnly) topLevelSwitches++;
-        }
-        if (topOnly && u.TopLevel.Id == 0) u.TopLevel = LoadTopLevel(image);
-        return topOnly;
+        if (u.TopLevelOnly == topOnly) return;
+        u.TopLevelOnly = topOnly;
+        if (topOnly) topLevelSwitches++;
     }
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
@@ -175,7 +184,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     Texture2D Upload(PTexture texture, byte[]? chain = null)
     {
         if (texture.BackendData is Uploaded u && u.Owner == this && u.Version == texture.Version) return u.Gpu;
-        if (texture.BackendData is Uploaded stale && stale.Owner == this) Unload(stale);
+        Release(texture);
         if (premadeChains.TryGetValue(texture.Image, out var premade))
         {
             chain ??= premade;
@@ -188,7 +197,12 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         return gpu;
     }
 
-    /// <summary>Gives back a texture's GPU copies.</summary>
+    /// <summary>Gives back the GPU copies this backend holds of a texture, if any.</summary>
+    void Release(PTexture? texture)
+    {
+        if (texture?.BackendData is Uploaded u && u.Owner == this) Unload(u);
+    }
+
     void Unload(Uploaded u)
     {
         Raylib.UnloadTexture(u.Gpu);
@@ -196,16 +210,12 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         uploads.Remove(u);
     }
 
-    /// <summary>The picture's top level alone, filtered as a chained texture held to that level samples it.</summary>
-    static unsafe Texture2D LoadTopLevel(PImage image)
+    /// <summary>The picture's top level alone, filtered bilinearly: what trilinear sampling reads there where a quad does not shrink it.</summary>
+    static Texture2D LoadTopLevel(PImage image)
     {
-        fixed (byte* p = image.Pixels)
-        {
-            var img = new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var tex = Raylib.LoadTextureFromImage(img);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-            return tex;
-        }
+        var tex = LoadTexture(image, smooth: false);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return tex;
     }
 
     internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, byte[]? chain = null)

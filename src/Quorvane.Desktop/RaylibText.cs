@@ -342,6 +342,6 @@ sealed partial class RaylibRenderBackend
     {
         var old = atlas.Texture;
         atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true };
-        if (old?.BackendData is Uploaded u && u.Owner == this) Unload(u);
+        Release(old);
     }
 }

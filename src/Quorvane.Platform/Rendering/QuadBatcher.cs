@@ -168,12 +168,10 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
                 case Kind.Fill: backend.FillQuad(c.Quad, c.Color); break;
                 default: backend.DrawGlyph(c.Face!, c.Codepoint, c.Quad.TopLeft, c.Quad.TopRight, c.Quad.BottomRight, c.Color); break;
             }
-            // Drop references so a pooled texture or face is not kept alive by the buffer.
-            if (stillOnly != true)
-            {
-                c.Texture = null;
-                c.Face = null;
-            }
+            // Drop references so a pooled texture or face is not kept alive by the buffer: each call
+            // is sent once, in whichever pass takes it.
+            c.Texture = null;
+            c.Face = null;
         }
     }
 

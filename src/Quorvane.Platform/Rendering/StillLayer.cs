@@ -39,6 +39,9 @@ public sealed class StillLayer
             float t = (y + 0.5f - Top) / (Bottom - Top), c = x + 0.5f;
             return c >= LeftTop + (LeftBottom - LeftTop) * t && c < RightTop + (RightBottom - RightTop) * t;
         }
+
+        /// <summary>Its area in pixels.</summary>
+        public double Area => (Bottom - Top) * ((RightTop - LeftTop) + (RightBottom - LeftBottom)) / 2.0;
     }
 
     readonly List<Call> current = new(), previous = new(), composed = new();
@@ -47,11 +50,6 @@ public sealed class StillLayer
 
     /// <summary>This frame's calls, in drawing order.</summary>
     public IReadOnlyList<Call> Calls => current;
-
-    /// <summary>Whether a picture is held (made of <see cref="ComposedCalls"/>).</summary>
-    public bool HasPicture { get; private set; }
-
-    public IReadOnlyList<Call> ComposedCalls => composed;
 
     public void Begin() => current.Clear();
 
@@ -66,7 +64,8 @@ public sealed class StillLayer
     {
         compose = false;
         offset = default;
-        if (HasPicture && composedWindow == (windowWidth, windowHeight) && Shifted(composed, current, out offset)) return true;
+        // No picture held: no calls composed, which never match.
+        if (composedWindow == (windowWidth, windowHeight) && Shifted(composed, current, out offset)) return true;
         bool same = current.Count > 0 && Shifted(previous, current, out var moved) && moved == Vector2.Zero;
         steady = same ? steady + 1 : 0;
         previous.Clear();
@@ -85,14 +84,6 @@ public sealed class StillLayer
         composed.Clear();
         composed.AddRange(current);
         composedWindow = (windowWidth, windowHeight);
-        HasPicture = true;
-    }
-
-    /// <summary>Drops the picture (its backend went away).</summary>
-    public void Forget()
-    {
-        HasPicture = false;
-        composed.Clear();
     }
 
     // Same calls, every corner moved by one offset (to a thousandth of a pixel).
