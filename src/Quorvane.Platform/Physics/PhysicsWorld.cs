@@ -46,8 +46,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     Entry[] stillItems = new Entry[InitialCells];
     int stillMembers, stillWaiting, stillDead, outside;
     int[] stillList = new int[InitialSlots];
-    int[] cellStart = new int[InitialCells], cellFill = new int[InitialCells];
-    Entry[] cellItems = new Entry[InitialCells];
+    int[] moverRowStart = new int[InitialCells], rowFill = new int[InitialCells];
+    Entry[] moverItems = new Entry[InitialCells];
     int layersVersion = -1;
     // Pairs found by this pass, and the contacts of the last one. A field's contacts reach the
     // hundreds, so the lists start there rather than growing during play.
@@ -69,7 +69,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // A field of FetchFrom colliders or more lies out of the core's cache: the move pass,
     // binning and the deliveries fetch what they read a few items ahead. A smaller field
     // fetches nothing, where fetching gains nothing.
-    bool fetchAhead;
+    bool FetchAhead => slotCount >= FetchFrom;
 
     /// <summary>The physics world of <paramref name="scene"/>, created and attached on first use.</summary>
     public static PhysicsWorld For(Scene scene)
@@ -271,7 +271,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         // A large field's bodies, placements and colliders lie far apart in memory: each is
         // fetched a few bodies ahead, in three stages, so the fetches overlap, all of a placement
         // and a collider that a move reads.
-        bool fetch = fetchAhead = slotCount >= FetchFrom;
+        bool fetch = FetchAhead;
         for (int i = 0; i < n; i++)
         {
             if (fetch)
@@ -506,9 +506,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         nx = Math.Min((int)(gw * inv) + 1, maxCells);
         ny = Math.Max(1, Math.Min((int)(gh * inv) + 1, maxCells / nx));
         cells = nx * ny;
-        if (stillStart.Length < cells + 1) stillStart = new int[Math.Max(cells + 1, stillStart.Length * 2)];
-        if (cellStart.Length < cells + 1) cellStart = new int[Math.Max(cells + 1, cellStart.Length * 2)];
-        if (cellFill.Length < cells) cellFill = new int[Math.Max(cells, cellFill.Length * 2)];
+        // Binning knows only rows; the search starts are kept per cell (MarkColumns).
+        if (stillStart.Length < ny + 1) stillStart = new int[Math.Max(ny + 1, stillStart.Length * 2)];
+        if (moverRowStart.Length < ny + 1) moverRowStart = new int[Math.Max(ny + 1, moverRowStart.Length * 2)];
+        if (rowFill.Length < ny) rowFill = new int[Math.Max(ny, rowFill.Length * 2)];
 
         // Members: the still ones and the movers long unchanged; the other movers stay movers.
         stillMembers = stillDead = 0;
@@ -523,10 +524,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         for (int slot = 0; slot < slotCount; slot++)
         {
             if (registered[slot] == null || (state[slot] & Still) == 0) continue;
-            PlaceInLattice(slot);
+            Place(ref bounds[slot]);
             stillMembers++;
         }
-        for (int i = 0; i < movingCount; i++) PlaceInLattice(moving[i]);
+        for (int i = 0; i < movingCount; i++) Place(ref bounds[moving[i]]);
         if (stillList.Length < stillMembers) stillList = new int[Math.Max(stillMembers, stillList.Length * 2)];
         int members = 0;
         for (int slot = 0; slot < slotCount; slot++)
@@ -549,22 +550,23 @@ public sealed class PhysicsWorld : IPhysicsWorld
             int k = stillStart[y], end = stillStart[y + 1];
             for (int x = 0; x < nx; x++)
             {
-                while (k < end && LastCells(in items[k]).cx1 < x) k++;
+                while (k < end && LastColumn(in items[k]) < x) k++;
                 stillFrom[y * nx + x] = k;
             }
         }
     }
 
     /// <summary>The collider's first cell on the lattice (its last come from its bounds); one outside the window sits in its edge cells.</summary>
-    void PlaceInLattice(int slot) => Place(ref bounds[slot]);
-
     void Place(ref Entry e)
     {
         e.cx0 = (ushort)Math.Clamp((int)((e.minX - originX) * inv), 0, nx - 1);
         e.cy0 = (ushort)Math.Clamp((int)((e.minY - originY) * inv), 0, ny - 1);
     }
 
-    CellSpan LastCells(in Entry e) => new(Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1), Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1));
+    // The collider's last column and row, worked out from its bounds as placing works out its first.
+    int LastColumn(in Entry e) => Math.Clamp((int)((e.maxX - originX) * inv), 0, nx - 1);
+
+    int LastRow(in Entry e) => Math.Clamp((int)((e.maxY - originY) * inv), 0, ny - 1);
 
     /// <summary>
     /// Puts the listed colliders into the lattice's rows they cover, each row sorted by left edge.
@@ -577,7 +579,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         int rows = ny;
         Array.Clear(start, 0, rows + 1);
         int entries = 0;
-        bool fetch = fetchAhead;
+        bool fetch = FetchAhead;
         if (sorted && edges.Length < count) edges = new Found[list.Length];
         var keys = edges;
         // One pass in the list's own order counts each row's colliders and takes the sort's keys.
@@ -587,14 +589,14 @@ public sealed class PhysicsWorld : IPhysicsWorld
             int slot = list[i];
             ref var e = ref bounds[slot];
             if (sorted) keys[i] = new Found(EdgeKey(e.minX), slot, 0);
-            int y1 = LastCells(in e).cy1;
+            int y1 = LastRow(in e);
             for (int y = e.cy0; y <= y1; y++) start[y + 1]++;
             entries += y1 - e.cy0 + 1;
         }
         if (sorted) SortByLeftEdge(list, count);
         for (int i = 0; i < rows; i++) start[i + 1] += start[i];
         if (items.Length < entries) items = new Entry[Math.Max(entries, items.Length * 2)];
-        var fill = cellFill;
+        var fill = rowFill;
         Array.Copy(start, fill, rows);
         var into = items;
         for (int i = 0; i < count; i++)
@@ -602,7 +604,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
             if (fetch && i + Ahead < count) Prefetch.Line(ref bounds[list[i + Ahead]]);
             int slot = list[i];
             var e = bounds[slot];
-            int y1 = LastCells(in e).cy1;
+            int y1 = LastRow(in e);
             for (int y = e.cy0; y <= y1; y++)
             {
                 // Each row stays sorted by left edge, so the pair loops can stop early.
@@ -639,9 +641,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
     /// </summary>
     void MovingPairs()
     {
-        Bin(moving, movingCount, cellStart, ref cellItems);
-        var start = cellStart;
-        var items = cellItems;
+        Bin(moving, movingCount, moverRowStart, ref moverItems);
+        var start = moverRowStart;
+        var items = moverItems;
         var layers = Layers;
         for (int row = 0; row < ny; row++)
         {
@@ -674,8 +676,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         // The movers row by row, each in its first row: their copies are read in order, and
         // the kept rows they search are walked from left to right.
-        var start = cellStart;
-        var items = cellItems;
+        var start = moverRowStart;
+        var items = moverItems;
         for (int row = 0; row < ny; row++)
             for (int i = start[row], end = start[row + 1]; i < end; i++)
             {
@@ -691,7 +693,7 @@ public sealed class PhysicsWorld : IPhysicsWorld
         var from = stillFrom;
         var items = stillItems;
         // The last row comes from the bounds, as placed (binning works it out the same way).
-        int cy1 = LastCells(in a).cy1;
+        int cy1 = LastRow(in a);
         float aMinX = a.minX, aMaxX = a.maxX, aMinY = a.minY, aMaxY = a.maxY;
         uint aMeets = Layers.Row(a.layer);
         bool aTrigger = a.trigger;
@@ -879,9 +881,10 @@ public sealed class PhysicsWorld : IPhysicsWorld
         delivering = true;
         try
         {
+            bool fetch = FetchAhead;
             for (int i = 0; i < eventCount; i++)
             {
-                if (fetchAhead && i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
+                if (fetch && i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
                 ref readonly var e = ref events[i];
                 bool enter = i >= exitCount;
                 if (e.aHears) Hear(e.sa, e.a, e.b, enter);
@@ -1007,18 +1010,6 @@ internal struct Entry
     public int groupHash;
     public byte layer;
     public bool trigger, big;
-}
-
-/// <summary>The last grid column and row a collider covers.</summary>
-internal readonly struct CellSpan
-{
-    public readonly int cx1, cy1;
-
-    public CellSpan(int cx1, int cy1)
-    {
-        this.cx1 = cx1;
-        this.cy1 = cy1;
-    }
 }
 
 /// <summary>A pair found by the overlap pass: its key and the registry indices, lower id first.</summary>
