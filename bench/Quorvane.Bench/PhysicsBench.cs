@@ -56,7 +56,7 @@ public sealed class PhysicsBench : IBenchmark
     {
         int smallSteps = 160, largeSteps = Math.Max(8, 160 * small.Load / large.Load);
         var ratios = new double[Blocks];
-        var times = new double[Math.Max(smallSteps, largeSteps)];
+        var times = new double[smallSteps];
         for (int b = 0; b < Blocks; b++)
         {
             double s = BlockMedian(small.Field, smallSteps, times);

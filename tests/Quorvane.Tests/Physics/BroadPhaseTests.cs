@@ -138,7 +138,6 @@ public class BroadPhaseTests
         return ShapeTests.Overlap(Proxy.Of(a), Proxy.Of(b));
     }
 
-
     [Fact]
     public void A_collider_reaching_across_the_whole_field_meets_rocks_at_both_ends_and_leaves_them()
     {
