@@ -73,14 +73,14 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         letterboxed = ox >= 0.5f || oy >= 0.5f;
         if (letterboxed)
         {
-            Raylib.ClearBackground(Color.Black);
+            ClearColour(Color.Black);
             int x0 = (int)MathF.Round(ox), y0 = (int)MathF.Round(oy);
             int x1 = (int)MathF.Round(ox + Quorvane.Platform.Camera.CanvasWidth * scale);
             int y1 = (int)MathF.Round(oy + Quorvane.Platform.Camera.CanvasHeight * scale);
             scissor = (x0, y0, x1 - x0, y1 - y0);
             Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         }
-        Raylib.ClearBackground(ToColor(clear));
+        ClearColour(ToColor(clear));
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         EnterCanvas(clip: false);
     }
@@ -244,6 +244,44 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             else Raylib.SetTextureFilter(tex, TextureFilter.Point);
             return tex;
         }
+    }
+
+    /// <summary>
+    /// Clears the colour alone: the canvas never tests depth. raylib's clear takes the depth buffer
+    /// too, and under software GL that buffer shares its words with a stencil a depth clear must
+    /// keep, so it is read and written a pixel at a time: about a fifth of the session's frame.
+    /// Calls the GL through raylib's own pointer; where its library does not give it, raylib's
+    /// whole clear stands.
+    /// </summary>
+    static unsafe void ClearColour(Color c)
+    {
+        var clear = GlClearSlot == 0 ? null : *(delegate* unmanaged<uint, void>*)GlClearSlot;
+        if (clear == null)
+        {
+            Raylib.ClearBackground(c);
+            return;
+        }
+        Rlgl.ClearColor(c.R, c.G, c.B, c.A);
+        clear(GlColorBufferBit);
+    }
+
+    const uint GlColorBufferBit = 0x4000;
+
+    static readonly nint GlClearSlot = FindGlClearSlot();
+
+    /// <summary>Where raylib keeps the GL's clear (filled in when its window opens), or 0.</summary>
+    static nint FindGlClearSlot()
+    {
+        try
+        {
+            var lib = System.Runtime.InteropServices.NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+            if (System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glad_glClear", out var slot)) return slot;
+        }
+        catch (DllNotFoundException)
+        {
+            // Then raylib's whole clear.
+        }
+        return 0;
     }
 
     static byte ToByte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
