@@ -12,7 +12,8 @@ namespace Quorvane.Bench;
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. For reference it also times
 /// plain quads of the window's own fill (as many as it draws, as large as its quads together), as
-/// the cost of the pixels alone. Needs a display: run it under xvfb-run.
+/// the cost of the pixels alone, and frames with nothing drawn, cleared as raylib clears and as the
+/// window does, as the cost every frame pays before its quads. Needs a display: run it under xvfb-run.
 /// </summary>
 public sealed class DrawRateBench : IBenchmark
 {
@@ -89,6 +90,8 @@ public sealed class DrawRateBench : IBenchmark
         long gameBytes = 0;
         var rawRates = new double[Blocks];
         var fillRates = new double[Blocks];
+        var emptyRates = new double[Blocks];
+        var clearRates = new double[Blocks];
         var ratios = new double[Blocks];
         for (int b = 0; b < Blocks; b++)
         {
@@ -105,10 +108,21 @@ public sealed class DrawRateBench : IBenchmark
             start = Stopwatch.GetTimestamp();
             for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, drawnQuads, side);
             fillRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            start = Stopwatch.GetTimestamp();
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, 0, 32);
+            emptyRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            start = Stopwatch.GetTimestamp();
+            for (int f = 0; f < FramesPerBlock; f++)
+            {
+                backend.BeginFrame(Color4.Black);
+                backend.EndFrame();
+            }
+            clearRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
         Raylib.UnloadTexture(page);
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        double empty = Median(emptyRates), cleared = Median(clearRates);
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 

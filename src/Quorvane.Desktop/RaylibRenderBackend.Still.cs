@@ -91,7 +91,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         if (letterboxed) Raylib.EndScissorMode();
         var target = Raylib.LoadRenderTexture(w, h);
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        ClearColour(new Color(0, 0, 0, 0));
         // Colour blends as on the screen while coverage adds up: the picture holds colour
         // premultiplied by its coverage, and drawn premultiplied over the background it gives the
         // colour the calls give drawn one by one.
