@@ -357,6 +357,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
     // How many bodies or contacts ahead their objects are fetched, from how many colliders on,
     // and how many cache lines of a placement and of a collider.
     const int Ahead = 8, FetchFrom = 2048, TransformLines = 5, ColliderLines = 3;
+    // How many places ahead in a row binning fetches the row's places it is about to write.
+    const int WriteAhead = 4;
 
     void ReadTouched(bool allChanged, float bigInv)
     {
@@ -611,6 +613,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 int k = fill[y]++, first = start[y];
                 if (!sorted) while (k > first && into[k - 1].minX > e.minX) { into[k] = into[k - 1]; k--; }
                 into[k] = e;
+                // A large field's rows are written at as many places at once as there are rows:
+                // each row's next places are fetched before they are written.
+                if (fetch && k + WriteAhead < into.Length) Prefetch.Line(ref into[k + WriteAhead]);
             }
         }
     }
