@@ -10,7 +10,9 @@ namespace Quorvane.Bench;
 /// Frames per second of the real window without vsync: the game's session screen, a screen of a
 /// thousand interface nodes and the upgrade screen's skill tree, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
-/// falls on both alike; the ratio is the median of each block pair's. For reference it also times
+/// falls on both alike; the ratio is the median of each block pair's. Beside it, the same raw quads
+/// after a clear of the colour alone, as the window clears, give the like-for-like ratio: what the
+/// game's own drawing costs once both frames pay the same clear. For reference it also times
 /// plain quads of the window's own fill (as many as it draws, as large as its quads together), as
 /// the cost of the pixels alone, and frames with nothing drawn, cleared as raylib clears and as the
 /// window does, as the cost every frame pays before its quads. Needs a display: run it under xvfb-run.
@@ -89,6 +91,8 @@ public sealed class DrawRateBench : IBenchmark
         var gameRates = new double[Blocks];
         long gameBytes = 0;
         var rawRates = new double[Blocks];
+        var rawColourRates = new double[Blocks];
+        var colourRatios = new double[Blocks];
         var fillRates = new double[Blocks];
         var emptyRates = new double[Blocks];
         var clearRates = new double[Blocks];
@@ -106,6 +110,10 @@ public sealed class DrawRateBench : IBenchmark
             rawRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             ratios[b] = gameRates[b] / rawRates[b];
             start = Stopwatch.GetTimestamp();
+            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, 32, colourOnly: true);
+            rawColourRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            colourRatios[b] = gameRates[b] / rawColourRates[b];
+            start = Stopwatch.GetTimestamp();
             for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, drawnQuads, side);
             fillRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             start = Stopwatch.GetTimestamp();
@@ -122,7 +130,8 @@ public sealed class DrawRateBench : IBenchmark
         Raylib.UnloadTexture(page);
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
         double empty = Median(emptyRates), cleared = Median(clearRates);
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        double rawColour = Median(rawColourRates), colourRatio = Median(colourRatios);
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00}; raw clearing colour alone as the window does {rawColour:0} fps, ratio {colourRatio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 
@@ -145,11 +154,13 @@ public sealed class DrawRateBench : IBenchmark
         return values[values.Length / 2];
     }
 
-    // The same number of quads as the game's frame, a 32-pixel picture each drawn <paramref name="side"/> pixels wide, from one texture, spread over the screen.
-    static void RawFrame(Texture2D page, int quads, float side)
+    // The same number of quads as the game's frame, a 32-pixel picture each drawn <paramref name="side"/> pixels wide, from one texture, spread over the screen;
+    // cleared by raylib's ClearBackground, or with <paramref name="colourOnly"/> by the window's own clear of the colour alone.
+    static void RawFrame(Texture2D page, int quads, float side, bool colourOnly = false)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        if (colourOnly) RaylibRenderBackend.ClearColour(Color.Black);
+        else Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, 32, 32);
         int spanX = 1920 - (int)side, spanY = 1080 - (int)side;
         for (int i = 0; i < quads; i++)

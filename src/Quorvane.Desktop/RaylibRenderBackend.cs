@@ -253,7 +253,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     /// Calls the GL through raylib's own pointer; where its library does not give it, raylib's
     /// whole clear stands.
     /// </summary>
-    static unsafe void ClearColour(Color c)
+    internal static unsafe void ClearColour(Color c)
     {
         var clear = GlClearSlot == 0 ? null : *(delegate* unmanaged<uint, void>*)GlClearSlot;
         if (clear == null)
