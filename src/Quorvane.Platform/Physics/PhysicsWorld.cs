@@ -362,8 +362,25 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     void ReadTouched(bool allChanged, float bigInv)
     {
-        for (int q = 0; q < touchedCount; q++) ReadTouched(touched[q], allChanged, bigInv);
+        // Colliders switched on or off between steps come as a long list of objects far apart
+        // in a large field: each is fetched two strides ahead, its placement and object one.
+        bool fetch = touchedCount > Ahead && FetchAhead;
+        for (int q = 0; q < touchedCount; q++)
+        {
+            if (fetch) FetchTouched(q);
+            ReadTouched(touched[q], allChanged, bigInv);
+        }
         touchedCount = 0;
+    }
+
+    void FetchTouched(int q)
+    {
+        if (q + 2 * Ahead < touchedCount) Prefetch.Object(registered[touched[q + 2 * Ahead]], ColliderLines);
+        if (q + Ahead < touchedCount && registered[touched[q + Ahead]] is { } c)
+        {
+            Prefetch.Object(c.placement, TransformLines);
+            Prefetch.Object(c.owner);
+        }
     }
 
     /// <summary>Reads a touched collider again: its leaving, its shape, and when asked its filters.</summary>
@@ -861,13 +878,15 @@ public sealed class PhysicsWorld : IPhysicsWorld
     {
         if (count == list.Length) Array.Resize(ref list, list.Length * 2);
         ref var e = ref list[count++];
-        e.a = registered[c.sa]!;
-        e.b = registered[c.sb]!;
         // Who hears it is fixed now: a side whose object is gone or inactive hears no exit. A
         // collider still in the world has its object active. A leaving side's slot may be taken
-        // by another collider before the deliveries, so it keeps none.
+        // by another collider before the deliveries, so it keeps none, and the event keeps the
+        // collider instead; a side still in the world keeps its slot through the deliveries and
+        // is read from there, only when a receiver needs it.
         byte ma = marks[c.sa], mb = marks[c.sb];
         bool aGone = (ma & Gone) != 0, bGone = (mb & Gone) != 0;
+        e.a = aGone ? registered[c.sa] : null;
+        e.b = bGone ? registered[c.sb] : null;
         e.sa = aGone ? -1 : c.sa;
         e.sb = bGone ? -1 : c.sb;
         e.aHears = !aGone || (ma & GoneHears) != 0;
@@ -892,8 +911,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
                 if (fetch && i + Ahead < eventCount) FetchReceivers(in events[i + Ahead]);
                 ref readonly var e = ref events[i];
                 bool enter = i >= exitCount;
-                if (e.aHears) Hear(e.sa, e.a, e.b, enter);
-                if (e.bHears) Hear(e.sb, e.b, e.a, enter);
+                if (e.aHears) Hear(e.sa, e.a, e.sb, e.b, enter);
+                if (e.bHears) Hear(e.sb, e.b, e.sa, e.a, enter);
             }
         }
         finally
@@ -909,19 +928,21 @@ public sealed class PhysicsWorld : IPhysicsWorld
     /// receiver is added anywhere or the collider's body changes: most sides of most contacts have
     /// no receiver, and many have one, so neither needs a look at the objects.
     /// </summary>
-    void Hear(int slot, Collider self, Collider other, bool enter)
+    void Hear(int slot, Collider? leaving, int otherSlot, Collider? otherLeaving, bool enter)
     {
-        if (slot < 0) { Tell(self, other, enter); return; }
+        if (slot < 0) { Tell(leaving!, otherLeaving ?? registered[otherSlot]!, enter); return; }
         int stamp = SceneObject.receiversAdded << 1;
-        if ((hearing[slot] & ~1) != stamp) Learn(slot, self, stamp);
+        if ((hearing[slot] & ~1) != stamp) Learn(slot, registered[slot]!, stamp);
         if ((hearing[slot] & 1) == 0) return;
-        if (soleReceiver[slot] is not { } r) { Tell(self, other, enter); return; }
+        var other = otherLeaving ?? registered[otherSlot]!;
+        if (soleReceiver[slot] is not { } r) { Tell(registered[slot]!, other, enter); return; }
         int known = hearing[slot];
         Call(r, other, enter);
         // As a full tell: receivers the call gave the collider's body, or the body it moved the
         // collider to, hear this contact too. Either changes what the slot knows, so a call that
         // changed neither needs no look at the collider.
         if (hearing[slot] == known && SceneObject.receiversAdded << 1 == stamp) return;
+        var self = registered[slot]!;
         TellBody(self, self.Object, other, enter);
     }
 
@@ -1047,10 +1068,10 @@ internal readonly struct Contact
     public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? ((ulong)x.id << 32) | y.id : ((ulong)y.id << 32) | x.id;
 }
 
-/// <summary>A contact to deliver: both colliders, and whether each side hears it.</summary>
+/// <summary>A contact to deliver: both sides' slots (a leaving side's collider instead), and whether each side hears it.</summary>
 internal struct Event
 {
-    public Collider a, b;
+    public Collider? a, b;
     public int sa, sb;
     public bool aHears, bHears;
 }
