@@ -134,12 +134,16 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
     /// <summary>The picture in the calls' place, moved by <paramref name="offset"/> canvas pixels (a shaking camera).</summary>
     void DrawPicture(Vector2 offset)
     {
-        var gpu = Upload(picture!);
+        // First on a frame cleared to an opaque colour, the picture laid over that colour already
+        // needs no blending: software GL then writes its pixels without reading the frame's.
+        bool opaque = !drawnSinceClear && frameClear.A == 255;
+        var gpu = Upload(opaque ? OverClear(picture!, frameClear) : picture!);
         StillPicture = (pieces.Count, piecesArea);
         float dx = pictureX + offset.X * Fit.Scale, dy = pictureY + offset.Y * Fit.Scale;
         float iw = 1f / picture!.Width, ih = 1f / picture.Height;
         Raylib.EndMode2D();
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (opaque) Rlgl.DisableColorBlend();
+        else Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var p in pieces)
         {
             Rlgl.CheckRenderBatchLimit(4);
@@ -153,7 +157,13 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             Rlgl.End();
             Rlgl.SetTexture(0);
         }
-        Raylib.EndBlendMode();
+        if (opaque)
+        {
+            // Blending is GL state raylib does not batch by: the pieces are sent before it returns.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        else Raylib.EndBlendMode();
         EnterCanvas(clip: false);
 
         void Corner(float x, float y)
@@ -161,5 +171,25 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             Rlgl.TexCoord2f(x * iw, y * ih);
             Rlgl.Vertex2f(dx + x, dy + y);
         }
+    }
+
+    PTexture? overClear;
+    (PTexture Of, int Version, (byte, byte, byte) Over) overClearMade;
+
+    /// <summary>The picture laid over an opaque colour, made again only when the picture or the colour changes.</summary>
+    PTexture OverClear(PTexture from, Color over)
+    {
+        if (overClear != null && overClearMade == (from, from.Version, (over.R, over.G, over.B))) return overClear;
+        var reused = overClear is { } old && old.Width == from.Width && old.Height == from.Height ? old : null;
+        var image = reused?.Image ?? new PImage(from.Width, from.Height);
+        StillLayer.LayOver(from.Image, image, over.R, over.G, over.B);
+        if (reused != null) reused.MarkChanged();
+        else
+        {
+            Release(overClear);
+            overClear = new PTexture(image, "still layer over the clear") { Smooth = false };
+        }
+        overClearMade = (from, from.Version, (over.R, over.G, over.B));
+        return overClear!;
     }
 }

@@ -48,6 +48,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     readonly PTexture white;
     Camera2D fit;
     bool letterboxed;
+    Color frameClear;
+    bool drawnSinceClear;
 
     public RaylibRenderBackend()
     {
@@ -66,6 +68,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
         topLevelSwitches = 0;
+        frameClear = ToColor(clear);
+        drawnSinceClear = false;
         Raylib.BeginDrawing();
         // A letterboxed window clears to black, then clips to the canvas and clears that to the
         // background: art that reaches past the canvas's edges (clouds, planets, the tree's lines)
@@ -80,7 +84,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             scissor = (x0, y0, x1 - x0, y1 - y0);
             Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         }
-        ClearColour(ToColor(clear));
+        ClearColour(frameClear);
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         EnterCanvas(clip: false);
     }
@@ -102,6 +106,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     void Emit(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
+        drawnSinceClear = true;
         var gpu = Upload(texture);
         var entry = (Uploaded)texture.BackendData!;
         bool oneLevel = !entry.Chained;

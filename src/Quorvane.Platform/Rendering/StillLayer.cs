@@ -146,6 +146,28 @@ public sealed class StillLayer
     }
 
     /// <summary>
+    /// A made picture (colour premultiplied by coverage) laid over an opaque colour into
+    /// <paramref name="into"/>, as the GL lays it on the screen: its colour plus the share of the
+    /// background its coverage leaves, to the nearest 1/255. Drawn without blending over that colour,
+    /// the result gives the very pixels the picture gives blended, clear ones included.
+    /// </summary>
+    public static void LayOver(Image picture, Image into, byte r, byte g, byte b)
+    {
+        var from = picture.Pixels;
+        var to = into.Pixels;
+        for (int i = 0; i < from.Length; i += 4)
+        {
+            int keep = 255 - from[i + 3];
+            to[i] = Over(from[i], r, keep);
+            to[i + 1] = Over(from[i + 1], g, keep);
+            to[i + 2] = Over(from[i + 2], b, keep);
+            to[i + 3] = 255;
+        }
+
+        static byte Over(int colour, int background, int keep) => (byte)Math.Min(255, colour + (background * keep + 127) / 255);
+    }
+
+    /// <summary>
     /// Most clear pixels an edge may take in on a row, on average over its run. The field's ground
     /// is a diamond on a band of earth: at four its straight edges take five pieces where a pixel
     /// and a half took twenty-two, for the same fill; each piece costs software GL a few tiles' work.

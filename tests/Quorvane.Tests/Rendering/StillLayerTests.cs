@@ -150,6 +150,25 @@ public class StillLayerTests : GameTest
         Assert.DoesNotContain(pieces, p => p.Top < (picture == "ground" ? 10 : 0) || p.LeftTop < 0 || p.LeftBottom < 0 || p.RightTop > img.Width || p.RightBottom > img.Width);
     }
 
+    // Premultiplied colour and coverage over the background (30, 200, 255): what the screen shows.
+    [Theory]
+    [InlineData(0, 0, 0, 0, 30, 200, 255)] // clear: the background exactly, as the pieces' clear pixels need
+    [InlineData(90, 10, 250, 255, 90, 10, 250)] // opaque: the picture's own
+    [InlineData(64, 0, 100, 128, 79, 100, 227)] // half covered: 30·127/255 = 14.9 → 15, 200·127/255 = 99.6 → 100
+    [InlineData(0, 0, 0, 1, 30, 199, 254)] // a trace of coverage darkens the bright background by one
+    public void A_picture_laid_over_the_clear_colour_gives_what_blending_it_there_gives(int r, int g, int b, int a, int er, int eg, int eb)
+    {
+        var picture = new Image(2, 1);
+        picture.Pixels.AsSpan(4, 4).Fill(7);
+        new byte[] { (byte)r, (byte)g, (byte)b, (byte)a }.CopyTo(picture.Pixels, 0);
+        var into = new Image(2, 1);
+        StillLayer.LayOver(picture, into, 30, 200, 255);
+        Assert.Equal(new byte[] { (byte)er, (byte)eg, (byte)eb, 255 }, into.Pixels[..4]);
+        // Every pixel is laid, not the first alone, and the result is opaque.
+        Assert.Equal(255, into.Pixels[7]);
+        Assert.Equal(7 + (30 * 248 + 127) / 255, into.Pixels[4]);
+    }
+
     [Fact]
     public void A_clear_picture_has_no_pieces() => Assert.Empty(StillLayer.Pieces(new Image(40, 20)));
 
