@@ -16,6 +16,8 @@ static class StoreTorture
         {
             for (int i = 0; i < keys; i++) store.SetInt("k" + i, round);
             store.Flush();
+            // The test waits for this before it kills us, so it never kills a process still starting.
+            if (round == 1) Console.WriteLine("flushed");
         }
     }
 }

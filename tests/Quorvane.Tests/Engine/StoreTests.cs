@@ -178,9 +178,13 @@ public sealed class StoreTests : GameTest
     {
         // A child process rewrites 2,000 keys with one value per flush, in a loop; we kill it mid-write.
         var child = StoreTortureChild.Start(DbPath);
-        Thread.Sleep(1500);
+        // A loaded machine may take seconds to start the child: wait for its first whole save,
+        // then kill it somewhere in a later one.
+        bool flushed = StoreTortureChild.FirstFlushed(child, TimeSpan.FromSeconds(60));
+        if (flushed) Thread.Sleep(300);
         child.Kill(entireProcessTree: true);
         child.WaitForExit();
+        Assert.True(flushed, "the child never flushed");
         using var s = new SqlitePreferenceStore(DbPath);
         Assert.True(s.HasKey("k0"), "the child never flushed");
         int first = s.GetInt("k0");

@@ -23,6 +23,13 @@ static class StoreTortureChild
         return Process.Start(psi)!;
     }
 
+    /// <summary>Whether the child finished its first flush within <paramref name="limit"/>.</summary>
+    public static bool FirstFlushed(Process child, TimeSpan limit)
+    {
+        var line = child.StandardOutput.ReadLineAsync();
+        return line.Wait(limit) && line.Result == "flushed";
+    }
+
     static string FindBench()
     {
         // tests/Quorvane.Tests/bin/<cfg>/net10.0 -> bench/Quorvane.Bench/bin/<cfg>/net10.0

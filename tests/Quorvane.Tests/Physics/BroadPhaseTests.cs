@@ -90,17 +90,22 @@ public class BroadPhaseTests
 
     // Hundreds of movers in one pass take the grid's other way of filling its cells (sorted by
     // left edge first); movers on both sides of zero, beside still rocks, and some switching.
-    [Fact]
-    public void A_crowd_of_hundreds_of_movers_touches_exactly_what_a_test_of_every_pair_finds()
+    // Past two thousand colliders the world also fetches what it reads ahead: the same field,
+    // spread wider at the same crowding.
+    [Theory]
+    [InlineData(420, 50)]
+    [InlineData(2200, 12)]
+    public void A_crowd_of_movers_touches_exactly_what_a_test_of_every_pair_finds(int count, int frames)
     {
         var g = new PhysicsTestGame();
         var rng = new Random(9);
         var colliders = new List<Collider>();
         float R(float lo, float hi) => lo + (float)rng.NextDouble() * (hi - lo);
-        for (int i = 0; i < 420; i++)
+        float spread = MathF.Sqrt(count / 420f);
+        for (int i = 0; i < count; i++)
         {
             var o = new SceneObject("C" + i);
-            o.Transform.Position = new Vector3(R(-7, 7), R(-4, 4), 0);
+            o.Transform.Position = new Vector3(R(-7, 7) * spread, R(-4, 4) * spread, 0);
             o.Transform.LocalEulerAngles = new Vector3(0, 0, R(0, 360));
             Collider c = (i & 1) == 0
                 ? new DiscCollider { Radius = R(0.05f, 0.4f), IsTrigger = i % 3 > 0 }
@@ -113,9 +118,9 @@ public class BroadPhaseTests
             b.Velocity = new Vector2(R(-5, 5), R(-5, 5));
             b.AngularVelocity = R(-120, 120);
         }
-        for (int frame = 0; frame < 50; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
-            for (int k = 0; k < 8; k++) colliders[rng.Next(colliders.Count)].Enabled ^= true;
+            for (int k = 0; k < count / 50; k++) colliders[rng.Next(colliders.Count)].Enabled ^= true;
             g.Step();
             for (int i = 0; i < colliders.Count; i++)
                 for (int j = i + 1; j < colliders.Count; j++)
