@@ -107,10 +107,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         Raylib.EndTextureMode();
         var read = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.UnloadRenderTexture(target);
-        // A picture of the same size is made again in place: each session's ground would otherwise
-        // leave a large buffer behind for the collector.
-        var reused = picture is { } old && old.Width == w && old.Height == h ? old : null;
-        var image = reused?.Image ?? new PImage(w, h);
+        var image = ImageInPlace(picture, w, h);
         unsafe
         {
             // Read back bottom row first.
@@ -119,12 +116,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         }
         Raylib.UnloadImage(read);
         EnterCanvas(clip: true);
-        if (reused != null) reused.MarkChanged();
-        else
-        {
-            Release(picture);
-            picture = new PTexture(image, "still layer") { Smooth = false };
-        }
+        Keep(ref picture, image, "still layer");
         pieces = StillLayer.Pieces(image);
         piecesArea = pieces.Sum(p => p.Area);
         (pictureX, pictureY) = (ix0, iy0);
@@ -164,6 +156,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             Rlgl.EnableColorBlend();
         }
         else Raylib.EndBlendMode();
+        drawnSinceClear = true;
         EnterCanvas(clip: false);
 
         void Corner(float x, float y)
@@ -180,16 +173,27 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
     PTexture OverClear(PTexture from, Color over)
     {
         if (overClear != null && overClearMade == (from, from.Version, (over.R, over.G, over.B))) return overClear;
-        var reused = overClear is { } old && old.Width == from.Width && old.Height == from.Height ? old : null;
-        var image = reused?.Image ?? new PImage(from.Width, from.Height);
+        var image = ImageInPlace(overClear, from.Width, from.Height);
         StillLayer.LayOver(from.Image, image, over.R, over.G, over.B);
-        if (reused != null) reused.MarkChanged();
-        else
-        {
-            Release(overClear);
-            overClear = new PTexture(image, "still layer over the clear") { Smooth = false };
-        }
+        Keep(ref overClear, image, "still layer over the clear");
         overClearMade = (from, from.Version, (over.R, over.G, over.B));
         return overClear!;
+    }
+
+    // A picture of the same size is made again in place: each session's ground would otherwise
+    // leave a large buffer behind for the collector.
+    static PImage ImageInPlace(PTexture? kept, int w, int h) =>
+        kept is { } old && old.Width == w && old.Height == h ? old.Image : new PImage(w, h);
+
+    /// <summary>Keeps <paramref name="image"/> as the point-sampled picture in <paramref name="kept"/>'s place.</summary>
+    void Keep(ref PTexture? kept, PImage image, string name)
+    {
+        if (kept != null && kept.Image == image)
+        {
+            kept.MarkChanged();
+            return;
+        }
+        Release(kept);
+        kept = new PTexture(image, name) { Smooth = false };
     }
 }

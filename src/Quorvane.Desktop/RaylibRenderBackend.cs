@@ -254,7 +254,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <summary>
     /// Clears the colour alone: the canvas never tests depth. raylib's clear takes the depth buffer
     /// too, and under software GL that buffer shares its words with a stencil a depth clear must
-    /// keep, so it is read and written a pixel at a time: about a fifth of the session's frame.
+    /// keep, so it is read and written a pixel at a time, a large share of a light frame.
     /// Calls the GL through raylib's own pointer; where its library does not give it, raylib's
     /// whole clear stands.
     /// </summary>

@@ -66,9 +66,9 @@ public sealed class PhysicsWorld : IPhysicsWorld
     int exitCount, eventCount, enterCount;
     uint nextId = 1;
     bool delivering;
-    // A field of FetchFrom colliders or more lies out of the core's cache: the move pass,
-    // binning and the deliveries fetch what they read a few items ahead. A smaller field
-    // fetches nothing, where fetching gains nothing.
+    // A field of FetchFrom colliders or more lies out of the core's cache: reading the colliders
+    // switched on or off, the move pass, binning and the deliveries fetch what they read a few
+    // items ahead. A smaller field fetches nothing, where fetching gains nothing.
     bool FetchAhead => slotCount >= FetchFrom;
 
     /// <summary>The physics world of <paramref name="scene"/>, created and attached on first use.</summary>
@@ -354,8 +354,8 @@ public sealed class PhysicsWorld : IPhysicsWorld
 
     float BigInv => 1f / MathF.Max(CellSize, 1e-3f);
 
-    // How many bodies or contacts ahead their objects are fetched, from how many colliders on,
-    // and how many cache lines of a placement and of a collider.
+    // How many items ahead (bodies, switched colliders, bounds, contacts) their data are
+    // fetched, from how many colliders on, and how many cache lines of a placement and of a collider.
     const int Ahead = 8, FetchFrom = 2048, TransformLines = 5, ColliderLines = 3;
     // How many places ahead in a row binning fetches the row's places it is about to write.
     const int WriteAhead = 4;

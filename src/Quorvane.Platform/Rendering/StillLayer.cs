@@ -153,6 +153,8 @@ public sealed class StillLayer
     /// </summary>
     public static void LayOver(Image picture, Image into, byte r, byte g, byte b)
     {
+        if (picture.Width != into.Width || picture.Height != into.Height)
+            throw new ArgumentException($"a {picture.Width}x{picture.Height} picture is laid into a {into.Width}x{into.Height} image", nameof(into));
         var from = picture.Pixels;
         var to = into.Pixels;
         for (int i = 0; i < from.Length; i += 4)
