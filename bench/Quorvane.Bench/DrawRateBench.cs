@@ -105,20 +105,12 @@ public sealed class DrawRateBench : IBenchmark
             host.Step(FramesPerBlock);
             gameRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             gameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            start = Stopwatch.GetTimestamp();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, 32);
-            rawRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            rawRates[b] = RawRate(page, quads, 32);
             ratios[b] = gameRates[b] / rawRates[b];
-            start = Stopwatch.GetTimestamp();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, 32, colourOnly: true);
-            rawColourRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            rawColourRates[b] = RawRate(page, quads, 32, colourOnly: true);
             colourRatios[b] = gameRates[b] / rawColourRates[b];
-            start = Stopwatch.GetTimestamp();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, drawnQuads, side);
-            fillRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
-            start = Stopwatch.GetTimestamp();
-            for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, 0, 32);
-            emptyRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
+            fillRates[b] = RawRate(page, drawnQuads, side);
+            emptyRates[b] = RawRate(page, 0, 32);
             start = Stopwatch.GetTimestamp();
             for (int f = 0; f < FramesPerBlock; f++)
             {
@@ -152,6 +144,14 @@ public sealed class DrawRateBench : IBenchmark
     {
         Array.Sort(values);
         return values[values.Length / 2];
+    }
+
+    // Frames a second of a block of raw frames.
+    static double RawRate(Texture2D page, int quads, float side, bool colourOnly = false)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int f = 0; f < FramesPerBlock; f++) RawFrame(page, quads, side, colourOnly);
+        return FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     // The same number of quads as the game's frame, a 32-pixel picture each drawn <paramref name="side"/> pixels wide, from one texture, spread over the screen;
