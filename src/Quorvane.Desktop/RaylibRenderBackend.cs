@@ -279,7 +279,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         try
         {
-            var lib = System.Runtime.InteropServices.NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+            var lib = System.Runtime.InteropServices.NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
             if (System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glad_glClear", out var slot)) return slot;
         }
         catch (DllNotFoundException)
