@@ -33,6 +33,7 @@ public static class GameScene
         else
         {
             // The window opens on the main menu behind the opening iris; the tree mounts in its tab.
+            PersistenceScene.BuildFeatureManagers(scene);
             var upgrades = UpgradeScreenScene.Build(scene, session);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             var shell = ShellScene.Build(scene, session, upgrades);

@@ -9,6 +9,21 @@ public static class PersistenceScene
     /// <summary>The save name inside every stored key.</summary>
     public const string SaveName = "quorvane";
 
+    /// <summary>
+    /// The feature managers the screens' builders and the shell look up (worlds, workshops,
+    /// artifacts, ending). Made before the upgrade screen and the shell are built, so none of
+    /// their references is left null.
+    /// </summary>
+    public static void BuildFeatureManagers(Scene scene)
+    {
+        Ensure<Artifacts>(scene, "Artifacts");
+        Ensure<Worlds>(scene, "Worlds");
+        Ensure<TheAnvil>(scene, "TheAnvil");
+        Ensure<TheMarket>(scene, "TheMarket");
+        Ensure<TheMines>(scene, "TheMines");
+        Ensure<TheEnding>(scene, "TheEnding");
+    }
+
     public static void Build(Scene scene)
     {
         Ensure<Artifacts>(scene, "Artifacts");
