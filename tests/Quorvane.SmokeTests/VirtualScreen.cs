@@ -61,7 +61,9 @@ sealed class VirtualScreen : IDisposable
             catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException) { return true; }
         }
         // A socket without a live lock is left over too; the start waits for the new one to appear.
+        // No socket folder at all (no X server has run on this machine yet) leaves nothing to clear.
         try { File.Delete(socket); }
+        catch (DirectoryNotFoundException) { }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
         return false;
     }
