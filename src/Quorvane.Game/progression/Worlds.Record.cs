@@ -207,11 +207,11 @@ public partial class Worlds : Behaviour, IDataPersistence
         rainbowRockSpawnChance = data.rainbowRockSpawnChance;
         goldenClover5XChance = data.goldenClover5XChance;
         goldenClover10XChance = data.goldenClover10XChance;
-        onTheHouseItemCount = RecordLimits.AtMost(data.onTheHouseItemCount, MostFreeItems, GameData.NewGame.onTheHouseItemCount, nameof(onTheHouseItemCount));
+        onTheHouseItemCount = RecordLimits.Within(data.onTheHouseItemCount, MostFreeItems, GameData.NewGame.onTheHouseItemCount, nameof(onTheHouseItemCount));
         totalSharedBuffs = data.totalSharedBuffs;
         environmentalBuffPercent = data.environmentalBuffPercent;
         swiftPickaxeChance = data.swiftPickaxeChance;
-        rockDoubleSizeIncrease = RecordLimits.AtMost(data.rockDoubleSizeIncrease, MostRockSizeSteps, GameData.NewGame.rockDoubleSizeIncrease, nameof(rockDoubleSizeIncrease));
+        rockDoubleSizeIncrease = RecordLimits.Within(data.rockDoubleSizeIncrease, MostRockSizeSteps, GameData.NewGame.rockDoubleSizeIncrease, nameof(rockDoubleSizeIncrease));
         rockDoubleSizeChance = data.rockDoubleSizeChance;
         critHitEffectChance = data.critHitEffectChance;
         gigaExplosionChance = data.gigaExplosionChance;

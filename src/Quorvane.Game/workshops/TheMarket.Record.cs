@@ -105,7 +105,7 @@ public partial class TheMarket : Behaviour, IDataPersistence
         mushroomXpMultiplierPerRock = data.mushroomXpMultiplierPerRock;
         mushroomGemMultiplierPerRock = data.mushroomGemMultiplierPerRock;
         RecordArrays.CopyIn(data.itemUsedTimes, itemUsedTimes, GameData.NewGame.itemUsedTimes!, nameof(itemUsedTimes));
-        RecordLimits.AtMost(itemUsedTimes, MostUsesPerSession, GameData.NewGame.itemUsedTimes!, nameof(itemUsedTimes));
+        RecordLimits.Within(itemUsedTimes, MostUsesPerSession, GameData.NewGame.itemUsedTimes!, nameof(itemUsedTimes));
         isAutoUSePurchased = data.isAutoUSePurchased;
         isAutoPurchasePurcased = data.isAutoPurchasePurcased;
         isAutoBuyingItems = data.isAutoBuyingItems;

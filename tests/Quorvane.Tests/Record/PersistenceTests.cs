@@ -441,12 +441,18 @@ public sealed class PersistenceTests : GameTest
     [Theory]
     // key, stored, loaded
     [InlineData("itemUsedTimes.3", int.MaxValue, 0)] // a time potion count that would make a session never end
+    [InlineData("itemUsedTimes.3", -1, 0)] // a negative count would take seconds off every session
+    [InlineData("itemUsedTimes.3", int.MinValue, 0)]
+    [InlineData("itemUsedTimes.3", 0, 0)]
     [InlineData("itemUsedTimes.3", 4, 4)]
     [InlineData("rockDoubleSizeIncrease", int.MaxValue, 4)]
+    [InlineData("rockDoubleSizeIncrease", -3, 4)]
     [InlineData("rockDoubleSizeIncrease", 4, 4)]
     [InlineData("onTheHouseItemCount", int.MaxValue, 1)]
+    [InlineData("onTheHouseItemCount", -1, 1)]
+    [InlineData("onTheHouseItemCount", 0, 0)]
     [InlineData("onTheHouseItemCount", 40, 40)]
-    public void A_count_beyond_any_session_is_damage_and_a_reachable_one_stays(string key, int stored, int loaded)
+    public void A_count_below_0_or_beyond_any_session_is_damage_and_a_reachable_one_stays(string key, int stored, int loaded)
     {
         Preferences.SetInt(RecordFixtures.Key("exists"), 1);
         Preferences.SetInt(RecordFixtures.Key("itemUsedTimes.length"), 27);
@@ -459,7 +465,7 @@ public sealed class PersistenceTests : GameTest
             _ => Worlds.onTheHouseItemCount,
         };
         Assert.Equal(loaded, now);
-        Assert.Equal(stored != loaded, Logged(LogLevel.Warning).Any(m => m.Contains("above the most")));
+        Assert.Equal(stored != loaded, Logged(LogLevel.Warning).Any(m => m.Contains("Saved " + key.Split('.')[0])));
         Assert.InRange(SetMiningSceen.SessionLength(), 1f, 10000f);
     }
 }
