@@ -9,9 +9,6 @@ public partial class LocalizationScript
     /// <summary>Writes the texts of talent card <paramref name="card"/> (0..21), with the upgrade preview when asked.</summary>
     public void SetTalentCardTexts(int card, bool upgrade) => TalentCardTextsWritten?.Invoke(card, upgrade);
 
-    /// <summary>Lays out the talent cards' description labels and the card tooltip's description.</summary>
-    public void ConfigureTalentCardDescriptionTexts() { }
-
     void WriteTalentCardTexts()
     {
         for (int card = 0; card < TalentCardCount; card++) SetTalentCardTexts(card, false);
