@@ -162,6 +162,31 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
 
+    bool clipped;
+
+    /// <summary>A mask's view: the canvas rectangle in window pixels, inside the letterbox's own cut; null goes back to that cut.</summary>
+    public void SetClip(RectF? clip)
+    {
+        StopCollecting();
+        if (clip is not RectF c)
+        {
+            if (!clipped) return;
+            clipped = false;
+            if (letterboxed) Raylib.BeginScissorMode(scissor.X, scissor.Y, scissor.W, scissor.H);
+            else Raylib.EndScissorMode();
+            return;
+        }
+        var (scale, ox, oy) = Fit;
+        int x0 = (int)MathF.Round(ox + c.X * scale), y0 = (int)MathF.Round(oy + c.Y * scale);
+        int x1 = (int)MathF.Round(ox + c.XMax * scale), y1 = (int)MathF.Round(oy + c.YMax * scale);
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        (int bx0, int by0, int bx1, int by1) = letterboxed ? (scissor.X, scissor.Y, scissor.X + scissor.W, scissor.Y + scissor.H) : (0, 0, w, h);
+        x0 = Math.Clamp(x0, bx0, bx1); x1 = Math.Clamp(x1, x0, bx1);
+        y0 = Math.Clamp(y0, by0, by1); y1 = Math.Clamp(y1, y0, by1);
+        clipped = true;
+        Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+    }
+
     /// <summary>Sends a texture to the GPU ahead of its first draw: the host does it while the scene is being made.</summary>
     internal void Preload(PTexture texture) => Upload(texture);
 
@@ -180,7 +205,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     public void EndFrame()
     {
         Raylib.EndMode2D();
-        if (letterboxed) Raylib.EndScissorMode();
+        if (letterboxed || clipped) Raylib.EndScissorMode();
+        clipped = false;
         BeforePresent?.Invoke();
         Raylib.EndDrawing();
     }

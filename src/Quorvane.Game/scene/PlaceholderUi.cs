@@ -2,7 +2,7 @@ using Quorvane.Platform;
 
 namespace Quorvane.Game;
 
-/// <summary>A panel with a button, a slider and a greeting in three scripts, until the real screens exist.</summary>
+/// <summary>A panel with a button, a slider and a greeting in three scripts, and a masked scroll list, until the real screens exist.</summary>
 public static class PlaceholderUi
 {
     const string Greeting = "<color=yellow>QUORVANE！</color> 欢迎来到矿井\n<wave = 2>Welcome to the mine</wave> -> <3\n<color=#66CCFF>Добро пожаловать</color> в шахту";
@@ -49,6 +49,33 @@ public static class PlaceholderUi
         var caption = button.Transform.Find("Text")!.Object.GetComponent<Label>()!;
         button.OnClick.AddListener(() => caption.Text = "<b>Pressed " + ++presses + "</b>");
         button.Object.AddComponent<HoverGrow>();
+        BuildScrollList(canvas.Transform);
+    }
+
+    /// <summary>Twelve rows in a view of four: the rows past its edges are cut, for the wheel or a drag to bring in.</summary>
+    static void BuildScrollList(Transform canvas)
+    {
+        const float RowHeight = 90, Rows = 12, ViewHeight = 4 * RowHeight;
+        var view = Ui.CreateImage("ScrollView", canvas, new Color4(0.12f, 0.11f, 0.18f, 0.92f));
+        view.Rect.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-520, 120), new Vector2(300, ViewHeight));
+        view.Object.AddComponent<UiMask>();
+        var content = Ui.Create("Content", view.Transform);
+        content.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(300, Rows * RowHeight));
+        for (int i = 0; i < Rows; i++)
+        {
+            var row = Ui.CreateImage("Row" + (i + 1), content.Transform, new Color4(0.25f + 0.05f * (i % 2), 0.3f, 0.45f, 1f));
+            row.Rect.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -i * RowHeight - 5), new Vector2(280, RowHeight - 10));
+            row.Rect.Pivot = new Vector2(0.5f, 1);
+            var text = Ui.CreateLabel("Text", row.Transform, "Row " + (i + 1), 34);
+            text.Rect.Stretch();
+            text.Alignment = TextAlignment.Center;
+            text.RaycastTarget = false;
+        }
+        var pan = view.Object.AddComponent<PanArea>();
+        pan.Content = content;
+        pan.Horizontal = false;
+        pan.WheelScroll = RowHeight;
+        pan.Bounds = new RectF(0, 0, 0, (Rows - 4) * RowHeight);
     }
 
     /// <summary>Grows the object a little while the pointer is over it.</summary>

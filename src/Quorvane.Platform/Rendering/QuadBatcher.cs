@@ -4,7 +4,10 @@ namespace Quorvane.Platform;
 /// Collects a frame's quads, fills and glyphs and hands them to the real backend grouped by
 /// texture, so a texture changes only where the drawing order needs it: a call may move ahead of
 /// earlier calls on other textures only when it overlaps none of them on screen, so every pair
-/// of overlapping calls keeps its order. Calls wholly outside the canvas are dropped. Buffers
+/// of overlapping calls keeps its order. A call carries the clip set before it (a mask's view):
+/// a batch holds calls of one texture and one clip, the backend hears a clip change only between
+/// batches that differ in it, and overlaps are judged on what the clip leaves. Calls wholly outside
+/// the canvas or their clip are dropped. Buffers
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
 /// first in the drawing order, reach a backend that keeps that layer first and bracketed.
 /// </summary>
@@ -32,6 +35,18 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         public Color4 Color;
         public int Codepoint;
         public bool Still;
+
+        /// <summary>Index into the frame's clips, or -1 for none.</summary>
+        public int Clip;
+    }
+
+    /// <summary>A batch's texture (or face, or the fill key) and clip.</summary>
+    readonly record struct BatchKey(object Texture, int Clip);
+
+    sealed class KeyComparer : IEqualityComparer<BatchKey>
+    {
+        public bool Equals(BatchKey a, BatchKey b) => ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip;
+        public int GetHashCode(BatchKey k) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(k.Texture) * 31 + k.Clip;
     }
 
     static readonly object FillKey = new();
@@ -40,15 +55,17 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     Box[] boxes = new Box[1024];
     Link[] links = new Link[4096];
     int linkCount;
-    readonly List<object> batchKeys = new();
-    readonly Dictionary<object, int> lastBatchOf = new(ReferenceEqualityComparer.Instance);
+    int batchCount;
+    readonly Dictionary<BatchKey, int> lastBatchOf = new(new KeyComparer());
+    RectF[] clips = new RectF[16];
+    int clipCount, clip = -1;
     Call[] calls = new Call[1024];
     int[] order = new int[1024];
     int[] starts = new int[64];
     int count;
     IRenderBackend? target;
     object? recentKey;
-    int recentBatch;
+    int recentClip, recentBatch;
     Color4 clear;
     bool still;
     int stillCalls;
@@ -56,7 +73,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     /// <summary>A white patch of an art page: plain fills draw with it, so they batch with the art.</summary>
     public Sprite? FillSprite { get; set; }
 
-    /// <summary>Calls dropped last frame for lying wholly outside the canvas.</summary>
+    /// <summary>Calls dropped last frame for lying wholly outside the canvas or their clip.</summary>
     public int Culled { get; private set; }
 
     /// <summary>Starts collecting a frame for <paramref name="backend"/>.</summary>
@@ -65,8 +82,10 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         target = backend;
         count = 0;
         Culled = 0;
-        batchKeys.Clear();
+        batchCount = 0;
         lastBatchOf.Clear();
+        clipCount = 0;
+        clip = -1;
         recentKey = null;
         linkCount = 0;
         still = false;
@@ -80,11 +99,22 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 
     void IStillLayerBackend.EndStill() => still = false;
 
+    /// <summary>The calls that follow carry this clip; equal clips of one frame share an index, so their calls can share batches.</summary>
+    public void SetClip(RectF? rect)
+    {
+        if (rect is not RectF r) { clip = -1; return; }
+        for (int i = 0; i < clipCount; i++)
+            if (clips[i] == r) { clip = i; return; }
+        if (clipCount == clips.Length) Array.Resize(ref clips, clips.Length * 2);
+        clips[clipCount] = r;
+        clip = clipCount++;
+    }
+
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         if (!Place(texture, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still };
+        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still, Clip = clip };
         if (still) stillCalls++;
     }
 
@@ -100,7 +130,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         }
         if (!Place(FillKey, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color, Still = still };
+        c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color, Still = still, Clip = clip };
         if (still) stillCalls++;
     }
 
@@ -123,7 +153,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         // The glyph's pen point and em axes ride in the quad's corners.
         c = new Call
         {
-            Kind = Kind.Glyph, Batch = batch, Face = face, Codepoint = codepoint, Color = color, Still = still,
+            Kind = Kind.Glyph, Batch = batch, Face = face, Codepoint = codepoint, Color = color, Still = still, Clip = clip,
             Quad = new Quad { TopLeft = baseline, TopRight = emRight, BottomRight = emDown },
         };
         if (still) stillCalls++;
@@ -133,7 +163,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     public void EndFrame()
     {
         var backend = target ?? throw new InvalidOperationException("QuadBatcher.Begin was not called");
-        int batches = batchKeys.Count;
+        int batches = batchCount;
         if (starts.Length < batches + 1) starts = new int[Math.Max(batches + 1, starts.Length * 2)];
         if (order.Length < count) order = new int[calls.Length];
         // A stable counting sort by batch keeps the drawing order inside each batch.
@@ -152,16 +182,25 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
             Send(backend, stillOnly: false);
         }
         else Send(backend, stillOnly: null);
+        if (sentClip >= 0) backend.SetClip(null);
         backend.EndFrame();
         target = null;
     }
 
+    int sentClip;
+
     void Send(IRenderBackend backend, bool? stillOnly)
     {
+        if (stillOnly != false) sentClip = -1;
         for (int k = 0; k < count; k++)
         {
             ref var c = ref calls[order[k]];
             if (stillOnly is bool only && c.Still != only) continue;
+            if (c.Clip != sentClip)
+            {
+                backend.SetClip(c.Clip >= 0 ? clips[c.Clip] : null);
+                sentClip = c.Clip;
+            }
             switch (c.Kind)
             {
                 case Kind.Quad: backend.DrawQuad(c.Texture!, c.Source, c.Quad, c.Color); break;
@@ -194,21 +233,24 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         public bool Overlaps(in Box o) => X0 < o.X1 && o.X0 < X1 && Y0 < o.Y1 && o.Y0 < Y1;
     }
 
-    static Box Bounds(in Quad q)
+    // What a call can cover: its bounds, cut to its clip.
+    Box Bounds(in Quad q)
     {
         var (min, max) = q.Extent();
-        return new(min.X, min.Y, max.X, max.Y);
+        if (clip < 0) return new(min.X, min.Y, max.X, max.Y);
+        var r = clips[clip];
+        return new(MathF.Max(min.X, r.X), MathF.Max(min.Y, r.Y), MathF.Min(max.X, r.XMax), MathF.Min(max.Y, r.YMax));
     }
 
     /// <summary>
     /// Picks the batch a call on <paramref name="key"/> joins: the latest batch of that texture
     /// if no later batch holds a call it overlaps, else a new batch at the end. False when the
-    /// call lies outside the canvas (or is not a number).
+    /// call lies outside the canvas or its clip (or is not a number).
     /// </summary>
     bool Place(object key, in Box b, out int batch)
     {
         batch = -1;
-        if (!(b.X1 >= 0 && b.X0 <= Camera.CanvasWidth && b.Y1 >= 0 && b.Y0 <= Camera.CanvasHeight))
+        if (!(b.X1 >= 0 && b.X0 <= Camera.CanvasWidth && b.Y1 >= 0 && b.Y0 <= Camera.CanvasHeight) || (clip >= 0 && !(b.X1 > b.X0 && b.Y1 > b.Y0)))
         {
             Culled++;
             return false;
@@ -216,10 +258,10 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         int cx0 = Cell(b.X0, Columns), cx1 = Cell(b.X1, Columns), cy0 = Cell(b.Y0, Rows), cy1 = Cell(b.Y1, Rows);
         // The call joins the latest batch of its texture unless a later batch holds a call it
         // overlaps. With no batch of its texture, or with that batch the newest, nothing is searched.
-        int newest = batchKeys.Count - 1;
+        int newest = batchCount - 1;
         // Runs of one texture are the rule: the previous call's texture skips the look-up.
         int last;
-        bool joins = ReferenceEquals(key, recentKey) ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(key, out last);
+        bool joins = ReferenceEquals(key, recentKey) && clip == recentClip ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(new BatchKey(key, clip), out last);
         if (joins && last < newest)
         {
             for (int y = cy0; y <= cy1 && joins; y++)
@@ -233,11 +275,11 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         if (joins) batch = last;
         else
         {
-            batch = batchKeys.Count;
-            batchKeys.Add(key);
-            lastBatchOf[key] = batch;
+            batch = batchCount++;
+            lastBatchOf[new BatchKey(key, clip)] = batch;
         }
         recentKey = key;
+        recentClip = clip;
         recentBatch = batch;
         // The call about to be stored is the next one.
         int self = count;

@@ -41,6 +41,13 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
 
     public static RectF FromEdges(float left, float top, float right, float bottom) => new(left, top, right - left, bottom - top);
+
+    /// <summary>The overlap with another rectangle; an empty overlap has no width or no height.</summary>
+    public RectF Intersect(RectF o)
+    {
+        float x0 = MathF.Max(X, o.X), y0 = MathF.Max(Y, o.Y);
+        return FromEdges(x0, y0, MathF.Max(MathF.Min(XMax, o.XMax), x0), MathF.Max(MathF.Min(YMax, o.YMax), y0));
+    }
 }
 
 /// <summary>

@@ -18,6 +18,9 @@ public sealed class Canvas : Component, IDrawable
         public Graphic Graphic;
         public float Alpha;
         public bool BlocksRaycasts;
+
+        /// <summary>The rectangle of the enclosing masks in canvas pixels, or null when none cuts it.</summary>
+        public RectF? Clip;
     }
 
     public int SortingOrder { get; set; }
@@ -91,19 +94,25 @@ public sealed class Canvas : Component, IDrawable
         }
         Rect.Apply(Rect.ParentSize(), true, shownOnly: true);
         graphics.Clear();
-        Collect(Transform, 1f, true, true);
+        Collect(camera, Transform, 1f, true, true, null);
     }
 
-    void Collect(Transform t, float alpha, bool blocks, bool isSelf)
+    void Collect(Camera camera, Transform t, float alpha, bool blocks, bool isSelf, RectF? clip)
     {
         var o = t.Object;
         if (!o.ActiveInHierarchy) return;
         var comps = o.Components;
         Graphic? graphic = null;
+        RectF? childClip = clip;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
             if (!isSelf && c is Canvas nested && nested.Enabled) return; // draws itself
+            if (c is UiMask mask && mask.Enabled)
+            {
+                var r = mask.CanvasRect(camera);
+                childClip = childClip is RectF outer ? outer.Intersect(r) : r;
+            }
             if (c is CanvasGroup g && g.Enabled)
             {
                 alpha *= g.Alpha;
@@ -111,18 +120,26 @@ public sealed class Canvas : Component, IDrawable
             }
             else if (c is Graphic gr && gr.Enabled && graphic == null) graphic = gr;
         }
-        if (graphic != null) graphics.Add(new Entry { Graphic = graphic, Alpha = alpha, BlocksRaycasts = blocks });
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i), alpha, blocks, false);
+        if (graphic != null) graphics.Add(new Entry { Graphic = graphic, Alpha = alpha, BlocksRaycasts = blocks, Clip = clip });
+        for (int i = 0; i < t.ChildCount; i++) Collect(camera, t.GetChild(i), alpha, blocks, false, childClip);
     }
 
+    /// <summary>Draws the graphics in order, each under the clip of its masks; the clip is lifted again after the canvas.</summary>
     public void Draw(IRenderBackend backend, Camera camera)
     {
         Refresh(camera);
+        RectF? sent = null;
         for (int i = 0; i < graphics.Count; i++)
         {
             var e = graphics[i];
             if (e.Alpha <= 0) continue;
+            if (e.Clip != sent)
+            {
+                backend.SetClip(e.Clip);
+                sent = e.Clip;
+            }
             e.Graphic.DrawGraphic(backend, camera, e.Alpha);
         }
+        if (sent != null) backend.SetClip(null);
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvane.Platform;
 /// Delivers pointer events to the interface after input is read each frame: enter and exit as the
 /// topmost hit changes (to it and its parents), down, up and click (down and up over the same
 /// handler, with no drag between), drag and wheel. Only the topmost ray-cast target under the pointer receives events,
-/// so a full-screen image blocks everything below it. There is one per scene; the first enabled
+/// so a full-screen image blocks everything below it; a graphic outside its masks' rectangle is not hit. There is one per scene; the first enabled
 /// canvas installs it into the host's systems, and <see cref="Current"/> reaches it.
 /// </summary>
 public sealed class EventSystem : IFrameSystem
@@ -54,6 +54,7 @@ public sealed class EventSystem : IFrameSystem
         into.Clear();
         var camera = Camera.Main;
         var world = camera.ScreenToWorld(screenPosition);
+        var onCanvas = camera.WorldToCanvas(world);
         int n = SortCanvases(camera);
         for (int c = n - 1; c >= 0; c--)
         {
@@ -63,6 +64,8 @@ public sealed class EventSystem : IFrameSystem
             {
                 var e = list[i];
                 if (!e.BlocksRaycasts || !e.Graphic.RaycastTarget) continue;
+                // A graphic scrolled out of its mask's view is not there for the pointer.
+                if (e.Clip is RectF clip && !clip.Contains(onCanvas)) continue;
                 if (e.Graphic.Raycast(world)) into.Add(new UiHit(e.Graphic, canvas));
             }
         }

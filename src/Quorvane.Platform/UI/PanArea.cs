@@ -2,7 +2,8 @@ namespace Quorvane.Platform;
 
 /// <summary>
 /// A drag-to-pan view: dragging moves <see cref="Content"/> with the pointer; the wheel and a
-/// two-finger pinch are reported to <see cref="Zoomed"/> for the owner to scale as it likes.
+/// two-finger pinch are reported to <see cref="Zoomed"/> for the owner to scale as it likes, or,
+/// with <see cref="WheelScroll"/> set, the wheel scrolls the content as a list's does.
 /// </summary>
 public sealed class PanArea : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
@@ -24,6 +25,12 @@ public sealed class PanArea : Component, IBeginDragHandler, IDragHandler, IEndDr
     /// <summary>Zoom factor per wheel notch.</summary>
     public float WheelStep { get; set; } = 1.1f;
 
+    /// <summary>
+    /// Above 0: canvas units the content moves per wheel notch, vertically when it pans so (a notch
+    /// up shows what lies above), else horizontally; the wheel then zooms nothing.
+    /// </summary>
+    public float WheelScroll { get; set; }
+
     public void OnBeginDrag(PointerEvent e) => IsDragging = true;
     public void OnEndDrag(PointerEvent e) => IsDragging = false;
 
@@ -42,6 +49,13 @@ public sealed class PanArea : Component, IBeginDragHandler, IDragHandler, IEndDr
     public void OnScroll(PointerEvent e)
     {
         if (e.Scroll.Y == 0) return;
+        if (WheelScroll > 0)
+        {
+            if (Content == null) return;
+            float step = e.Scroll.Y * WheelScroll;
+            Content.AnchoredPosition = ClampToBounds(Content.AnchoredPosition + (Vertical ? new Vector2(0, -step) : new Vector2(step, 0)));
+            return;
+        }
         Zoomed?.Invoke(MathF.Pow(WheelStep, e.Scroll.Y), e.WorldPosition);
     }
 
