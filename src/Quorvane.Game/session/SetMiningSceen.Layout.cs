@@ -21,4 +21,22 @@ public partial class SetMiningSceen
 
     /// <summary>Local position of tile <paramref name="tile"/> inside its row.</summary>
     public static Vector3 TileLocalPosition(int tile) => new(TileStep.X * tile, TileStep.Y * tile, 0f);
+
+    /// <summary>
+    /// World y of the lowest place a rock can be put in world 1..13: the foot of a rock at either end
+    /// of a row's range, placed as low as placement goes. Infinite for a world without rows.
+    /// </summary>
+    public float LowestRockY(int world)
+    {
+        var parents = RockParentsOf(world);
+        ref readonly var field = ref SessionWorlds.Of(world);
+        float lowest = float.PositiveInfinity;
+        for (int i = 0; i < parents.Length; i++)
+        {
+            var parent = parents[i];
+            lowest = MathF.Min(lowest, parent.TransformPoint(new Vector3(field.RockXFrom, LowestPlacementY, 0f)).Y);
+            lowest = MathF.Min(lowest, parent.TransformPoint(new Vector3(field.RockXTo, LowestPlacementY, 0f)).Y);
+        }
+        return lowest;
+    }
 }

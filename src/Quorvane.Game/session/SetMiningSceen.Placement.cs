@@ -8,6 +8,10 @@ public partial class SetMiningSceen
     static readonly Quaternion HalfTurnY = Transform.FromEuler(0f, 180f, 0f);
     const float ScaleSeconds = 0.4f;
 
+    /// <summary>A rock or hazard lands this far off its row's line, either way (in the rock parent's units).</summary>
+    const float PlacementSpread = 2f;
+    const float LowestPlacementY = -PlacementSpread;
+
     /// <summary>
     /// The row the next placement goes to: <see cref="tileWaveNumber"/>, held within the world's rows
     /// so a stale or foreign row number never reaches past the rock parents.
@@ -37,7 +41,7 @@ public partial class SetMiningSceen
             var t = rock.Transform;
             if (parent != null) t.SetParent(parent, keepWorld: true);
             float x = Rng.Range(field.RockXFrom, field.RockXTo);
-            float y = Rng.Range(-2f, 2f);
+            float y = Rng.Range(-PlacementSpread, PlacementSpread);
             t.LocalPosition = new Vector3(x, y, 0f);
             if (originalRockParent != null) t.SetParent(originalRockParent, keepWorld: true);
             if (world == 2 && !isInMiningSession) RollCactus();
@@ -75,7 +79,7 @@ public partial class SetMiningSceen
         var parent = RockParentForPlacement(rockParent_sand);
         if (parent != null) t.SetParent(parent, keepWorld: true);
         float x = Rng.Range(-39, 35);
-        t.LocalPosition = new Vector3(x, Rng.Range(-2f, 2f), 0f);
+        t.LocalPosition = new Vector3(x, Rng.Range(-PlacementSpread, PlacementSpread), 0f);
         if (projectileParent != null) t.SetParent(projectileParent, keepWorld: true);
         StartRoutine(ScaleObject(true, cactus, 0.65f));
     }
@@ -128,7 +132,7 @@ public partial class SetMiningSceen
             }
         }
         float x = Rng.Range(SessionWorlds.DefaultEnvXFrom, SessionWorlds.DefaultEnvXTo);
-        float y = Rng.Range(-2f, 2f);
+        float y = Rng.Range(-PlacementSpread, PlacementSpread);
         int world = Worlds.levelSelected;
         ref readonly var field = ref SessionWorlds.Of(world);
         var parent = RockParentForPlacement(RockParentsOf(world));
@@ -136,7 +140,7 @@ public partial class SetMiningSceen
         if (!field.HaloOnlyRange || isHalo)
         {
             x = Rng.Range(field.RockXFrom, field.RockXTo);
-            y = Rng.Range(-2f, 2f);
+            y = Rng.Range(-PlacementSpread, PlacementSpread);
         }
         if (isFireworkBox)
         {
@@ -144,7 +148,7 @@ public partial class SetMiningSceen
             do
             {
                 x = Rng.Range(42, -42);
-                y = Rng.Range(-2f, 2f);
+                y = Rng.Range(-PlacementSpread, PlacementSpread);
                 draws++;
             } while (x > 23f && draws < 100);
             if (draws >= 100)

@@ -31,18 +31,37 @@ public static class TouchInputAdapter
         return Pointer.GetButton(0);
     }
 
+    /// <summary>
+    /// The raise for a pointer at height <paramref name="y"/>: the full raise, except in a band as high
+    /// as the raise at the screen's bottom, where it shrinks smoothly so that the bottom edge reaches
+    /// <paramref name="floor"/> (screen y of the field's lowest rock). A floor the full raise reaches
+    /// leaves the full raise everywhere.
+    /// </summary>
+    public static float MiningPointerRaise(float y, float screenHeight, float floor)
+    {
+        float full = MiningPointerRaise(screenHeight);
+        float atEdge = Math.Clamp(floor, 0f, full);
+        if (y >= full || atEdge >= full) return full;
+        float t = Math.Max(y, 0f) / full;
+        return atEdge + (full - atEdge) * t * t * (3f - 2f * t);
+    }
+
     /// <summary>The primary position raised for mining and kept on the screen.</summary>
-    public static bool TryGetMiningPointerPosition(out Vector2 position)
+    public static bool TryGetMiningPointerPosition(out Vector2 position) =>
+        TryGetMiningPointerPosition(out position, float.PositiveInfinity);
+
+    /// <summary>As <see cref="TryGetMiningPointerPosition(out Vector2)"/>, with the raise brought down near the bottom so the pointer reaches <paramref name="floor"/>.</summary>
+    public static bool TryGetMiningPointerPosition(out Vector2 position, float floor)
     {
         if (!TryGetPrimaryPointerPosition(out position)) return false;
-        position = RaiseForMining(position, Screen.Width, Screen.Height, ShouldOffsetMiningPointer());
+        position = RaiseForMining(position, Screen.Width, Screen.Height, ShouldOffsetMiningPointer(), floor);
         return true;
     }
 
     /// <summary>The mining point of a pointer at <paramref name="p"/> on a screen of the given size.</summary>
-    public static Vector2 RaiseForMining(Vector2 p, float width, float height, bool raise)
+    public static Vector2 RaiseForMining(Vector2 p, float width, float height, bool raise, float floor = float.PositiveInfinity)
     {
-        float y = raise ? p.Y + MiningPointerRaise(height) : p.Y;
+        float y = raise ? p.Y + MiningPointerRaise(p.Y, height, floor) : p.Y;
         return new Vector2(Math.Clamp(p.X, 0f, width), Math.Clamp(y, 0f, height));
     }
 

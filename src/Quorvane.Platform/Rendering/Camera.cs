@@ -46,6 +46,9 @@ public sealed class Camera
         return CanvasToWorld(canvas);
     }
 
+    /// <summary>World point to screen pixels (origin bottom-left, y up, the window's size).</summary>
+    public Vector2 WorldToScreen(Vector3 world) => CanvasToScreen(WorldToCanvas(world));
+
     /// <summary>Window pixels per canvas pixel: the canvas is fitted into the window whole, letterboxed.</summary>
     public static float WindowScale
     {
@@ -63,6 +66,14 @@ public sealed class Camera
         float ox = (Screen.Width - CanvasWidth * scale) / 2f, oy = (Screen.Height - CanvasHeight * scale) / 2f;
         float yDown = Screen.Height - screen.Y;
         return new Vector2((screen.X - ox) / scale, (yDown - oy) / scale);
+    }
+
+    /// <summary>Canvas pixels to screen pixels (y up), through the letterbox fit: the inverse of <see cref="ScreenToCanvas"/>.</summary>
+    public static Vector2 CanvasToScreen(Vector2 canvas)
+    {
+        float scale = WindowScale;
+        float ox = (Screen.Width - CanvasWidth * scale) / 2f, oy = (Screen.Height - CanvasHeight * scale) / 2f;
+        return new Vector2(ox + canvas.X * scale, Screen.Height - (oy + canvas.Y * scale));
     }
 
     /// <summary>The camera games draw through.</summary>
