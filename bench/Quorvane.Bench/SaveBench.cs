@@ -53,7 +53,12 @@ public sealed class SaveBench : IBenchmark
             Measure.Frames("full load (1589 keys)", 5, 60, () => handler.Load(""));
             Preferences.Store = previous;
             store.Dispose();
-            FirstUseInFreshProcesses(Path.Combine(dir, Preferences.FileName));
+            string file = Path.Combine(dir, Preferences.FileName);
+            // What the open's full check costs against the quick one, on the thread that opens the store.
+            foreach (var check in new[] { "quick_check", "integrity_check" })
+                Measure.Frames($"PRAGMA {check} of the full save", 5, 60, () => RunCheck(file, check));
+            Measure.Frames("store open of the full save (integrity check, every row read)", 5, 60, () => new SqlitePreferenceStore(file).Dispose());
+            FirstUseInFreshProcesses(file);
         }
         finally
         {
@@ -61,6 +66,15 @@ public sealed class SaveBench : IBenchmark
             Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
             try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
         }
+    }
+
+    static void RunCheck(string file, string check)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection("Data Source=" + file + ";Mode=ReadOnly;Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA " + check + ";";
+        cmd.ExecuteScalar();
     }
 
     const int FreshRuns = 5;

@@ -39,6 +39,9 @@ public sealed class DataPersistenceManager : Behaviour
     /// <summary>True when the stored save lacked its marker and a new game started over a copy of it.</summary>
     public bool StartedOverMarkerlessSave { get; private set; }
 
+    /// <summary>True when the start loaded a stored save rather than beginning a new game.</summary>
+    public bool LoadedSavedGame { get; private set; }
+
     /// <summary>Where the save was copied after a failed load, if it was.</summary>
     public string? KeptCopyPath { get; private set; }
 
@@ -91,6 +94,7 @@ public sealed class DataPersistenceManager : Behaviour
             StartedOverMarkerlessSave = true;
             KeepCopyOfSave();
         }
+        LoadedSavedGame = data != null;
         if (data == null)
         {
             if (Preferences.Store is SqlitePreferenceStore { MovedAsidePath: { } aside })

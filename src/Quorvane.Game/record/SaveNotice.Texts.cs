@@ -35,5 +35,20 @@ public partial class SaveNotice
             "Kayıt okunamadı: bir kenara ayrıldı ve yeni bir oyun başladı",
             "无法读取存档：已另行保存，并开始了新游戏",
         }),
+        ("saveRecovered", new[]
+        {
+            "Your save was damaged: it was kept aside and all of it that could be read was loaded",
+            "Votre sauvegarde était endommagée : elle a été mise de côté et tout ce qui était lisible a été chargé",
+            "Il salvataggio era danneggiato: è stato messo da parte e tutto ciò che era leggibile è stato caricato",
+            "Dein Spielstand war beschädigt: Er wurde beiseitegelegt und alles Lesbare wurde geladen",
+            "Tu partida guardada estaba dañada: se ha apartado y se ha cargado todo lo que se pudo leer",
+            "セーブデータが破損していました。別に保管し、読み込めた内容をすべて読み込みました",
+            "저장 데이터가 손상되어 따로 보관하고 읽을 수 있는 내용을 모두 불러왔습니다",
+            "Zapis był uszkodzony: odłożono go na bok i wczytano wszystko, co dało się odczytać",
+            "O seu jogo salvo estava danificado: ele foi guardado à parte e tudo o que pôde ser lido foi carregado",
+            "Сохранение было повреждено: оно отложено, а всё, что удалось прочитать, загружено",
+            "Kayıt hasarlıydı: bir kenara ayrıldı ve okunabilen her şey yüklendi",
+            "存档已损坏：已另行保存，并载入了所有可读取的内容",
+        }),
     };
 }

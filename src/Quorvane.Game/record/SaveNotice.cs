@@ -3,13 +3,13 @@ namespace Quorvane.Game;
 /// <summary>
 /// Tells the player, in one line at the screen's bottom edge, that the game cannot save (a failed
 /// save, saves held back, a run without its save file) or that a save which could not be read was
-/// set aside at start. Shown for a few seconds, once per failure streak, in the current language;
+/// set aside at start, with a new game or with what of it still read. Shown for a few seconds, once per failure streak, in the current language;
 /// the log holds the details.
 /// </summary>
 public sealed partial class SaveNotice : Behaviour
 {
     public const float ShownSeconds = 6f;
-    const int CannotSave = 0, SetAside = 1;
+    const int CannotSave = 0, SetAside = 1, Recovered = 2;
 
     public Label? line;
     public SceneObject? strip;
@@ -53,7 +53,7 @@ public sealed partial class SaveNotice : Behaviour
         if (!startChecked)
         {
             startChecked = true;
-            if (WasSetAsideAtStart()) Show(SetAside);
+            if (WasSetAsideAtStart()) Show(DataPersistenceManager.instance?.LoadedSavedGame == true ? Recovered : SetAside);
         }
         bool now = CannotSaveNow();
         if (now && !failing) Show(CannotSave);

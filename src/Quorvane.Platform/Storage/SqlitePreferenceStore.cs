@@ -5,7 +5,8 @@ namespace Quorvane.Platform;
 /// <summary>
 /// The preferences store in an SQLite file. Everything is read into memory at open; a flush
 /// writes the staged changes in one transaction. A file that cannot be opened or fails its
-/// integrity check is moved aside (never overwritten) and a fresh store starts.
+/// integrity check is moved aside (never overwritten), and a fresh file starts with every row of
+/// it that still reads.
 /// </summary>
 public sealed class SqlitePreferenceStore : StagedPreferenceStore
 {
@@ -32,7 +33,7 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         {
             conn = OpenAndCheck(path);
             // A table that passes the check but cannot be read as ours counts as damaged too.
-            LoadAll(conn);
+            ReadRows(conn, "", recovering: false);
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or InvalidOperationException or InvalidCastException)
         {
@@ -41,12 +42,18 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
             damagedKeys.Clear();
             SqliteConnection.ClearAllPools();
             MovedAsidePath = MoveAside(path);
-            Log.Error("Preferences file " + path + " could not be read (" + e.Message + "); moved aside to " + MovedAsidePath + ", starting a fresh store");
+            int recovered = Recover(MovedAsidePath);
+            Log.Error("Preferences file " + path + " is damaged (" + e.Message + "); moved aside to " + MovedAsidePath + ", "
+                + (recovered > 0 ? recovered + " values that still read go on in a fresh store" : "starting a fresh store"));
             conn = OpenAndCheck(path);
         }
         connection = conn;
+        if (MovedAsidePath != null && values.Count > 0) WriteRecovered();
     }
 
+    // The full check, not the quick one: keys out of order (a page written in the wrong place)
+    // pass the quick check, and every later save would go on writing into a broken tree. It costs a
+    // few milliseconds on a full save, on the thread that opens the store.
     static SqliteConnection OpenAndCheck(string path)
     {
         var conn = new SqliteConnection(new SqliteConnectionStringBuilder
@@ -61,7 +68,7 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
             Exec(conn, "PRAGMA journal_mode=DELETE; PRAGMA synchronous=FULL;");
             using (var check = conn.CreateCommand())
             {
-                check.CommandText = "PRAGMA quick_check;";
+                check.CommandText = "PRAGMA integrity_check;";
                 var result = check.ExecuteScalar() as string;
                 if (result != "ok") throw new InvalidDataException("integrity check: " + result);
             }
@@ -72,6 +79,44 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         {
             conn.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Reads every row of the damaged file that still reads, and gives how many values it holds. A
+    /// scan stops at the first broken page, so one that stopped is followed by one from the other
+    /// end: a broken page costs its own rows, not those past it.
+    /// </summary>
+    int Recover(string damaged)
+    {
+        using var conn = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = damaged,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            conn.Open();
+            if (!ReadRows(conn, "", recovering: true)) ReadRows(conn, " ORDER BY key DESC", recovering: true);
+        }
+        catch (SqliteException) { }
+        SqliteConnection.ClearAllPools();
+        return values.Count;
+    }
+
+    // Written at once: a fresh file left empty until the first save would start a new game over
+    // them if the game ended before it. A failed write leaves them staged for the next flush.
+    void WriteRecovered()
+    {
+        StageEverything();
+        try
+        {
+            Flush();
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The values recovered from the damaged save could not be written yet (" + e.Message + "); the next save writes them");
         }
     }
 
@@ -113,17 +158,36 @@ public sealed class SqlitePreferenceStore : StagedPreferenceStore
         return target;
     }
 
-    void LoadAll(SqliteConnection conn)
+    /// <summary>
+    /// Reads the save table's rows (in <paramref name="order"/>) into the values; a row already read
+    /// keeps its first value. At open any damage throws; while recovering, a row whose key is not
+    /// text is skipped, and a scan cut short by damage gives false.
+    /// </summary>
+    bool ReadRows(SqliteConnection conn, string order, bool recovering)
     {
-        using var cmd = conn.CreateCommand();
-        cmd.CommandText = "SELECT key, kind, ival, rval, sval FROM prefs;";
-        using var r = cmd.ExecuteReader();
-        while (r.Read())
+        try
         {
-            string key = r.GetString(0);
-            // One bad row costs its own key, never the rest of the save.
-            if (ReadRow(r) is PrefValue v) values[key] = v;
-            else if (damagedKeys.Add(key)) Log.Warning("Preference " + key + " holds a damaged value (kind " + CellText(r, 1) + ", " + CellText(r, 2) + ", " + CellText(r, 3) + ", " + CellText(r, 4) + "); using the default");
+            using var cmd = conn.CreateCommand();
+            cmd.CommandText = "SELECT key, kind, ival, rval, sval FROM prefs" + order + ";";
+            using var r = cmd.ExecuteReader();
+            while (r.Read())
+            {
+                if (r.IsDBNull(0) || r.GetFieldType(0) != typeof(string))
+                {
+                    if (recovering) continue;
+                    throw new InvalidDataException("a key that is not text");
+                }
+                string key = r.GetString(0);
+                if (values.ContainsKey(key) || damagedKeys.Contains(key)) continue;
+                // One bad row costs its own key, never the rest of the save.
+                if (ReadRow(r) is PrefValue v) values[key] = v;
+                else if (damagedKeys.Add(key)) Log.Warning("Preference " + key + " holds a damaged value (kind " + CellText(r, 1) + ", " + CellText(r, 2) + ", " + CellText(r, 3) + ", " + CellText(r, 4) + "); using the default");
+            }
+            return true;
+        }
+        catch (SqliteException) when (recovering)
+        {
+            return false;
         }
     }
 

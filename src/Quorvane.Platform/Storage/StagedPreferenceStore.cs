@@ -145,6 +145,12 @@ public abstract class StagedPreferenceStore : IPreferenceStore
     void StageAllIfStorageLost()
     {
         if (values.Count == 0 || !StorageLost()) return;
+        StageEverything();
+    }
+
+    /// <summary>Marks every value changed, so the next flush writes the whole store.</summary>
+    protected void StageEverything()
+    {
         foreach (var k in values.Keys) changed.Add(k);
     }
 

@@ -226,6 +226,46 @@ public sealed class StoreTests : GameTest
         Assert.True(File.Exists(again.MovedAsidePath));
     }
 
+    [Theory]
+    // damage, whether every key comes back
+    [InlineData("two leaves swapped", true)] // keys out of order, which only the full check sees
+    [InlineData("one leaf overwritten", false)]
+    public void A_damaged_file_is_moved_aside_and_every_row_that_reads_goes_on_in_a_fresh_one(string damage, bool everyKey)
+    {
+        const int keys = 1600;
+        using (var s = new SqlitePreferenceStore(DbPath))
+        {
+            for (int i = 0; i < keys; i++) s.SetInt("SaveData:quorvane::k" + i.ToString("D4"), i);
+            s.Flush();
+        }
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        byte[] bytes;
+        if (damage == "two leaves swapped") bytes = SaveFiles.SwapTwoLeaves(DbPath);
+        else
+        {
+            bytes = File.ReadAllBytes(DbPath);
+            bytes.AsSpan(SaveFiles.LeafPages(bytes)[3] * 4096 + 8, 4000).Fill(0xEE);
+            File.WriteAllBytes(DbPath, bytes);
+        }
+
+        using (var again = new SqlitePreferenceStore(DbPath))
+        {
+            Assert.NotNull(again.MovedAsidePath);
+            Assert.Equal(bytes, File.ReadAllBytes(again.MovedAsidePath!));
+            Assert.Contains(LogLines, l => l.Level == LogLevel.Error && l.Message.Contains(again.MovedAsidePath!));
+            int kept = Enumerable.Range(0, keys).Count(i => again.GetInt("SaveData:quorvane::k" + i.ToString("D4"), -1) == i);
+            // An overwritten leaf costs its own keys (a few dozen), never the rows on either side.
+            Assert.InRange(kept, everyKey ? keys : keys - 200, keys);
+            Assert.Equal(kept, again.Keys.Count);
+        }
+        // What was recovered is in the fresh file at once, sound, before any save of the game.
+        Assert.Equal("ok", SaveFiles.Check(DbPath, "integrity_check"));
+        using var reopened = new SqlitePreferenceStore(DbPath);
+        Assert.Null(reopened.MovedAsidePath);
+        Assert.Equal(everyKey ? keys : reopened.Keys.Count, reopened.Keys.Count);
+        Assert.InRange(reopened.Keys.Count, keys - 200, keys);
+    }
+
     // Files that pass the integrity check but whose save table cannot be read as ours.
     [Theory]
     [InlineData("CREATE TABLE prefs (name TEXT, value TEXT); INSERT INTO prefs VALUES ('a', 'b');")]

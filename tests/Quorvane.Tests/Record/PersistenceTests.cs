@@ -412,6 +412,19 @@ public sealed class PersistenceTests : GameTest
     }
 
     [Fact]
+    public void A_save_whose_keys_are_out_of_order_is_kept_aside_and_loads_whole()
+    {
+        var held = SaveMutatedRecord();
+        var damaged = SaveFiles.SwapTwoLeaves(DbPath);
+        List<string>? differences = null;
+        var store = PlayASessionAndQuit(() => differences = RecordFixtures.Differences(held, RecordFixtures.Collect(), n => !RecordFixtures.Unowned.Contains(n)));
+        Assert.Empty(differences!);
+        Assert.True(Manager.LoadedSavedGame);
+        Assert.Equal(damaged, File.ReadAllBytes(store.MovedAsidePath!));
+        Assert.Equal("ok", SaveFiles.Check(DbPath, "integrity_check"));
+    }
+
+    [Fact]
     public void A_damaged_marker_row_still_marks_the_save_and_the_rest_loads()
     {
         var held = SaveMutatedRecord();

@@ -77,6 +77,20 @@ public sealed class SaveNoticeTests : GameTest
     }
 
     [Fact]
+    public void A_damaged_save_whose_rows_were_recovered_says_it_was_kept_aside_and_loaded()
+    {
+        var first = new SqlitePreferenceStore(DbPath);
+        Start(first);
+        Host.Quit();
+        first.Dispose();
+        SqliteConnection.ClearAllPools();
+        SaveFiles.SwapTwoLeaves(DbPath);
+        StaticState.Restore();
+        Start(new SqlitePreferenceStore(DbPath), language: 3);
+        Assert.Equal(Text("saveRecovered", 3), notice.Shown);
+    }
+
+    [Fact]
     public void A_run_without_its_save_file_says_it_cannot_save()
     {
         Start(new MemoryPreferenceStore { StandsInForFile = true }, language: 9);
