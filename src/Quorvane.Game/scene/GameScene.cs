@@ -36,6 +36,7 @@ public static class GameScene
             PersistenceScene.BuildFeatureManagers(scene);
             var upgrades = UpgradeScreenScene.Build(scene, session);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
+            TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
             var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);

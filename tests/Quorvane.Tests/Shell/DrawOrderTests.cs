@@ -94,7 +94,8 @@ public sealed class DrawOrderTests : ShellFixture
         int background = CanvasOrder("MainMenuBackground");
         var canvases = new List<Canvas>();
         Named(UpgradeScreenScene.CanvasName).GetComponentsInChildren(canvases, includeInactive: true);
-        canvases.RemoveAll(c => c.Object.Name == "Canvas_SkillTreeTooltip");
+        // The hover panels: hidden, and the menu's background takes every hover meant for the screen under it.
+        canvases.RemoveAll(c => c.Object.Name is "Canvas_SkillTreeTooltip" or TooltipScene.CanvasName);
         canvases.Add(Named("StatsCanvas").GetComponent<Canvas>()!);
         Assert.All(canvases, c => Assert.True(c.SortingOrder < background, c.Object.Name + " draws over the menu"));
         Assert.InRange(OreOrder(tree), background + 1, CanvasOrder("MainMenuUI") - 1);
@@ -106,6 +107,7 @@ public sealed class DrawOrderTests : ShellFixture
     [InlineData("NoticesCanvas")]
     [InlineData("TransitionCanvas")]
     [InlineData("Canvas_SkillTreeTooltip")]
+    [InlineData(TooltipScene.CanvasName)]
     [InlineData("StatsCanvas")]
     public void Panels_the_node_panel_and_the_wipe_draw_over_the_tab_bar(string canvas)
     {

@@ -44,7 +44,7 @@ public partial class LocalizationScript
     }
 
     /// <summary>The number of the last set language flag in number order, or −1 when none is set.</summary>
-    static int NodeLanguage()
+    internal static int NodeLanguage()
     {
         int language = -1;
         if (isEnglish) language = 0;
