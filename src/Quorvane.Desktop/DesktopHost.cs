@@ -75,6 +75,7 @@ static class DesktopHost
             Log.CloseFile();
             return 1;
         }
+        X11Display.CatchRefusedRequests();
         if (!windowed)
         {
             int monitor = Raylib.GetCurrentMonitor();
@@ -104,7 +105,7 @@ static class DesktopHost
             Log.CloseFile();
         });
 
-        while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled)
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled && X11Display.Refusal == null)
         {
             BeforeFrame(windowed ? width : 1600, windowed ? height : 900);
             host.RunFrame(Raylib.GetFrameTime(), input.Read());
@@ -125,7 +126,8 @@ static class DesktopHost
         Raylib.CloseWindow();
         Log.Info("Quorvane closed");
         Log.CloseFile();
-        return 0;
+        // Ended by the display, not by the player: said in the exit code too.
+        return X11Display.Refusal == null ? 0 : 1;
     }
 
     static void ReadFonts()

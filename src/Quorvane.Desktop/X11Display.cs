@@ -79,6 +79,62 @@ static partial class X11Display
         return 0;
     }
 
+    static volatile string? refusal;
+
+    /// <summary>
+    /// What the display refused first (a window closed by another program leaves every later
+    /// drawing request refused), or null. Set from the window's calls once
+    /// <see cref="CatchRefusedRequests"/> has run; the main loop ends on it, so the quit steps run.
+    /// </summary>
+    public static string? Refusal => refusal;
+
+    /// <summary>
+    /// Keeps a refused request (an X protocol error) from ending the process at once, as the X
+    /// library's own handler does: the first is noted in <see cref="Refusal"/> and logged, the rest
+    /// are let pass while the game quits.
+    /// </summary>
+    public static unsafe void CatchRefusedRequests()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            XSetErrorHandler(&RequestRefused);
+        }
+        catch (DllNotFoundException) { }
+    }
+
+    // The error's fields as the X library lays them out on a 64-bit system.
+    [StructLayout(LayoutKind.Sequential)]
+    struct XErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode, RequestCode, MinorCode;
+    }
+
+    // Runs inside the X library: it may not send requests, so it only notes and logs.
+    [UnmanagedCallersOnly]
+    static unsafe int RequestRefused(nint display, XErrorEvent* error)
+    {
+        if (refusal != null) return 0;
+        try
+        {
+            var text = stackalloc byte[128];
+            XGetErrorText(display, error->ErrorCode, text, 128);
+            string name = Marshal.PtrToStringUTF8((nint)text) ?? "error " + error->ErrorCode;
+            refusal = name + " on request " + error->RequestCode + "." + error->MinorCode;
+            Log.Error("The display refused a window request (" + refusal + "); saving and quitting");
+        }
+        catch (Exception e)
+        {
+            refusal = "error " + error->ErrorCode;
+            Log.Error("The display refused a window request; its details could not be read: " + e.Message);
+        }
+        return 0;
+    }
+
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
 
@@ -90,4 +146,10 @@ static partial class X11Display
 
     [LibraryImport("libX11.so.6")]
     private static unsafe partial nint XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, XErrorEvent*, int> handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial int XGetErrorText(nint display, int code, byte* buffer, int length);
 }

@@ -124,6 +124,7 @@ public class HostStartTests
     [InlineData("TERM", 0, "SIGTERM")]
     [InlineData("INT", 0, "SIGINT")]
     [InlineData("display", 1, "connection to the display was lost")] // a logout that takes the display first
+    [InlineData("window", 1, "display refused a window request")] // the window destroyed by another program
     public async Task A_quit_signal_or_a_lost_display_runs_the_quit_steps_and_the_quit_save_lands(string end, int exitCode, string logged)
     {
         string dir = Directory.CreateTempSubdirectory("quorvane-signal-").FullName;
@@ -142,6 +143,7 @@ public class HostStartTests
             await Task.Delay(100);
         }
         if (end == "display") screen.Dispose();
+        else if (end == "window") Assert.Equal(1, screen.DestroyWindows("Quorvane"));
         else using (var kill = Process.Start("kill", "-" + end + " " + p.Id)) await kill.WaitForExitAsync();
 
         var (exit, err) = await ended;

@@ -71,6 +71,48 @@ sealed class VirtualScreen : IDisposable
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     static extern int kill(int pid, int signal);
 
+    /// <summary>
+    /// Destroys the top-level windows named <paramref name="title"/> as another program on the
+    /// screen would, behind their owner's back; gives how many it found.
+    /// </summary>
+    public int DestroyWindows(string title)
+    {
+        nint display = X.XOpenDisplay(Display);
+        if (display == 0) throw new InvalidOperationException("cannot connect to " + Display);
+        try
+        {
+            int found = 0;
+            X.XQueryTree(display, X.XDefaultRootWindow(display), out _, out _, out nint children, out uint count);
+            for (int i = 0; i < count; i++)
+            {
+                nuint window = (nuint)System.Runtime.InteropServices.Marshal.ReadIntPtr(children, i * nint.Size);
+                if (X.XFetchName(display, window, out nint name) == 0 || name == 0) continue;
+                bool match = System.Runtime.InteropServices.Marshal.PtrToStringUTF8(name) == title;
+                X.XFree(name);
+                if (!match) continue;
+                X.XDestroyWindow(display, window);
+                found++;
+            }
+            if (children != 0) X.XFree(children);
+            X.XSync(display, 0);
+            return found;
+        }
+        finally { X.XCloseDisplay(display); }
+    }
+
+    static class X
+    {
+        const string Lib = "libX11.so.6";
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern nint XOpenDisplay(string name);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XCloseDisplay(nint display);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern nuint XDefaultRootWindow(nint display);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XQueryTree(nint display, nuint window, out nuint root, out nuint parent, out nint children, out uint count);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XFetchName(nint display, nuint window, out nint name);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XDestroyWindow(nint display, nuint window);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XSync(nint display, int discard);
+        [System.Runtime.InteropServices.DllImport(Lib)] public static extern int XFree(nint data);
+    }
+
     /// <summary>A start of the game on this screen, its output redirected, with the given data folder.</summary>
     public ProcessStartInfo Game(string dataDir, string arguments)
     {
