@@ -48,4 +48,35 @@ static class FxArt
             }
         return img;
     }
+
+    /// <summary>Radius of the mining circle's rim as a share of its picture's width.</summary>
+    public const float MiningCircleRim = 0.42f;
+
+    /// <summary>
+    /// The mining circle, <paramref name="size"/> px across: a bright rim between two dark edges, so it
+    /// reads over light and dark ground alike, around a faint fill that shows the area it mines.
+    /// </summary>
+    public static Image MiningCircle(int size)
+    {
+        var img = new Image(size, size);
+        float c = size / 2f, r = size * MiningCircleRim;
+        float rim = size * 0.045f, edge = size * 0.035f;
+        var dark = new Color4(0.06f, 0.05f, 0.1f, 0.9f);
+        var light = new Color4(1f, 0.98f, 0.9f, 1f);
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(c, c));
+                if (d < r)
+                {
+                    // The fill brightens toward the rim, as a lit lens would.
+                    float t = d / r;
+                    Raster.Blend(img, x, y, Color4.White, 0.08f + 0.14f * t * t * t);
+                }
+                float off = MathF.Abs(d - r);
+                float shell = Raster.Cover(off - rim - edge);
+                if (shell > 0f) Raster.Blend(img, x, y, Raster.Mix(dark, light, Raster.Cover(off - rim)), shell);
+            }
+        return img;
+    }
 }

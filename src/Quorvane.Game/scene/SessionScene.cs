@@ -148,12 +148,18 @@ public static partial class SessionScene
     static SceneObject BuildCircle(Transform field)
     {
         var circle = new SceneObject("HandCollider", field) { Layer = CircleLayer };
-        var sr = circle.AddComponent<SpriteRenderer>();
-        sr.Sprite = TexturePages.Shared.Add(SessionTiles.Ring(96), "mining-circle", 96f);
-        sr.Color = new Color4(1f, 1f, 1f, 0.8f);
-        sr.SortingOrder = FieldSorting.Overhead + 500;
         AddCircleTrigger(circle);
         circle.AddComponent<CircleFollow>();
+        // The rim lies where the trigger ends: half a unit from the centre at the circle's own scale.
+        const int size = 128;
+        var lookObject = new SceneObject("CircleLook", circle.Transform);
+        var sr = lookObject.AddComponent<SpriteRenderer>();
+        sr.Sprite = TexturePages.Shared.Add(FxArt.MiningCircle(size), "mining-circle", 2f * size * FxArt.MiningCircleRim);
+        sr.Color = new Color4(1f, 1f, 1f, CircleLook.IdleAlpha);
+        sr.SortingOrder = FieldSorting.Overhead + 500;
+        var look = lookObject.AddComponent<CircleLook>();
+        look.rim = sr;
+        look.circle = circle.GetComponent<CircleCollider>();
         TheAnvil.miningCircle = circle.Transform;
         int k = Math.Clamp(TheAnvil.pickaxeNumberEquipped, 0, TheAnvil.pickaxeCircleSize.Length - 1);
         float s = TheAnvil.pickaxeCircleSize[k];

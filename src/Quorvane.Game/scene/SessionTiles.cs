@@ -29,21 +29,6 @@ public static class SessionTiles
         return img;
     }
 
-    /// <summary>A thin white ring, the mining circle.</summary>
-    public static Image Ring(int size)
-    {
-        var img = new Image(size, size);
-        float c = (size - 1) / 2f, r = size / 2f - 1f;
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
-            {
-                float d = MathF.Sqrt((x - c) * (x - c) + (y - c) * (y - c));
-                float a = Math.Clamp(1f - MathF.Abs(d - (r - 3f)) / 3f, 0f, 1f);
-                if (a > 0f) img.SetPixel(x, y, new Color4(1f, 1f, 1f, a));
-            }
-        return img;
-    }
-
     static Template? TileTemplate(int world)
     {
         var info = SessionWorlds.Of(world);

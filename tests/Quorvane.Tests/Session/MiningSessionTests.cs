@@ -227,6 +227,29 @@ public class MiningCircleSessionTests : GameTest
         Assert.Equal(after, circle.Pulses);
     }
 
+    [Fact]
+    public void Each_pulse_swells_and_brightens_the_rim_for_a_moment_and_leaves_the_trigger_alone()
+    {
+        StartAndAim();
+        var collider = built.Circle.GetComponent<CircleCollider>()!;
+        var look = built.Circle.Transform.Find("CircleLook")!.Object.GetComponent<CircleLook>()!;
+        var trigger = built.Circle.Transform.LocalScale;
+        Host.Step();
+        Assert.Equal(CircleLook.IdleAlpha, look.rim!.Color.a, 3);
+
+        Host.PointerDown();
+        int before = collider.Pulses;
+        for (int i = 0; i < 120 && collider.Pulses == before; i++) Host.Step();
+        Host.Step();
+        Assert.True(look.Transform.LocalScale.X > 1.1f, $"rim at {look.Transform.LocalScale.X} just after a pulse");
+        Assert.True(look.rim.Color.a > CircleLook.RestAlpha);
+        Assert.Equal(trigger, built.Circle.Transform.LocalScale);
+
+        Host.Advance(CircleLook.FlashSeconds);
+        Assert.Equal(1f, look.Transform.LocalScale.X, 3);
+        Assert.Equal(CircleLook.RestAlpha, look.rim.Color.a, 3);
+    }
+
     [Theory]
     [InlineData(135, true)]
     [InlineData(136, false)]
