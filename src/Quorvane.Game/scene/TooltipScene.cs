@@ -477,6 +477,7 @@ public static partial class TooltipScene
         texts.theMinesName = p.theMinesName;
         texts.totalGeneratedText = p.totalGeneratedText;
         texts.generatedPercentText = p.generatedPercentText;
+        for (int i = 0; i < p.artifactIcons.Length && i < texts.tooltipIcons.Length; i++) texts.tooltipIcons[i] = p.artifactIcons[i];
     }
 }
 

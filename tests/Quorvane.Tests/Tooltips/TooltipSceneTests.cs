@@ -110,7 +110,7 @@ public sealed class TooltipSceneTests : ShellFixture
         {
             GameArt.Load();
             TextsScene.Build(scene);
-            var upgrades = BareUpgradeScreen(scene);
+            var upgrades = TooltipFixture.BareUpgradeScreen(scene);
             early = TooltipScene.AttachWorld(Ui.Create("WorldButton5", upgrades.Canvas.Transform).Object, 5);
             TooltipScene.Build(scene, upgrades);
             thereObject = Ui.Create("MarketItem3", upgrades.Canvas.Transform).Object;
@@ -137,7 +137,7 @@ public sealed class TooltipSceneTests : ShellFixture
         StartScene(scene =>
         {
             TextsScene.Build(scene);
-            var upgrades = BareUpgradeScreen(scene);
+            var upgrades = TooltipFixture.BareUpgradeScreen(scene);
             TooltipScene.Build(scene, upgrades);
             counter = Ui.Create("Counter", upgrades.Canvas.Transform).Object;
             counter.AddComponent<Button>();
@@ -163,7 +163,7 @@ public sealed class TooltipSceneTests : ShellFixture
         Tooltip tip = null!;
         StartScene(scene =>
         {
-            var upgrades = BareUpgradeScreen(scene);
+            var upgrades = TooltipFixture.BareUpgradeScreen(scene);
             TooltipScene.Build(scene, upgrades);
             tip = TooltipScene.AttachArtifact(Ui.Create("Slot", upgrades.Canvas.Transform).Object, artifact);
         });
@@ -172,16 +172,5 @@ public sealed class TooltipSceneTests : ShellFixture
         Assert.True(set[Array.IndexOf(new[] { "common", "rare", "epic", "legendary" }, rarity)]);
         Assert.Equal(artifact, tip.artifactNumber);
         Assert.Same(Panels.legendaryFrame, tip.legendaryFrame);
-    }
-
-    // The upgrade screen's canvas and tab manager alone, as far as the panels need them.
-    static UpgradeScreenScene.Built BareUpgradeScreen(Scene scene)
-    {
-        var built = new UpgradeScreenScene.Built
-        {
-            Canvas = Ui.CreateCanvas(UpgradeScreenScene.CanvasName, UpgradeScreenScene.CanvasOrder),
-            Tabs = new SceneObject("TabScenes").AddComponent<TabScenes>(),
-        };
-        return built;
     }
 }

@@ -1,0 +1,87 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+using Quorvane.Tests.Shell;
+
+namespace Quorvane.Tests.Tooltips;
+
+/// <summary>On the upgrade screen as the game builds it, in Chinese: every panel opens inside the view and draws no missing glyph.</summary>
+public sealed class PanelsInViewTests : ShellFixture
+{
+    const float HalfWidth = Canvas.Width / 200f, HalfHeight = Canvas.Height / 200f;
+
+    void OpenUpgradeScreen()
+    {
+        StartGame(() => Tutorials.shouldTutotialBlocksAppear = false);
+        TabScenes.topTabRewardAdsWatched = 6;
+        Tutorials.tutPlayed_afterFirstSession = true;
+        DismissStartFrames();
+        Settings.PlayGame_MainMenu();
+        RunWipe();
+    }
+
+    // Hovers, waits out the pop-in, and checks the panel that opened; then leaves.
+    void AssertOpensInView(Tooltip tip, SceneObject panel)
+    {
+        tip.OnPointerEnter(null!);
+        Host.Advance(0.3f);
+        Assert.True(panel.ActiveInHierarchy, tip.Object.Name + " opened nothing");
+        foreach (var corner in panel.GetComponent<UiRect>()!.GetWorldCorners())
+        {
+            Assert.InRange(corner.X, -HalfWidth, HalfWidth);
+            Assert.InRange(corner.Y, -HalfHeight, HalfHeight);
+        }
+        var registered = new HashSet<int>(FontLibrary.Codepoints());
+        var labels = new List<Label>();
+        panel.GetComponentsInChildren(labels);
+        foreach (var label in labels)
+            foreach (var c in label.Characters)
+                Assert.True(c.Codepoint == '\n' || registered.Contains(c.Codepoint), $"{label.Object.Name} of {tip.Object.Name}: U+{c.Codepoint:X4} is not in the glyph atlas");
+        tip.OnPointerExit(null!);
+        Assert.False(panel.ActiveSelf);
+    }
+
+    static Tooltip TipOf(string name) => Named(name).GetComponent<Tooltip>()!;
+
+    [Fact]
+    public void Every_counter_opens_its_chance_panel_inside_the_view()
+    {
+        OpenUpgradeScreen();
+        Tabs.SelectTab("Anvil");
+        var panel = TooltipScene.PanelsOf(Scene.Current)!.tooltip_oreAndGem!;
+        for (int i = 0; i < 16; i++)
+        {
+            AssertOpensInView(TipOf(MoveOreMechanics.BarTargetNames[i]), panel);
+            AssertOpensInView(TipOf(MoveOreMechanics.GemTotalTargetNames[i]), panel);
+        }
+    }
+
+    [Fact]
+    public void The_challenge_entries_and_the_info_icon_of_every_tab_open_their_panels_inside_the_view()
+    {
+        OpenUpgradeScreen();
+        var p = TooltipScene.PanelsOf(Scene.Current)!;
+        Tabs.SelectTab("Challenges");
+        for (int k = 1; k <= 5; k++) AssertOpensInView(TipOf("Challenge" + k), p.tooltip_Challenges!);
+        foreach (var tab in new[] { "SkillTree", "Worlds", "Anvil", "Market", "Mines", "Artifacts" })
+        {
+            Tabs.SelectTab(tab);
+            AssertOpensInView(Tabs.infoIcon!.GetComponent<Tooltip>()!, p.tooltip_Info!);
+        }
+    }
+
+    [Fact]
+    public void The_gold_bar_counter_opens_its_panel_under_the_pointer()
+    {
+        OpenUpgradeScreen();
+        var counter = Named(MoveOreMechanics.BarTargetNames[0]);
+        var c = counter.Transform.Position;
+        Host.PointerAt(960f + c.X * 100f, 540f + c.Y * 100f);
+        Host.Step(2);
+        var panel = TooltipScene.PanelsOf(Scene.Current)!.tooltip_oreAndGem!;
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.StartsWith("生成概率 - 金", TooltipScene.PanelsOf(Scene.Current)!.oreOrGemNameText!.Text);
+        Host.PointerAt(960f, 540f);
+        Host.Step();
+        Assert.False(panel.ActiveSelf);
+    }
+}
