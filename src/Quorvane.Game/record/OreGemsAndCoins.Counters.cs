@@ -13,7 +13,7 @@ public partial class OreGemsAndCoins
     public const float OreRestScale = 1.4f, GemThisRoundRestScale = 1.3f, BalanceRestScale = 1.45f;
 
     // Counters change with every credit: the figure is written into the label's own characters.
-    static void WriteLabel(Label? label, double amount)
+    internal static void WriteLabel(Label? label, double amount)
     {
         if (label == null) return;
         Span<char> figure = stackalloc char[32];

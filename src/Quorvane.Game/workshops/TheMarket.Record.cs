@@ -68,7 +68,8 @@ public partial class TheMarket : Behaviour, IDataPersistence
     public void LoadData(GameData data)
     {
         totalItemsUnlocked = data.totalItemsUnlocked;
-        coinsCraftingPecentage = data.coinsCraftingPecentage;
+        // Outside 0..100 the results frame would credit negative coins or more than the ores.
+        coinsCraftingPecentage = RecordLimits.Within(data.coinsCraftingPecentage, 100, GameData.NewGame.coinsCraftingPecentage, nameof(coinsCraftingPecentage));
         RecordArrays.CopyIn(data.isItemUnlocked, isItemUnlocked, GameData.NewGame.isItemUnlocked!, nameof(isItemUnlocked));
         RecordArrays.CopyIn(data.itemLevel, itemLevel, GameData.NewGame.itemLevel!, nameof(itemLevel));
         isAutoUseOn = data.isAutoUseOn;
