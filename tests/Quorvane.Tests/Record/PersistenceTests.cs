@@ -81,9 +81,12 @@ public sealed class PersistenceTests : GameTest
         var held = RecordFixtures.Mutated();
         OpenSqlite();
         StartScene(PersistenceScene.Build);
+        // After the managers' start-up routines, which act on what was loaded (the market's
+        // automation buys and uses), so that they do not change what is held.
+        Host.Advance(0.15f);
         RecordFixtures.Spread(held);
         // Under a second: the play-time clock would add its first second to what is held.
-        Host.Advance(0.9f);
+        Host.Advance(0.75f);
         Host.Quit();
         Preferences.Store.Dispose();
         SqliteConnection.ClearAllPools();
