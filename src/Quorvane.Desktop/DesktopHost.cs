@@ -36,6 +36,8 @@ static class DesktopHost
         Log.OpenFile(Path.Combine(folder, "quorvane.log"));
         Log.Info("Quorvane starting; data folder " + folder);
         if (lockProblem != null) Log.Warning(lockProblem);
+        else if (folderLock?.FileProblem is { } fileProblem)
+            Log.Warning("The lock file cannot be made in " + folder + " (" + fileProblem + "); no other game runs there, as the folder's name is held by this one");
         startup.Mark("runtime, log");
         // A logout or Ctrl+C in the terminal quits like closing the window: the quit save runs.
         using var onTerm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
@@ -92,6 +94,14 @@ static class DesktopHost
 
         var (host, audio) = building.GetAwaiter().GetResult();
         var store = opening.Result;
+        // A folder deleted while the game runs takes the lock file and the log with it: both come
+        // back before the save that makes the folder again, and nothing is written while another game holds it.
+        if (store is SqlitePreferenceStore onDisk && folderLock != null)
+            onDisk.MayWrite = () =>
+            {
+                Log.ReopenIfGone();
+                return folderLock.Keep();
+            };
         var input = new RaylibInput();
         UpdateScreenSize();
         startup.Mark("waiting for the scene");

@@ -119,6 +119,47 @@ public class HostStartTests
         return game;
     }
 
+    /// <summary>Waits (90 s at most) until the game's log says its first frame is drawn.</summary>
+    static async Task FirstFrameDrawn(string log, Task<(int Exit, string Err)> ended)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("first frame after")))
+        {
+            if (ended.IsCompleted) Assert.Fail("the game ended by itself: " + (await ended).Err);
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");
+            await Task.Delay(100);
+        }
+    }
+
+    [Fact]
+    public async Task A_data_folder_deleted_under_a_running_game_stays_held_and_its_lock_log_and_save_come_back()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-deleted-").FullName;
+        string log = Path.Combine(dir, "quorvane.log");
+        using var screen = VirtualScreen.Start("1280x720");
+        using var first = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
+        var firstEnded = RunToEnd(first);
+        await FirstFrameDrawn(log, firstEnded);
+        Directory.Delete(dir, recursive: true);
+
+        using (var second = Process.Start(Headless(dir))!)
+        {
+            var (exit, err) = await RunToEnd(second);
+            Assert.True(exit == 1, $"exit {exit}\n{err}");
+            Assert.Contains("already running", err);
+        }
+        Assert.False(File.Exists(Path.Combine(dir, Preferences.FileName)), "the second start opened the save");
+
+        using (var kill = Process.Start("kill", "-TERM " + first.Id)) await kill.WaitForExitAsync();
+        var (firstExit, firstErr) = await firstEnded;
+        Assert.True(firstExit == 0, $"exit {firstExit}\n{firstErr}");
+        // The running game's quit save made the folder again, and took its lock and its log with it.
+        Assert.Equal(first.Id.ToString(), File.ReadAllText(Path.Combine(dir, DataFolderLock.FileName)).Trim());
+        Assert.Contains("Quorvane closed", File.ReadAllText(log));
+        using var store = new SqlitePreferenceStore(Path.Combine(dir, Preferences.FileName));
+        Assert.Equal(1, store.GetInt("SaveData:quorvane::exists"));
+    }
+
     [Theory]
     // what ends the run, the exit code, what the log says
     [InlineData("TERM", 0, "SIGTERM")]
@@ -132,16 +173,8 @@ public class HostStartTests
         using var screen = VirtualScreen.Start("1280x720");
         using var p = Process.Start(InterruptibleByCtrlC(screen.Game(dir, "--windowed 800x600")))!;
         var ended = RunToEnd(p);
-
-        // Once the first frame is drawn, well before the first autosave (20 s): only the quit save
-        // can write the marker.
-        var waited = Stopwatch.StartNew();
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("first frame after")))
-        {
-            if (ended.IsCompleted) Assert.Fail("the game ended by itself: " + (await ended).Err);
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), "the game never finished starting");
-            await Task.Delay(100);
-        }
+        // Well before the first autosave (20 s): only the quit save can write the marker.
+        await FirstFrameDrawn(log, ended);
         if (end == "display") screen.Dispose();
         else if (end == "window") Assert.Equal(1, screen.DestroyWindows("Quorvane"));
         else using (var kill = Process.Start("kill", "-" + end + " " + p.Id)) await kill.WaitForExitAsync();

@@ -13,6 +13,7 @@ public static class Log
 {
     static readonly object Gate = new();
     static StreamWriter? file;
+    static string? filePath;
     static List<LogEntry>? capture;
 
     /// <summary>When false, lines are not echoed to stderr (tests keep their output quiet).</summary>
@@ -60,6 +61,7 @@ public static class Log
         lock (Gate)
         {
             DisposeFile();
+            filePath = path;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -75,7 +77,23 @@ public static class Log
 
     public static void CloseFile()
     {
-        lock (Gate) DisposeFile();
+        lock (Gate)
+        {
+            DisposeFile();
+            filePath = null;
+        }
+    }
+
+    /// <summary>
+    /// Opens the log file again when it was deleted (alone or with its folder) since it was
+    /// opened: the lines would otherwise go on into the deleted file.
+    /// </summary>
+    public static void ReopenIfGone()
+    {
+        string? path = filePath;
+        if (path == null || File.Exists(path)) return;
+        OpenFile(path);
+        Warning("The log file " + path + " was deleted; writing a new one");
     }
 
     // Closing writes out what is still buffered, which fails on a full disk as any line does.

@@ -81,9 +81,23 @@ public abstract class StagedPreferenceStore : IPreferenceStore
         deleted.Add(key);
     }
 
+    /// <summary>
+    /// Asked on the calling thread before every flush hands its changes over. False keeps them
+    /// staged and counts as a failed commit (another game holds the folder now, say).
+    /// </summary>
+    public Func<bool>? MayWrite { get; set; }
+
+    bool WriteAllowed()
+    {
+        if (MayWrite == null || MayWrite()) return true;
+        commitsFailing = true;
+        return false;
+    }
+
     public void Flush()
     {
         WaitForBackgroundCommit();
+        if (!WriteAllowed()) return;
         StageAllIfStorageLost();
         if (changed.Count == 0 && deleted.Count == 0) return;
         // The batch is reused: any commit that held it has finished by now.
@@ -119,6 +133,7 @@ public abstract class StagedPreferenceStore : IPreferenceStore
             return;
         }
         WaitForBackgroundCommit();
+        if (!WriteAllowed()) return;
         StageAllIfStorageLost();
         if (changed.Count == 0 && deleted.Count == 0) return;
         // Both batches are reused: the commit that last held them has finished.

@@ -374,4 +374,38 @@ public sealed class StoreTests : GameTest
         using var again = DataFolderLock.TryAcquire(dir);
         Assert.NotNull(again);
     }
+
+    [Fact]
+    public void A_data_folder_deleted_under_its_lock_stays_held_and_saves_wait_while_another_holds_the_new_lock_file()
+    {
+        Directory.CreateDirectory(dir);
+        string lockFile = Path.Combine(dir, DataFolderLock.FileName);
+        using var held = DataFolderLock.TryAcquire(dir)!;
+        using var s = new SqlitePreferenceStore(DbPath) { MayWrite = held.Keep };
+        s.SetInt("a", 1);
+        s.Flush();
+        Directory.Delete(dir, recursive: true);
+        Assert.Null(DataFolderLock.TryAcquire(dir));
+
+        // A game that reached the folder another way took the new lock file first.
+        Directory.CreateDirectory(dir);
+        using (new FileStream(lockFile, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
+        {
+            s.SetInt("a", 2);
+            s.Flush();
+            Assert.True(s.CommitsFailing);
+            Assert.False(File.Exists(DbPath));
+            Assert.Contains(LogLines, l => l.Level == LogLevel.Error && l.Message.Contains("Another game now holds"));
+        }
+
+        // Once it lets go, the lock file is taken again and the whole save written.
+        s.Flush();
+        Assert.False(s.CommitsFailing);
+        Assert.Null(DataFolderLock.TryAcquire(dir));
+        s.Dispose();
+        held.Dispose();
+        Assert.Equal(Environment.ProcessId.ToString(), File.ReadAllText(lockFile).Trim());
+        using var again = new SqlitePreferenceStore(DbPath);
+        Assert.Equal(2, again.GetInt("a"));
+    }
 }
