@@ -304,7 +304,8 @@ public static class ResultsFrameScene
         image.Sprite = Art("ui/button-" + look);
         image.Kind = ImageKind.Sliced;
         image.Color = Color4.White;
-        button.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0f), Centre, new Vector2(x, 0), new Vector2(320, 86));
+        button.Object.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 0f), Centre, new Vector2(x, ResultsFrameLayout.ButtonCentre),
+            new Vector2(320, ResultsFrameLayout.ButtonHeight));
         return button.Object;
     }
 

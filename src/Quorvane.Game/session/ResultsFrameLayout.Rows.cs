@@ -4,6 +4,31 @@ public static partial class ResultsFrameLayout
 {
     const float LinePitch = 64f, BelowHeaders = 58f, AboveFooter = 62f;
 
+    /// <summary>The two buttons' height, and the room kept under the footer and under the buttons.</summary>
+    public const float ButtonHeight = 86f, UnderFooter = 16f, UnderButtons = 22f;
+
+    /// <summary>Half the footer's height: its caption above its value.</summary>
+    public const float FooterHalf = 50f;
+
+    /// <summary>
+    /// The frame grown at the bottom, where needed, so that the two buttons stand inside it below the
+    /// footer; everything above moves up by half the growth, so the frame stays centred.
+    /// </summary>
+    public static Row WithButtonBand(Row row)
+    {
+        float needed = FooterHalf + UnderFooter + ButtonHeight + UnderButtons;
+        float band = MathF.Max(0f, needed - (row.FrameHeight / 2f + row.FooterY));
+        return row with
+        {
+            FrameHeight = row.FrameHeight + band,
+            HeaderY = row.HeaderY + band / 2f,
+            FooterY = row.FooterY + band / 2f,
+        };
+    }
+
+    /// <summary>Height of the buttons' centres above the frame's bottom edge.</summary>
+    public const float ButtonCentre = UnderButtons + ButtonHeight / 2f;
+
     /// <summary>
     /// Spreads the metal rows, and beside them the gem rows, between the headers and the footer,
     /// each cell under its column. More rows make a tighter, smaller pitch.

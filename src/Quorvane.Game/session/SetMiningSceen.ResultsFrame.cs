@@ -31,7 +31,7 @@ public partial class SetMiningSceen
         f.timesUpFrameAnim.SetSize(new Vector2(columns.FrameWidth, 620));
         float width = f.timesUpFrameAnim.Width;
         int k = Math.Max(SkillTree.totalMaterialRocksSpawning, SkillTree.totalGemsSpawning);
-        var row = ResultsFrameLayout.For(k);
+        var row = ResultsFrameLayout.WithButtonBand(ResultsFrameLayout.For(k));
         waitTime = row.StepWait;
         ConvertSessionLoot(f);
         f.timesUpFrameAnim.SetSize(new Vector2(width, row.FrameHeight));

@@ -30,13 +30,49 @@ public class ResultsFrameTests : ResultsFixture
     {
         StartFrameScene();
         Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
+        var row = ResultsFrameLayout.WithButtonBand(ResultsFrameLayout.For(1));
         Assert.Equal(1000, Frame.timesUpFrameAnim.Width, 3);
-        Assert.Equal(620, Frame.timesUpFrameAnim.Height, 3);
+        Assert.Equal(row.FrameHeight, Frame.timesUpFrameAnim.Height, 3);
         Assert.Equal(-310, Frame.oreGatheredText.Transform.LocalPosition.X);
         Assert.Equal(310, Frame.totalBarsText.Transform.LocalPosition.X);
         Assert.Equal(1.2f, Frame.oreGatheredText.Transform.LocalScale.X);
         Assert.Equal(-330, Frame.totalXPGatheredText.Transform.LocalPosition.X);
         Assert.True(TutorialsManager.tutFrame_afterFirstSession!.ActiveSelf);
+    }
+
+    // The table's frames, from one metal to all sixteen: the footer moves down as the rows grow.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(8, false)]
+    [InlineData(12, true)]
+    [InlineData(16, true)]
+    public void The_two_buttons_stand_inside_the_frame_below_the_footer(int metals, bool levelUp)
+    {
+        StartFrameScene();
+        UnlockMetals(metals);
+        LevelMechanics.didLevelUp = levelUp;
+        Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
+        Host.Advance(3f);
+        var frame = Bounds(Frame.timesUpFrameAnim);
+        Assert.True(frame.Y >= 0 && frame.YMax <= Camera.CanvasHeight, $"frame {frame} leaves the screen");
+        float footerBottom = MathF.Max(Bounds(Frame.totalXPGatheredText).YMax, Bounds(Frame.totalRocksMinedText).YMax);
+        foreach (var button in new[] { Frame.UPGRADES_btn, Frame.QUORVANE_btn })
+        {
+            var b = Bounds(button.GetComponent<UiRect>()!);
+            Assert.True(b.X >= frame.X && b.XMax <= frame.XMax && b.YMax <= frame.YMax - 10f, $"{button.Name} {b} not inside {frame}");
+            Assert.True(b.Y >= footerBottom, $"{button.Name} {b} reaches the footer at {footerBottom}");
+        }
+    }
+
+    static RectF Bounds(SceneObject o) => Bounds(o.GetComponent<UiRect>()!);
+
+    /// <summary>The rectangle on the canvas (pixels, y down).</summary>
+    static RectF Bounds(UiRect r)
+    {
+        var c = r.GetWorldCorners();
+        var topLeft = Camera.Main.WorldToCanvas(c[1]);
+        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
+        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
     }
 
     [Theory]
@@ -61,9 +97,10 @@ public class ResultsFrameTests : ResultsFixture
         UnlockMetals(5);
         UnlockGems(9);
         Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
+        var row = ResultsFrameLayout.WithButtonBand(ResultsFrameLayout.For(9));
         Assert.Equal(1300, Frame.timesUpFrameAnim.Width, 3);
-        Assert.Equal(660, Frame.timesUpFrameAnim.Height, 3);
-        Assert.Equal(165, Frame.oreGatheredText.Transform.LocalPosition.Y);
+        Assert.Equal(row.FrameHeight, Frame.timesUpFrameAnim.Height, 3);
+        Assert.Equal(row.HeaderY, Frame.oreGatheredText.Transform.LocalPosition.Y);
         Assert.Equal(1.085f - 0.37f, Frame.oreGatheredText.Transform.LocalScale.X, 5);
         Host.Advance(3f);
         int shown = Frame.gemGatheredTexts.Count(l => l!.Object.ActiveSelf);
@@ -109,7 +146,7 @@ public class ResultsFrameTests : ResultsFixture
         SetMiningSceen.rocksMinedThisRound = 7;
         Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
         Assert.Equal(390, Frame.totalRocksMinedText.Transform.LocalPosition.X);
-        Assert.Equal(-157 + 6, Frame.leveledUPText.Transform.LocalPosition.Y);
+        Assert.Equal(ResultsFrameLayout.WithButtonBand(ResultsFrameLayout.For(1)).FooterY + 6, Frame.leveledUPText.Transform.LocalPosition.Y);
         Host.Advance(1f);
         Assert.Equal("<size=48>" + LocalizationScript.levelUp + "\n<color=purple>+2 " + LocalizationScript.skillPoints
             + "\n<color=red>+1 " + LocalizationScript.masteryPoint, Frame.leveledUPLabel.Text);
