@@ -19,8 +19,8 @@ public static class UpgradeScreenScene
 
     public const string CanvasName = "Canvas_UpgradeScreen";
 
-    /// <summary>Where the info icon sits on the canvas.</summary>
-    public static readonly Vector2 InfoIconAt = new(900f, -350f);
+    /// <summary>Where the info icon sits on the canvas: over the tree's row of video buttons, which ends at its height.</summary>
+    public static readonly Vector2 InfoIconAt = new(900f, -250f);
 
     const float TabWidth = 196f, TabStep = 206f, TabY = 500f, TabHeight = 66f;
 
@@ -73,7 +73,7 @@ public static class UpgradeScreenScene
         BuildTabBar(tabs, t, built);
 
         built.StartButton = ShellUi.Button(t, "QuorvaneButton", LocalizationScript.text_QUORVANE, "green", new Vector2(790f, -465f), new Vector2(300f, 96f), tabs.QuorvaneBTN, 44f);
-        // Above the start button: at the bar, the info panel placed above its icon would leave the view.
+        // Above the start button and the tree's video buttons: at the bar, the info panel placed above its icon would leave the view.
         var info = ShellUi.Icon(t, "InfoIcon", "info", new Color4(0.75f, 0.85f, 1f, 1f), InfoIconAt, 52f);
         info.RaycastTarget = true;
         tabs.infoIcon = info.Object;

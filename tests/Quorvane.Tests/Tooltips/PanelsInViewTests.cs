@@ -84,4 +84,23 @@ public sealed class PanelsInViewTests : ShellFixture
         Host.Step();
         Assert.False(panel.ActiveSelf);
     }
+
+    [Fact]
+    public void The_info_icon_stands_clear_of_the_start_button_and_the_trees_video_buttons()
+    {
+        OpenUpgradeScreen();
+        var icon = Bounds(Tabs.infoIcon!);
+        foreach (var name in new[] { "QuorvaneButton", SkillTreeScene.RandomRewardButtonName })
+        {
+            var other = Bounds(Named(name));
+            bool apart = icon.Right < other.Left || other.Right < icon.Left || icon.Top < other.Bottom || other.Top < icon.Bottom;
+            Assert.True(apart, "the info icon overlaps " + name);
+        }
+    }
+
+    static (float Left, float Right, float Bottom, float Top) Bounds(SceneObject o)
+    {
+        var c = o.GetComponent<UiRect>()!.GetWorldCorners();
+        return (c.Min(p => p.X), c.Max(p => p.X), c.Min(p => p.Y), c.Max(p => p.Y));
+    }
 }
