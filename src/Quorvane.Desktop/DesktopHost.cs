@@ -26,17 +26,16 @@ static class DesktopHost
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
-        using var folderLock = LockDataFolder(folder, out bool heldElsewhere, out string? lockProblem);
-        if (heldElsewhere)
+        using var folderLock = DataFolderLock.Take(folder, out string? refusal);
+        if (refusal != null)
         {
-            // Said on stderr only: the log file belongs to the game that runs there.
-            Log.Error("Quorvane is already running with the data folder " + folder + "; close that window first. This start does nothing, so neither overwrites the other's save");
+            // Said on stderr only: the log file belongs to the game that may run there.
+            Log.Error(refusal);
             return 1;
         }
         Log.OpenFile(Path.Combine(folder, "quorvane.log"));
         Log.Info("Quorvane starting; data folder " + folder);
-        if (lockProblem != null) Log.Warning(lockProblem);
-        else if (folderLock?.FileProblem is { } fileProblem)
+        if (folderLock?.FileProblem is { } fileProblem)
             Log.Warning("The lock file cannot be made in " + folder + " (" + fileProblem + "); no other game runs there, as the folder's name is held by this one");
         startup.Mark("runtime, log");
         // A logout or Ctrl+C in the terminal quits like closing the window: the quit save runs.
@@ -225,28 +224,6 @@ static class DesktopHost
             string named = Environment.GetEnvironmentVariable("QUORVANE_DATA_DIR") is { Length: > 0 } over ? over : "the data folder under XDG_DATA_HOME";
             Console.Error.WriteLine("[error] Quorvane cannot use " + named + " as its data folder (" + e.Message + "); set QUORVANE_DATA_DIR to a folder it may write to");
             return false;
-        }
-    }
-
-    /// <summary>
-    /// The folder's lock; null with <paramref name="heldElsewhere"/> when another game holds it, or
-    /// with <paramref name="problem"/> when none can be made.
-    /// </summary>
-    static DataFolderLock? LockDataFolder(string folder, out bool heldElsewhere, out string? problem)
-    {
-        heldElsewhere = false;
-        problem = null;
-        try
-        {
-            var held = DataFolderLock.TryAcquire(folder);
-            heldElsewhere = held == null;
-            return held;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A folder without write access cannot be saved into either; the store's own fallback says so.
-            problem = "The data folder " + folder + " cannot be locked (" + e.Message + ")";
-            return null;
         }
     }
 

@@ -160,6 +160,31 @@ public class HostStartTests
         Assert.Equal(1, store.GetInt("SaveData:quorvane::exists"));
     }
 
+    [Fact]
+    public async Task A_game_whose_lock_file_cannot_be_made_runs_held_by_the_folders_name_and_a_second_start_is_refused()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-nolockfile-").FullName;
+        string log = Path.Combine(dir, "quorvane.log");
+        // A folder in the lock file's place: it cannot be made, whoever runs the game.
+        Directory.CreateDirectory(Path.Combine(dir, DataFolderLock.FileName));
+        using var screen = VirtualScreen.Start("1280x720");
+        using var first = Process.Start(screen.Game(dir, "--windowed 800x600"))!;
+        var firstEnded = RunToEnd(first);
+        await FirstFrameDrawn(log, firstEnded);
+        Assert.Contains("no other game runs there", File.ReadAllText(log));
+
+        using (var second = Process.Start(Headless(dir))!)
+        {
+            var (exit, err) = await RunToEnd(second);
+            Assert.True(exit == 1, $"exit {exit}\n{err}");
+            Assert.Contains("already running", err);
+        }
+        using (var kill = Process.Start("kill", "-TERM " + first.Id)) await kill.WaitForExitAsync();
+        var (firstExit, firstErr) = await firstEnded;
+        Assert.True(firstExit == 0, $"exit {firstExit}\n{firstErr}");
+        Assert.DoesNotContain("No display", File.ReadAllText(log));
+    }
+
     [Theory]
     // what ends the run, the exit code, what the log says
     [InlineData("TERM", 0, "SIGTERM")]

@@ -73,6 +73,30 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    const string NothingDone = "This start does nothing, so neither overwrites the other's save";
+
+    /// <summary>
+    /// A game's start on <paramref name="folder"/>: the lock, or null with what to tell the player
+    /// in <paramref name="refusal"/>. A start runs only where it holds the folder: when another
+    /// game holds it, and when no lock can be taken at all, since nothing then tells whether one does.
+    /// </summary>
+    public static DataFolderLock? Take(string folder, out string? refusal)
+    {
+        refusal = null;
+        try
+        {
+            var held = TryAcquire(folder);
+            if (held == null) refusal = "Quorvane is already running with the data folder " + folder + "; close that window first. " + NothingDone;
+            return held;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            refusal = "Quorvane may be already running with the data folder " + folder + ": its lock file cannot be made ("
+                + e.Message + "), so this start cannot tell; close any other window of the game first. " + NothingDone;
+            return null;
+        }
+    }
+
     /// <summary>
     /// Asked before every save: a lock file deleted since (alone or with its folder) is made and
     /// taken again, the folder with it. False when another process holds the new one, or none can

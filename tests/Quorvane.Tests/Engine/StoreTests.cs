@@ -408,4 +408,34 @@ public sealed class StoreTests : GameTest
         using var again = new SqlitePreferenceStore(DbPath);
         Assert.Equal(2, again.GetInt("a"));
     }
+
+    [Theory]
+    // whether the folder's name can be held beside the file (off where the system has no such names)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lock_file_that_cannot_be_made_refuses_a_start_unless_the_folder_is_held_by_its_name(bool names)
+    {
+        // A folder where the lock file should be: it can never be opened as one, even by root.
+        Directory.CreateDirectory(Path.Combine(dir, DataFolderLock.FileName));
+        bool before = DataFolderLock.NamesFolders;
+        DataFolderLock.NamesFolders = names;
+        try
+        {
+            using var first = DataFolderLock.Take(dir, out string? refusal);
+            if (names)
+            {
+                Assert.Null(refusal);
+                Assert.NotNull(first!.FileProblem);
+                Assert.Null(DataFolderLock.Take(dir, out string? second));
+                Assert.Contains("already running", second);
+            }
+            else
+            {
+                Assert.Null(first);
+                Assert.Contains("already running", refusal);
+                Assert.Contains("cannot tell", refusal);
+            }
+        }
+        finally { DataFolderLock.NamesFolders = before; }
+    }
 }
