@@ -257,40 +257,47 @@ public static partial class TooltipScene
     static void BuildMinesPercent(TooltipPanels p, Transform layer)
     {
         p.tooltip_minesPercent = Panel(layer, "tooltip_minesPercent", MinesPercentSize, out var f).Object;
-        float w = MinesPercentSize.X - 30f;
-        p.theMinesName = FitLine(f, "TheMinesName", 26f, 14f, new Vector2(0f, 46f), new Vector2(w, 38f));
-        p.theMinesName.Bold = true;
-        p.totalGeneratedText = FitLine(f, "TotalGenerated", 20f, 11f, new Vector2(0f, 0f), new Vector2(w, 34f));
-        p.generatedPercentText = FitLine(f, "GeneratedPercent", 20f, 11f, new Vector2(0f, -44f), new Vector2(w, 34f));
+        (p.theMinesName, p.totalGeneratedText, p.generatedPercentText) = NameAndTwoLines(f, MinesPercentSize, "TheMinesName", "TotalGenerated", "GeneratedPercent");
+    }
+
+    static void BuildMines(TooltipPanels p, Transform layer)
+    {
+        p.tooltip_TheMines = Panel(layer, "tooltip_TheMines", MinesSize, out var f).Object;
+        (p.minesName, p.minesCurrent, p.minesUpgraded) = NameAndTwoLines(f, MinesSize, "MinesTextName", "MinesTextCurrent", "MinesTextUpgraded");
     }
 
     static void BuildMarket(TooltipPanels p, Transform layer)
     {
         p.tooltip_Market = Panel(layer, "tooltip_Market", MarketSize, out var f, c => c.isMarketTooltip = true).Object;
         float w = MarketSize.X - 30f;
-        p.marketName = FitLine(f, "MarketTooltipName", 26f, 14f, new Vector2(0f, 82f), new Vector2(w, 38f));
-        p.marketName.Bold = true;
+        p.marketName = Heading(f, "MarketTooltipName", 82f, w);
         p.marketDesc = Body(f, "MarketTooltipDesc", 20f, 11f, new Vector2(0f, 8f), new Vector2(w, 100f));
         p.marketItemEffect = FitLine(f, "MarketTooltipItemEffect", 20f, 11f, new Vector2(0f, -82f), new Vector2(w, 34f));
-    }
-
-    static void BuildMines(TooltipPanels p, Transform layer)
-    {
-        p.tooltip_TheMines = Panel(layer, "tooltip_TheMines", MinesSize, out var f).Object;
-        float w = MinesSize.X - 30f;
-        p.minesName = FitLine(f, "MinesTextName", 24f, 13f, new Vector2(0f, 46f), new Vector2(w, 36f));
-        p.minesName.Bold = true;
-        p.minesCurrent = FitLine(f, "MinesTextCurrent", 20f, 11f, new Vector2(0f, 2f), new Vector2(w, 34f));
-        p.minesUpgraded = FitLine(f, "MinesTextUpgraded", 20f, 11f, new Vector2(0f, -42f), new Vector2(w, 34f));
     }
 
     static void BuildTalentCards(TooltipPanels p, Transform layer)
     {
         p.tooltip_talentCards = Panel(layer, "tooltip_talentCards", TalentCardSize, out var f).Object;
         float w = TalentCardSize.X - 30f;
-        p.talentCardName = FitLine(f, "TalentCardTooltipName", 26f, 14f, new Vector2(0f, 92f), new Vector2(w, 38f));
-        p.talentCardName.Bold = true;
+        p.talentCardName = Heading(f, "TalentCardTooltipName", 92f, w);
         p.talentCardDesc = Body(f, "TalentCardTooltipDesc", 20f, 11f, new Vector2(0f, -18f), new Vector2(w, 170f));
+    }
+
+    // A bold line naming what the panel explains.
+    static Label Heading(Transform frame, string name, float y, float width)
+    {
+        var label = FitLine(frame, name, 26f, 14f, new Vector2(0f, y), new Vector2(width, 38f));
+        label.Bold = true;
+        return label;
+    }
+
+    // A name and two values under it, stacked in a panel of three lines.
+    static (Label, Label, Label) NameAndTwoLines(Transform frame, Vector2 size, string name, string first, string second)
+    {
+        float w = size.X - 30f;
+        return (Heading(frame, name, 46f, w),
+            FitLine(frame, first, 20f, 11f, Vector2.Zero, new Vector2(w, 34f)),
+            FitLine(frame, second, 20f, 11f, new Vector2(0f, -44f), new Vector2(w, 34f)));
     }
 
     static readonly Color4[] RarityColors =
@@ -328,8 +335,8 @@ public static partial class TooltipScene
             p.artifactIcons[i] = icon.Object;
         }
         var text = new Vector2(90f, 0f);
-        p.artifactName = FitLine(f, "ArtifactName", 28f, 14f, text + new Vector2(0f, 110f), new Vector2(390f, 40f));
-        p.artifactName.Bold = true;
+        p.artifactName = Heading(f, "ArtifactName", 110f, 390f);
+        p.artifactName.Rect.AnchoredPosition += text;
         p.artifactDesc = Body(f, "ArtifactDescription", 20f, 11f, text + new Vector2(0f, 10f), new Vector2(400f, 150f));
         p.artifactDropChance = FitLine(f, "ArtifactDropChance", 19f, 11f, new Vector2(0f, -116f), new Vector2(ArtifactSize.X - 40f, 32f));
     }

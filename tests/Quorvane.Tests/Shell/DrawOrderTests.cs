@@ -8,12 +8,7 @@ public sealed class DrawOrderTests : ShellFixture
 {
     void OpenTreeTab()
     {
-        StartGame(() => Tutorials.shouldTutotialBlocksAppear = false);
-        TabScenes.topTabRewardAdsWatched = 6;
-        Tutorials.tutPlayed_afterFirstSession = true;
-        DismissStartFrames();
-        Settings.PlayGame_MainMenu();
-        RunWipe();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         Tabs.SelectTab("Challenges");
         Tabs.SelectTab("SkillTree");
         Assert.True(Tabs.skillTreeScreen!.ActiveInHierarchy);

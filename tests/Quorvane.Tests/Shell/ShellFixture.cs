@@ -28,6 +28,17 @@ public abstract class ShellFixture : GameTest
         Assert.False(Transitions.IsBusy);
     }
 
+    /// <summary>Starts the game and goes through Play to the upgrade screen, every lockable tab open; the tutorial frames as asked.</summary>
+    protected void OpenUpgradeScreenThroughPlay(bool tutorials)
+    {
+        StartGame(() => Tutorials.shouldTutotialBlocksAppear = tutorials);
+        TabScenes.topTabRewardAdsWatched = 6;
+        Tutorials.tutPlayed_afterFirstSession = true;
+        DismissStartFrames();
+        Settings.PlayGame_MainMenu();
+        RunWipe();
+    }
+
     /// <summary>Lets a wipe run to its end.</summary>
     protected void RunWipe() => Host.Advance(WipeSeconds);
 

@@ -9,12 +9,7 @@ public sealed class TabTests : ShellFixture
     // The upgrade screen with every lockable tab open and the interface sounds on.
     void OpenUpgradeScreen(bool tutorials = true)
     {
-        StartGame(() => Tutorials.shouldTutotialBlocksAppear = tutorials);
-        TabScenes.topTabRewardAdsWatched = 6;
-        Tutorials.tutPlayed_afterFirstSession = true;
-        DismissStartFrames();
-        Settings.PlayGame_MainMenu();
-        RunWipe();
+        OpenUpgradeScreenThroughPlay(tutorials);
         Assert.True(TabScenes.playSound);
     }
 

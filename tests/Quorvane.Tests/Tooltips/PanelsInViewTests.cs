@@ -9,16 +9,6 @@ public sealed class PanelsInViewTests : ShellFixture
 {
     const float HalfWidth = Canvas.Width / 200f, HalfHeight = Canvas.Height / 200f;
 
-    void OpenUpgradeScreen()
-    {
-        StartGame(() => Tutorials.shouldTutotialBlocksAppear = false);
-        TabScenes.topTabRewardAdsWatched = 6;
-        Tutorials.tutPlayed_afterFirstSession = true;
-        DismissStartFrames();
-        Settings.PlayGame_MainMenu();
-        RunWipe();
-    }
-
     // Hovers, waits out the pop-in, and checks the panel that opened; then leaves.
     void AssertOpensInView(Tooltip tip, SceneObject panel)
     {
@@ -45,7 +35,7 @@ public sealed class PanelsInViewTests : ShellFixture
     [Fact]
     public void Every_counter_opens_its_chance_panel_inside_the_view()
     {
-        OpenUpgradeScreen();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         Tabs.SelectTab("Anvil");
         var panel = TooltipScene.PanelsOf(Scene.Current)!.tooltip_oreAndGem!;
         for (int i = 0; i < 16; i++)
@@ -58,7 +48,7 @@ public sealed class PanelsInViewTests : ShellFixture
     [Fact]
     public void The_challenge_entries_and_the_info_icon_of_every_tab_open_their_panels_inside_the_view()
     {
-        OpenUpgradeScreen();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         var p = TooltipScene.PanelsOf(Scene.Current)!;
         Tabs.SelectTab("Challenges");
         for (int k = 1; k <= 5; k++) AssertOpensInView(TipOf("Challenge" + k), p.tooltip_Challenges!);
@@ -72,7 +62,7 @@ public sealed class PanelsInViewTests : ShellFixture
     [Fact]
     public void The_gold_bar_counter_opens_its_panel_under_the_pointer()
     {
-        OpenUpgradeScreen();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         var counter = Named(MoveOreMechanics.BarTargetNames[0]);
         var c = counter.Transform.Position;
         Host.PointerAt(960f + c.X * 100f, 540f + c.Y * 100f);
@@ -88,7 +78,7 @@ public sealed class PanelsInViewTests : ShellFixture
     [Fact]
     public void The_info_icon_stands_clear_of_the_start_button_and_the_trees_video_buttons()
     {
-        OpenUpgradeScreen();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         var icon = Bounds(Tabs.infoIcon!);
         foreach (var name in new[] { "QuorvaneButton", SkillTreeScene.RandomRewardButtonName })
         {
