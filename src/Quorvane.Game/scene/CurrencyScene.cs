@@ -44,11 +44,11 @@ public static class CurrencyScene
         {
             float y = Row(i);
             // The gold ore counter is a frame of its own: the ending hides the other ores.
-            ledger.SetOreLabel(i, Counter(i == 1 ? session.Transform : ores, MoveOreMechanics.OreTargetNames[i - 1], CurrencyIcons.Ore(i), new(-910f, y), 1f, OreGemsAndCoins.OreRestScale).Text);
+            ledger.SetOreLabel(i, Counter(i == 1 ? session.Transform : ores, MoveOreMechanics.OreTargetNames[i - 1], CurrencyIcons.Ore(i), new(OreColumnX, y), 1f, OreGemsAndCoins.OreRestScale).Text);
             ledger.SetBarLabel(i, Highlighted(highlight, i - 1, Counter(bars, MoveOreMechanics.BarTargetNames[i - 1], CurrencyIcons.Bar(i), new(-770f, y), HighlightCurrency.StartScale(i - 1), OreGemsAndCoins.BalanceRestScale)));
             ledger.SetCoinLabel(i, Highlighted(highlight, 15 + i, Counter(coins, MoveOreMechanics.CoinTargetNames[i - 1], CurrencyIcons.Coin(i), new(-630f, y), HighlightCurrency.StartScale(15 + i), OreGemsAndCoins.BalanceRestScale)));
             ledger.SetGemLabel(i, Highlighted(highlight, 31 + i, Counter(gems, MoveOreMechanics.GemTotalTargetNames[i - 1], CurrencyIcons.Gem(i), new(640f, y), HighlightCurrency.StartScale(31 + i), OreGemsAndCoins.BalanceRestScale)));
-            ledger.SetGemThisRoundLabel(i, Counter(gemsThisRound, MoveOreMechanics.GemThisRoundTargetNames[i - 1], CurrencyIcons.Gem(i), new(790f, y), 1f, OreGemsAndCoins.GemThisRoundRestScale).Text);
+            ledger.SetGemThisRoundLabel(i, Counter(gemsThisRound, MoveOreMechanics.GemThisRoundTargetNames[i - 1], CurrencyIcons.Gem(i), new(GemsThisRoundColumnX, y), 1f, OreGemsAndCoins.GemThisRoundRestScale).Text);
         }
         ledger.oreMultiplierText = Line(multipliers, "OreMultiplierText", 0);
         ledger.xpMultiplierText = Line(multipliers, "XpMultiplierText", 1);
@@ -78,8 +78,11 @@ public static class CurrencyScene
         return frame;
     }
 
+    /// <summary>Where the session's ore and gem columns stand: their x, and the y of their first row.</summary>
+    public const float OreColumnX = -910f, GemsThisRoundColumnX = 790f, FirstRowY = 400f;
+
     // The top row leaves room for the session's reward offers in the corner.
-    static float Row(int index) => 400f - RowHeight * (index - 1);
+    static float Row(int index) => FirstRowY - RowHeight * (index - 1);
 
     /// <summary>A counter's frame (under its lookup name), its hidden glow and its label "Text".</summary>
     public readonly record struct CounterParts(SceneObject Frame, SceneObject Glow, Label Text);

@@ -25,6 +25,7 @@ public static class GameScene
         var session = SessionScene.Build(scene);
         HazardScene.Build(scene, session);
         ResultsFrameScene.Build(scene, session);
+        var worlds = WorldLooksScene.Build(scene);
         if (hazardWorld > 0)
         {
             SkillTreeScene.Mount(scene);
@@ -38,6 +39,7 @@ public static class GameScene
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
+            WorldMapScene.Build(scene, upgrades, shell, worlds);
             var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
             FeedbackScene.Press(stats.StatsButton);

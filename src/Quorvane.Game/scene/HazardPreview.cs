@@ -5,7 +5,8 @@ namespace Quorvane.Game;
 /// <summary>
 /// The developer's hazard preview (--hazards WORLD): a session in that world at once, on a store
 /// in memory, with every hazard gate open, high chances and a 60 s clock, for checking the
-/// hazards by eye. Its values are written after the save record is loaded, so they win.
+/// hazards by eye. Its values are written after the save record is loaded, and its world values
+/// again after the worlds' start-up selection (which copies the world table), so they win.
 /// </summary>
 public sealed class HazardPreview : Behaviour
 {
@@ -39,19 +40,15 @@ public sealed class HazardPreview : Behaviour
         // The balances belong to the upgrade screen, which the preview does not build: a session shows none.
         foreach (var name in BalanceFrames) Scene.FindIncludingInactive(name)?.SetActive(false);
         yield return Opened;
+        // Past the worlds' start-up selection by now: the rows bounce in on the preview's rocks.
+        WorldValues(world);
         s.StartWaveAnim();
     }
 
     /// <summary>World values, session length and every hazard gate and chance of the preview.</summary>
     public static void OpenEveryGate(int world)
     {
-        Worlds.levelSelected = world;
-        Worlds.totalRocks_world1 = Worlds.totalRocks_world2 = Worlds.totalRocks_world3 = Worlds.totalRocks_world4 = 150;
-        Worlds.totalRocks_world5 = Worlds.totalRocks_world6 = Worlds.totalRocks_world7 = Worlds.totalRocks_world8 = 150;
-        Worlds.totalRocks_world9 = Worlds.totalRocks_world10 = Worlds.totalRocks_world11 = Worlds.totalRocks_world12 = 150;
-        Worlds.totalRocks_world13 = 150;
-        Worlds.currentMaxRocks = 150;
-        Worlds.currentRockHP = 6f;
+        WorldValues(world);
         SkillTree.totalRocksToSpawn = 150;
         SkillTree.miningTimer = 60;
 
@@ -95,5 +92,17 @@ public sealed class HazardPreview : Behaviour
         Artifacts.bluering_found = true;
         if (TheMarket.itemUsedTimes.Length > 16) TheMarket.itemUsedTimes[16] = 2;
         TheMarket.lightningCrystalBeamIntervalSeconds = 25f;
+    }
+
+    /// <summary>The preview's world and its field: 150 rocks of 6 hit points, whatever the world.</summary>
+    public static void WorldValues(int world)
+    {
+        Worlds.levelSelected = world;
+        Worlds.totalRocks_world1 = Worlds.totalRocks_world2 = Worlds.totalRocks_world3 = Worlds.totalRocks_world4 = 150;
+        Worlds.totalRocks_world5 = Worlds.totalRocks_world6 = Worlds.totalRocks_world7 = Worlds.totalRocks_world8 = 150;
+        Worlds.totalRocks_world9 = Worlds.totalRocks_world10 = Worlds.totalRocks_world11 = Worlds.totalRocks_world12 = 150;
+        Worlds.totalRocks_world13 = 150;
+        Worlds.currentMaxRocks = 150;
+        Worlds.currentRockHP = 6f;
     }
 }

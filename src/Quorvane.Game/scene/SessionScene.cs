@@ -62,7 +62,7 @@ public static partial class SessionScene
     {
         var info = SessionWorlds.Of(world);
         int n = info.Rows;
-        var grid = new SceneObject(Capitalized(info.Name) + "Grid", field);
+        var grid = new SceneObject(GridName(world), field);
         grid.Transform.LocalScale = new Vector3(FieldScale, FieldScale, 1f);
         grid.Transform.LocalPosition = -GridCentre(n) * FieldScale;
         var rows = new Transform[n];
@@ -92,6 +92,9 @@ public static partial class SessionScene
         if (world == 13) BuildChessboard(grid.Transform, n);
         grid.SetActive(world == Worlds.levelSelected);
     }
+
+    /// <summary>The object name of world 1..13's grid ("GrassGrid", "SandGrid" … "ChessGrid").</summary>
+    public static string GridName(int world) => Capitalized(SessionWorlds.Of(world).Name) + "Grid";
 
     /// <summary>Centre of an n×n grid in field pixels: the middle of its four corner tiles.</summary>
     public static Vector3 GridCentre(int n)

@@ -22,7 +22,8 @@ public static class UpgradeScreenScene
     /// <summary>Where the info icon sits on the canvas: over the tree's row of video buttons, which ends at its height.</summary>
     public static readonly Vector2 InfoIconAt = new(900f, -250f);
 
-    const float TabWidth = 196f, TabStep = 206f, TabY = 500f, TabHeight = 66f;
+    public const float TabWidth = 196f, TabHeight = 66f;
+    const float TabStep = 206f, TabY = 500f;
 
     static readonly Color4[] Tints =
     {

@@ -30,6 +30,8 @@ static class RecordFixtures
                 case RecordField<double[]?> f: { var a = f.Get(d)!; for (int e = 0; e < a.Length; e++) a[e] = a[e] * 3.7 + 0.1 + e; break; }
             }
         }
+        // A world the game can select: a number past 13 is mended to world 1 at load.
+        d.levelSelected = 2 + salt % 12;
         return d;
     }
 

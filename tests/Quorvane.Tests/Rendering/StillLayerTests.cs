@@ -237,9 +237,11 @@ public class StillLayerTests : GameTest
         int open = rec.Events.IndexOf("["), close = rec.Events.IndexOf("]");
         Assert.Equal(0, open);
         var still = rec.Events.GetRange(open + 1, close - open - 1);
-        // Six rows of six grass tiles; the rocks standing on them and everything else come after.
-        Assert.Equal(36, still.Count);
-        Assert.All(still, name => Assert.Equal(GameArt.Tile(0).Texture.Name, name));
+        // World 1's background, its black layer and two edge bands, then six rows of six grass
+        // tiles; the rocks standing on them and everything else come after.
+        Assert.Equal(4 + 36, still.Count);
+        Assert.Equal(WorldArt.Background(1).Texture.Name, still[0]);
+        Assert.All(still.GetRange(4, 36), name => Assert.Equal(GameArt.Tile(0).Texture.Name, name));
         Assert.True(rec.Events.Count > close + 10);
     }
 }
