@@ -62,12 +62,12 @@ public partial class Worlds
         UnlockedOf(worldNumber) = true;
         LevelMechanics.totalTalentPoints -= price;
         var unlock = UnlockOf(worldNumber);
-        var market = themarketScript ?? Scene.FindFirst<TheMarket>(includeInactive: true);
+        var market = Market;
         for (int item = unlock.FirstItem; item <= unlock.LastItem; item++) market?.UnlockNewItem(item - 2);
         UnlockKind(unlock.Kind);
         if (worldNumber == 12) SetKeyIcons(false);
 
-        if (shopContent != null) UiPlace.SetLocalPosition(shopContent.Transform, shopContent.GetComponent<UiRect>(), new Vector3(80f, unlock.ShopY, 0f));
+        MoveShopList(unlock.ShopY);
         Screen.Cursor = CursorShape.Default;
         exclamationMark_WorldAfford?.SetActive(false);
         setWorldsAffordExcl = false;
@@ -93,6 +93,15 @@ public partial class Worlds
     }
 
     SkillTree? Tree => skillTreeScript ?? SkillTree.instance;
+
+    TheMarket? Market => themarketScript ?? Scene.FindFirst<TheMarket>(includeInactive: true);
+
+    // The market's scrolled shop list, to the rows a world opened; the market's own reference when the scene set none here.
+    void MoveShopList(float y)
+    {
+        var list = shopContent ?? Market?.shopContent;
+        if (list != null) UiPlace.SetLocalPosition(list.Transform, list.GetComponent<UiRect>(), new Vector3(80f, y, 0f));
+    }
 
     void RefusePurchase()
     {

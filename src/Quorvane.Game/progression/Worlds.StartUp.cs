@@ -74,7 +74,7 @@ public partial class Worlds
     /// </summary>
     public void WorldsReset()
     {
-        if (shopContent != null) UiPlace.SetLocalPosition(shopContent.Transform, shopContent.GetComponent<UiRect>(), new Vector3(80f, UnlockOf(2).ShopY, 0f));
+        MoveShopList(UnlockOf(2).ShopY);
         SetMiningSceen.timesPlayedSecretWord = 0;
         SetMiningSceen.timesPlayedWorld1 = SetMiningSceen.timesPlayedWorld2 = SetMiningSceen.timesPlayedWorld3 = 0;
         SetMiningSceen.timesPlayedWorld4 = SetMiningSceen.timesPlayedWorld5 = SetMiningSceen.timesPlayedWorld6 = 0;

@@ -66,6 +66,8 @@ public static class WorldMapScene
         var view = Ui.CreateImage("WorldsView", screen, Color4.Clear);
         view.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(ViewCentre, -20f), new Vector2(ViewRight - ViewLeft, 660f));
         built.View = view.Object;
+        // The card collection lies right of the view: the map is cut to it.
+        view.Object.AddComponent<UiMask>();
         var pan = view.Object.AddComponent<PanArea>();
         pan.Vertical = false;
         worlds.worldsView = pan;
@@ -89,6 +91,7 @@ public static class WorldMapScene
         {
             var group = WorldGroup(s, w, ring, worlds, out var circle);
             built.Circles[w] = circle.Object;
+            TooltipScene.AttachWorld(circle.Object, w);
             if (w >= 2 && w <= 12) circles[w - 2] = circle;
             SetMapParent(worlds, w, group);
             var mark = Ui.Create(w == Worlds.SecretWorld ? "LevelSecretCheckmarkPos" : "Level" + w + "CheckmarkPos", s);
@@ -110,6 +113,7 @@ public static class WorldMapScene
         worlds.skillTreeScript = scene.FindFirst<SkillTree>(includeInactive: true);
         worlds.themarketScript = scene.FindFirst<TheMarket>(includeInactive: true);
         worlds.locScript = texts;
+        worlds.worldsTooltip = TooltipScene.PanelsOf(scene)?.tooltip_Worlds;
         tabs.world8_bg = worlds.world8_bg;
 
         if (texts != null)

@@ -11,7 +11,8 @@ public sealed class CircleReachTests : GameTest
     public void In_every_world_and_window_shape_some_pointer_puts_the_circle_on_the_lowest_rock()
     {
         StartScene(GameScene.Build);
-        Host.Advance(0.2f);
+        // Past the worlds' start-up selection, which writes the selected world's rock cap.
+        Host.Advance(Worlds.StartUpSelectionSeconds + 0.1f);
         var session = SetMiningSceen.instance!;
         var circle = session.handCollider!;
         circle.SetActive(true);
