@@ -70,6 +70,8 @@ public static partial class SkillTreeScene
         check.isSkillTreeTooltip = true;
         check.offsetAdd = PanelOffsetAdd;
         check.minWidth = PanelMinWidth;
+        // The corners tested are the panel's; its frame stands a little taller round it.
+        check.topInset = UpgradeScreenScene.TabBarHeight + (CheckToolTipOffScreen.FrameHeight - CheckToolTipOffScreen.PanelHeight) / 2f;
         check.offSetLeftRight1 = PanelSideShifts[0];
         check.offSetLeftRight2 = PanelSideShifts[1];
         check.offSetLeftRight3 = PanelSideShifts[2];

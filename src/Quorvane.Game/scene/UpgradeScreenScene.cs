@@ -25,6 +25,9 @@ public static class UpgradeScreenScene
     public const float TabWidth = 196f, TabHeight = 66f;
     const float TabStep = 206f, TabY = 500f;
 
+    /// <summary>Height of the tab bar along the top of the canvas; hover panels keep below it.</summary>
+    public const float TabBarHeight = 80f;
+
     static readonly Color4[] Tints =
     {
         new(0.10f, 0.14f, 0.22f, 1f), new(0.10f, 0.20f, 0.16f, 1f), new(0.22f, 0.14f, 0.10f, 1f), new(0.20f, 0.17f, 0.08f, 1f),
@@ -186,7 +189,7 @@ public static class UpgradeScreenScene
     static void BuildTabBar(TabScenes tabs, Transform canvas, Built built)
     {
         var bar = Ui.CreateImage("TabBar", canvas, new Color4(0.06f, 0.06f, 0.1f, 0.92f));
-        bar.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1920f, 80f));
+        bar.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1920f, TabBarHeight));
         var t = canvas;
         string[] titles = { LocalizationScript.skillTree, "", "", "", "", "", LocalizationScript.text_challenges };
         for (int i = 0; i < 8; i++)

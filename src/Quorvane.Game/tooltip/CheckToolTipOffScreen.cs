@@ -5,7 +5,7 @@ namespace Quorvane.Game;
 /// <summary>
 /// On a tooltip panel: while shown, sizes the node panel to its description each frame and, from
 /// 0.01 s after it opens, moves a panel back inside the view when a corner leaves it at the top
-/// or the sides. The panel's visuals ("frame_anim") stay hidden for the first 0.02 s.
+/// (or reaches into a band kept clear there) or the sides. The panel's visuals ("frame_anim") stay hidden for the first 0.02 s.
 /// </summary>
 public sealed class CheckToolTipOffScreen : Behaviour
 {
@@ -22,6 +22,9 @@ public sealed class CheckToolTipOffScreen : Behaviour
     public float offSetLeftRight1, offSetLeftRight2, offSetLeftRight3, offSetLeftRight4, offSetLeftRight5, offSetLeftRight6;
     public bool isWorldsTooltip, isSkillTreeTooltip, isMarketTooltip, isArtifactTooltip;
     public bool checkCorners;
+
+    /// <summary>Canvas pixels along the top that the panel keeps clear of, as it does the view's edge (the tab bar).</summary>
+    public float topInset;
     public float skillTreeWidth;
 
     static readonly WaitSeconds Step = new(0.01f);
@@ -83,10 +86,11 @@ public sealed class CheckToolTipOffScreen : Behaviour
         var cam = uiCamera ?? Camera.Main;
         rectTransform.GetWorldCorners(corners);
         bool top = false, right = false, left = false;
+        float topEdge = 1f - topInset / Camera.CanvasHeight;
         for (int i = 0; i < 4; i++)
         {
             var v = cam.WorldToViewport(corners[i]);
-            if (v.Y > 1f) top = true;
+            if (v.Y > topEdge) top = true;
             if (v.X > 1f) right = true;
             if (v.X < 0f) left = true;
         }
