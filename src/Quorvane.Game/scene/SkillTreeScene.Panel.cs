@@ -31,6 +31,7 @@ public static partial class SkillTreeScene
         var panel = Ui.Create(SkillTree.TooltipPanelName, layer.Transform);
         panel.Place(Centre, Centre, Vector2.Zero, new Vector2(width, CheckToolTipOffScreen.PanelHeight));
         panel.Object.AddComponent<CanvasGroup>();
+        panel.Object.AddComponent<NodeClickThrough>();
 
         var frame = Ui.CreateImage("frame_anim", panel.Transform, Color4.White, GameArt.Ui("tooltip"));
         frame.Kind = ImageKind.Sliced;

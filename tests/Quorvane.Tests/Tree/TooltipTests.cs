@@ -64,6 +64,54 @@ public sealed class TooltipTests : GameTest
     }
 
     [Fact]
+    public void A_click_on_the_locked_panel_over_another_node_chooses_that_node_and_keeps_the_panel_open()
+    {
+        var tree = Start();
+        for (int i = 0; i < ST.NodeCount; i++) tree.UpgradeOf(i)!.SetActive(true);
+        ZoomAndDrag.targetScale = new Vector3(SkillTreeScene.MinZoom, SkillTreeScene.MinZoom, 1f);
+        built.Zoom.Transform.LocalScale = ZoomAndDrag.targetScale;
+        var first = NodeTip("MoreRock1");
+        ClickOn(first.Transform.Position);
+        Host.Advance(0.3f);
+        Assert.True(Tooltip.skillTreeTooltipLocked);
+
+        var frame = CanvasRect(Panel.Transform.Find("frame_anim")!.Object);
+        var buttons = new List<RectF>();
+        var row = Panel.Transform.Find("frame_anim/Buttons")!;
+        for (int i = 0; i < row.ChildCount; i++)
+            if (row.GetChild(i).Object.ActiveSelf) buttons.Add(CanvasRect(row.GetChild(i).Object));
+        Tooltip? under = null;
+        for (int i = 0; i < ST.NodeCount && under == null; i++)
+        {
+            var tip = tree.UpgradeOf(i)!.GetComponent<Tooltip>()!;
+            var at = Camera.Main.WorldToCanvas(tip.Transform.Position);
+            var inner = RectF.FromEdges(frame.X + 20f, frame.Y + 20f, frame.XMax - 20f, frame.YMax - 20f);
+            if (tip != first && inner.Contains(at) && !buttons.Any(b => b.Contains(at))) under = tip;
+        }
+        Assert.NotNull(under);
+
+        ClickOn(under!.Transform.Position);
+        Assert.Equal(under.Object.Name, Tooltip.upgradeName);
+        Assert.True(Panel.ActiveSelf);
+        Assert.True(Tooltip.skillTreeTooltipLocked);
+        Assert.Equal(under.Transform.Position.X, Panel.Transform.Position.X, 3);
+    }
+
+    void ClickOn(Vector3 world)
+    {
+        var at = Camera.Main.WorldToCanvas(world);
+        Host.Click(at.X, Camera.CanvasHeight - at.Y);
+    }
+
+    static RectF CanvasRect(SceneObject o)
+    {
+        var c = o.GetComponent<UiRect>()!.GetWorldCorners();
+        var topLeft = Camera.Main.WorldToCanvas(c[1]);
+        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
+        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
+    }
+
+    [Fact]
     public void Past_the_largest_zoom_a_first_fill_sits_at_mid_height_and_a_cached_one_above_the_node()
     {
         Start();
