@@ -33,37 +33,15 @@ public partial class LocalizationScript
     /// <summary>The 67 description labels: per card its face, current-level and next-level label, then the tooltip's.</summary>
     internal Label?[] TalentCardDescriptionLabels()
     {
-        var l = talentCardDescriptions;
-        int i = 0;
-        void Card(Label? face, Label? current, Label? next)
+        var list = talentCardDescriptions;
+        for (int card = 0; card < TalentCardCount; card++)
         {
-            l[i++] = face;
-            l[i++] = current;
-            l[i++] = next;
+            var labels = CardLabels(card);
+            list[3 * card] = labels.Desc;
+            list[3 * card + 1] = labels.DescUpgrade1;
+            list[3 * card + 2] = labels.DescUpgrade2;
         }
-        Card(oreBeamDesc_text, oreBeamDescUpgrade1_text, oreBeamDescUpgrade2_text);
-        Card(onTheHouseDesc_text, onTheHouseDescUpgrade1_text, onTheHouseDescUpgrade2_text);
-        Card(beamOfDestructionDesc_text, beamOfDestructionDescUpgrade1_text, beamOfDestructionDescUpgrade2_text);
-        Card(thorsHammerDesc_text, thorsHammerDescUpgrade1_text, thorsHammerDescUpgrade2_text);
-        Card(explorerDesc_text, explorerDescUpgrade1_text, explorerDescUpgrade2_text);
-        Card(collectorDesc_text, collectorDescUpgrade1_text, collectorDescUpgrade2_text);
-        Card(goldenHourDesc_text, goldenHourDescUpgrade1_text, goldenHourDescUpgrade2_text);
-        Card(gigaExplosionDesc_text, gigaExplosionDescUpgrade1_text, gigaExplosionDescUpgrade2_text);
-        Card(expansionDesc_text, expansionDescUpgrade1_text, expansionDescUpgrade2_text);
-        Card(moreSkillsMoreGainsDesc_text, moreSkillsMoreGainsDescUpgrade1_text, moreSkillsMoreGainsDescUpgrade2_text);
-        Card(haloDesc_text, haloDescUpgrade1_text, haloDescUpgrade2_text);
-        Card(excavatorDesc_text, excavatorDescUpgrade1_text, excavatorDescUpgrade2_text);
-        Card(risingPowerDesc_text, risingPowerDescUpgrade1_text, risingPowerDescUpgrade2_text);
-        Card(forgerDesc_text, forgerDescUpgrade1_text, forgerDescUpgrade2_text);
-        Card(rainbowRockDesc_text, rainbowRockDescUpgrade1_text, rainbowRockDescUpgrade2_text);
-        Card(critHitEffectDesc_text, critHitEffectDescUpgrade1_text, critHitEffectDescUpgrade2_text);
-        Card(goldenCloverDesc_text, goldenCloverDescUpgrade1_text, goldenCloverDescUpgrade2_text);
-        Card(steadyGainsDesc_text, steadyGainsDescUpgrade1_text, steadyGainsDescUpgrade2_text);
-        Card(bigRocksDesc_text, bigRocksDescUpgrade1_text, bigRocksDescUpgrade2_text);
-        Card(takCompleteDesc_text, takCompleteDescUpgrade1_text, takCompleteDescUpgrade2_text);
-        Card(environmentalBuffsDesc_text, environmentalBuffsDescUpgrade1_text, environmentalBuffsDescUpgrade2_text);
-        Card(sharedBuffsDesc_text, sharedBuffsDescUpgrade1_text, sharedBuffsDescUpgrade2_text);
-        l[i] = talentCardTooltipDesc_text;
-        return l;
+        list[3 * TalentCardCount] = talentCardTooltipDesc_text;
+        return list;
     }
 }

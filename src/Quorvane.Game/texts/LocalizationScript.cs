@@ -35,6 +35,7 @@ public partial class LocalizationScript : Behaviour
     protected override void OnCreate()
     {
         RequireNodeTextGlyphs();
+        RequireFeatureTextGlyphs();
         languageNumber = 11;
         CheckLanguage();
         StartRoutine(Wait());
