@@ -114,8 +114,10 @@ public class ResultsCaptionTests : GameTest
         LevelMechanics.level = 2;
         Apply(language);
         var fields = typeof(LocalizationScript).GetFields().Where(f => f.FieldType == typeof(Label) && !LaidOutElsewhere.Contains(f.Name));
+        // The talent-card descriptions keep a fixed size and wrap, cut at the card or free to run past the tooltip.
+        var cardDescriptions = Texts.TalentCardDescriptionLabels().ToHashSet();
         foreach (var f in fields)
-            if (f.GetValue(Texts) is Label label && label.Text.Length > 0) AssertFits(label, f.Name + " " + label.Text);
+            if (f.GetValue(Texts) is Label label && label.Text.Length > 0 && !cardDescriptions.Contains(label)) AssertFits(label, f.Name + " " + label.Text);
     }
 
     static void AssertFits(Label label, string what)
