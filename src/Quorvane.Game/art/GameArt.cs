@@ -186,6 +186,7 @@ public static class GameArt
         list.Add(new("bg/meteor", BackgroundArt.Meteor, centre));
         TreeArt.AddPieces(list, centre);
         HazardArt.AddPieces(list, seed);
+        MineArt.AddPieces(list, seed);
         return list;
     }
 

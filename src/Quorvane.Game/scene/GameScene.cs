@@ -36,6 +36,7 @@ public static class GameScene
             // The window opens on the main menu behind the opening iris; the tree mounts in its tab.
             PersistenceScene.BuildFeatureManagers(scene);
             var upgrades = UpgradeScreenScene.Build(scene, session);
+            MinesScene.Build(scene, upgrades, session);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
