@@ -69,7 +69,6 @@ public static class MinesScene
         mines.oreGemsCoinsScript = session.Session.oreScript ?? scene.FindFirst<OreGemsAndCoins>(includeInactive: true);
         mines.levelScript = session.Level;
         mines.locScript = TextsScene.Find(scene);
-        mines.achScript = scene.FindFirst<Achievements>(includeInactive: true);
         mines.allBarsFrame = tabs.allTotalBarsFrame;
         mines.allGemsFrame = tabs.allTotalGemsFrame;
         mines.allCoinsFrame = tabs.allTotalCoinsFrame;

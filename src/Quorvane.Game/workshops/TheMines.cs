@@ -100,7 +100,12 @@ public partial class TheMines : Behaviour
 
     static readonly WaitSeconds AfterLoad = new(0.1f), BeforeCycles = new(0.75f);
 
-    protected override void OnCreate() => StartRoutine(Wait());
+    protected override void OnCreate()
+    {
+        // Made after the screens are built, so looked up here.
+        achScript ??= Scene.FindFirst<Achievements>(includeInactive: true);
+        StartRoutine(Wait());
+    }
 
     /// <summary>
     /// Start-up: once the save is loaded, the constants, the covers and the prices; 0.75 s later
