@@ -16,9 +16,6 @@ public static partial class TooltipScene
         InfoLineSize = new(460f, 160f), MinesPercentSize = new(560f, 160f), AutomationSize = new(420f, 110f),
         MarketSize = new(560f, 230f), MinesSize = new(500f, 160f), ArtifactSize = new(620f, 300f), TalentCardSize = new(460f, 250f);
 
-    /// <summary>The world panel before its fill sizes it: the size of an open or closed world 2..12.</summary>
-    public static readonly Vector2 WorldSize = new(583f, 336f);
-
     /// <summary>How far a world or artifact panel crossing a side edge moves back when its anchor is near the middle.</summary>
     public const float WorldSideShift = 0.5f, ArtifactSideShift = 0.6f;
 
@@ -48,6 +45,8 @@ public static partial class TooltipScene
         BindTexts(panels);
         Tooltip.RequireTableGlyphs();
         current = panels;
+        // Dragging the world map hides the world panel, as dragging the tree hides the node panel.
+        if (scene.FindFirst<ZoomAndDrag>(includeInactive: true) is { } zoom) zoom.worldsTooltip = panels.tooltip_Worlds;
 
         // Screens built before the panels get them now; those built after find them when they attach.
         var all = new List<SceneObject>();
@@ -343,12 +342,12 @@ public static partial class TooltipScene
 
     static void BuildWorlds(TooltipPanels p, Transform layer)
     {
-        p.tooltip_Worlds = Panel(layer, "tooltip_Worlds", WorldSize, out var f, c =>
+        p.tooltip_Worlds = Panel(layer, "tooltip_Worlds", Tooltip.WorldPanelSize, out var f, c =>
         {
             c.isWorldsTooltip = true;
             c.offSetLeftRight1 = WorldSideShift;
         }).Object;
-        float w = WorldSize.X - 40f;
+        float w = Tooltip.WorldPanelSize.X - 40f;
         var name = FitLine(f, "WorldsTooltipName", 26f, 14f, Vector2.Zero, new Vector2(w, 40f));
         name.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -12f), new Vector2(w, 40f));
         name.Bold = true;
@@ -399,7 +398,7 @@ public static partial class TooltipScene
     static Label StatLine(Transform group, string name, int row)
     {
         var label = FitLine(group, name, 20f, 12f, Vector2.Zero, new Vector2(0f, StatStep), TextAlignment.TopLeft);
-        label.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -StatStep * row), new Vector2(WorldSize.X - 40f, StatStep));
+        label.Rect.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -StatStep * row), new Vector2(Tooltip.WorldPanelSize.X - 40f, StatStep));
         return label;
     }
 

@@ -59,6 +59,43 @@ public sealed class PanelsInViewTests : ShellFixture
         }
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(7, true)]
+    [InlineData(13, true)]
+    public void World_panels_near_the_side_edges_move_back_inside_the_view(int world, bool open)
+    {
+        OpenUpgradeScreenThroughPlay(tutorials: false);
+        Worlds.UnlockedOf(world) = open;
+        Tabs.SelectTab("Worlds");
+        var panel = TooltipScene.PanelsOf(Scene.Current)!.tooltip_Worlds!;
+        foreach (float x in new[] { -9.3f, -8.5f, -7.5f, -6.5f, -5.5f, -3f, 0f, 3f, 5.5f, 6.5f, 7.5f, 8.5f, 9.3f })
+        {
+            var button = Ui.Create("StandInWorld", Named(UpgradeScreenScene.CanvasName).Transform);
+            button.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(x * 100f, 0f), new Vector2(150f, 150f));
+            AssertOpensInView(TooltipScene.AttachWorld(button.Object, world), panel);
+            SceneObject.Destroy(button.Object);
+        }
+    }
+
+    [Fact]
+    public void Every_world_circle_in_view_on_the_map_opens_its_panel_inside_the_view()
+    {
+        OpenUpgradeScreenThroughPlay(tutorials: false);
+        Worlds.isWorld2Unlocked = Worlds.isWorld3Unlocked = true;
+        Tabs.SelectTab("Worlds");
+        var panel = TooltipScene.PanelsOf(Scene.Current)!.tooltip_Worlds!;
+        int seen = 0;
+        foreach (var tip in Scene.Current.FindAllActive<Tooltip>().Where(t => t.isWorldsTooltip && t.Object.ActiveInHierarchy))
+        {
+            if (MathF.Abs(tip.Transform.Position.X) > HalfWidth) continue;
+            AssertOpensInView(tip, panel);
+            seen++;
+        }
+        Assert.True(seen >= 2, seen + " world circles in view");
+    }
+
     [Fact]
     public void The_gold_bar_counter_opens_its_panel_under_the_pointer()
     {
