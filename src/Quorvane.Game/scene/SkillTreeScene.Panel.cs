@@ -39,11 +39,14 @@ public static partial class SkillTreeScene
         TooltipAnim.RegisterClip();
         frame.Object.AddComponent<ClipPlayer>().Prepare(TooltipAnim.OpenClip);
         frame.Object.AddComponent<TooltipAnim>();
-        var f = frame.Transform;
+        // The name and description hang from the frame's top, the rest stands on its bottom: with
+        // the price line hidden the frame loses the price's band at the top and closes the gap.
+        var top = Group(frame.Transform, "Top", 1f);
+        var f = Group(frame.Transform, "Bottom", 0f);
 
-        texts.skillTreeName_text = Across(ShellUi.Caption(f, "Name", "", 26f, new Vector2(0f, 98f), new Vector2(0f, 36f)));
+        texts.skillTreeName_text = Across(ShellUi.Caption(top, "Name", "", 26f, new Vector2(0f, 98f), new Vector2(0f, 36f)));
         texts.skillTreeName_text.Bold = true;
-        var desc = ShellUi.Caption(f, "Desctext", "", DescFontSize, new Vector2(0f, 50f), new Vector2(500f, CheckToolTipOffScreen.DescHeight));
+        var desc = ShellUi.Caption(top, "Desctext", "", DescFontSize, new Vector2(0f, 50f), new Vector2(500f, CheckToolTipOffScreen.DescHeight));
         desc.Overflow = TextOverflow.Overflow;
         texts.skillTreeDesc_text = desc;
         var price = Across(ShellUi.Caption(f, "PriceText", "", 24f, new Vector2(0f, 2f), new Vector2(-120f, 34f)));
@@ -57,6 +60,7 @@ public static partial class SkillTreeScene
         var row = Ui.Create("Buttons", f);
         row.Place(Centre, Centre, new Vector2(0f, -44f), new Vector2(540f, 58f));
         row.Transform.LocalScale = new Vector3(0.66f, 0.66f, 1f);
+        row.Object.AddComponent<ShownButtonsCentred>().step = 180f;
         var buttonSize = new Vector2(170f, 58f);
         var upgrade = ShellUi.Button(row.Transform, LocalizationScript.UpgradeButtonName, "", "green", new Vector2(-180f, 0f), buttonSize, tree.UpgradeSelectedSkillTreeUpgrade, 26f);
         texts.skillTreeUpgrade_text = TextsScene.FitCaption(upgrade.Object.GetComponentInChildren<Label>(includeInactive: true));
@@ -101,7 +105,7 @@ public static partial class SkillTreeScene
     /// <summary>Hands the panel's price pictures to a node's tooltip.</summary>
     static void WirePriceIcons(Tooltip tooltip, SceneObject panel)
     {
-        var line = panel.Transform.Find("frame_anim/PriceText");
+        var line = panel.Transform.Find("frame_anim/Bottom/PriceText");
         if (line == null) return;
         tooltip.oreDarkIcon = line.Find("OreDark")?.Object;
         for (int m = 1; m <= 16; m++) tooltip.SetIcon(m, line.Find("Bar" + m)?.Object);
@@ -115,6 +119,20 @@ public static partial class SkillTreeScene
         image.RaycastTarget = false;
         image.Object.SetActive(false);
         return image;
+    }
+
+    /// <summary>
+    /// A group as wide as the frame and as high as its full height, hung from its top (<paramref name="edge"/> 1)
+    /// or standing on its bottom (0): at full height the group's middle is the frame's.
+    /// </summary>
+    static Transform Group(Transform frame, string name, float edge)
+    {
+        var group = Ui.Create(name, frame);
+        group.SetAnchors(new Vector2(0f, edge), new Vector2(1f, edge));
+        group.Pivot = new Vector2(0.5f, edge);
+        group.SizeDelta = new Vector2(0f, CheckToolTipOffScreen.FrameHeight);
+        group.AnchoredPosition = Vector2.Zero;
+        return group.Transform;
     }
 
     // A line as wide as the frame less the box's negative width, so it follows the panel's resizing.
@@ -158,5 +176,27 @@ public sealed class PriceIconsBeside : Behaviour
     static void Put(UiRect icon, float x)
     {
         if (icon.AnchoredPosition.X != x) icon.AnchoredPosition = new Vector2(x, 0f);
+    }
+}
+
+/// <summary>Lays the shown buttons of a row side by side, <see cref="step"/> apart, centred: one alone stands in the middle.</summary>
+public sealed class ShownButtonsCentred : Behaviour
+{
+    public float step;
+
+    protected override void OnLateFrame()
+    {
+        var t = Transform;
+        int shown = 0;
+        for (int i = 0; i < t.ChildCount; i++) if (t.GetChild(i).Object.ActiveSelf) shown++;
+        float x = -step * (shown - 1) / 2f;
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i).Object;
+            if (!child.ActiveSelf) continue;
+            var r = child.GetComponent<UiRect>();
+            if (r != null && r.AnchoredPosition.X != x) r.AnchoredPosition = new Vector2(x, r.AnchoredPosition.Y);
+            x += step;
+        }
     }
 }

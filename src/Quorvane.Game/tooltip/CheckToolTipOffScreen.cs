@@ -11,6 +11,9 @@ public sealed class CheckToolTipOffScreen : Behaviour
 {
     public const float PanelHeight = 220f, FrameHeight = 253f, DescHeight = 52f;
 
+    /// <summary>The band the node panel's frame loses at its top while its price line is hidden.</summary>
+    public const float PriceBand = 44f;
+
     public Camera? uiCamera;
     public UiRect? rectTransform, parentRectTransform, tooltipRectTransform;
     public SceneObject? tooltipAnimFrame;
@@ -27,6 +30,8 @@ public sealed class CheckToolTipOffScreen : Behaviour
     public float topInset;
     public float skillTreeWidth;
 
+    SceneObject? priceLine;
+
     static readonly WaitSeconds Step = new(0.01f);
     readonly Vector3[] corners = new Vector3[4];
 
@@ -35,7 +40,11 @@ public sealed class CheckToolTipOffScreen : Behaviour
         rectTransform = parentRectTransform = GetComponent<UiRect>();
         tooltipAnimFrame = Transform.Find("frame_anim")?.Object;
         tooltipRectTransform = tooltipAnimFrame?.GetComponent<UiRect>();
-        if (isSkillTreeTooltip) upgradeDescText = Transform.Find("frame_anim/Desctext")?.Object.GetComponent<Label>();
+        if (isSkillTreeTooltip)
+        {
+            upgradeDescText = Transform.Find("frame_anim/Top/Desctext")?.Object.GetComponent<Label>();
+            priceLine = Transform.Find("frame_anim/Bottom/PriceText")?.Object;
+        }
     }
 
     protected override void OnEnable()
@@ -70,7 +79,11 @@ public sealed class CheckToolTipOffScreen : Behaviour
         float outer = MathF.Max(w + offsetAdd, minWidth);
         SetSize(upgradeDescText.Rect, new Vector2(w, DescHeight));
         SetSize(rectTransform, new Vector2(outer, PanelHeight));
-        SetSize(tooltipRectTransform, new Vector2(outer, FrameHeight));
+        // Without a price (a node bought to its maximum, or the core screen) the top loses its band; the bottom stays.
+        float cut = priceLine is { ActiveSelf: false } ? PriceBand : 0f;
+        SetSize(tooltipRectTransform, new Vector2(outer, FrameHeight - cut));
+        var at = new Vector2(tooltipRectTransform.AnchoredPosition.X, -cut / 2f);
+        if (tooltipRectTransform.AnchoredPosition != at) tooltipRectTransform.AnchoredPosition = at;
     }
 
     // Writing an unchanged size would lay the children out again for nothing.

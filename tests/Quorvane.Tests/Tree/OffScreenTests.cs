@@ -21,7 +21,8 @@ public sealed class OffScreenTests : GameTest
             frame.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, 253f));
             frame.Object.AddComponent<ClipPlayer>();
             frame.Object.AddComponent<TooltipAnim>();
-            var label = Ui.CreateLabel("Desctext", frame.Transform, desc, 17f);
+            var top = Ui.Create("Top", frame.Transform);
+            var label = Ui.CreateLabel("Desctext", top.Transform, desc, 17f);
             label.WordWrap = false;
             check = panel.Object.AddComponent<CheckToolTipOffScreen>();
             check.offsetAdd = 60;

@@ -77,7 +77,7 @@ public sealed class TooltipTests : GameTest
 
         var frame = CanvasRect(Panel.Transform.Find("frame_anim")!.Object);
         var buttons = new List<RectF>();
-        var row = Panel.Transform.Find("frame_anim/Buttons")!;
+        var row = Panel.Transform.Find("frame_anim/Bottom/Buttons")!;
         for (int i = 0; i < row.ChildCount; i++)
             if (row.GetChild(i).Object.ActiveSelf) buttons.Add(CanvasRect(row.GetChild(i).Object));
         Tooltip? under = null;
@@ -95,6 +95,27 @@ public sealed class TooltipTests : GameTest
         Assert.True(Panel.ActiveSelf);
         Assert.True(Tooltip.skillTreeTooltipLocked);
         Assert.Equal(under.Transform.Position.X, Panel.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_node_at_its_maximum_shows_its_lone_button_centred_right_under_the_description()
+    {
+        var tree = Start();
+        int node = TreeFixture.Node("MoreRock1");
+        ST.CountOf(node) = ST.MaxOf(node);
+        NodeTip("MoreRock1").OnPointerEnter(null!);
+        Host.Advance(0.2f);
+        var frame = CanvasRect(Panel.Transform.Find("frame_anim")!.Object);
+        var desc = CanvasRect(Panel.Transform.Find("frame_anim/Top/Desctext")!.Object);
+        var row = Panel.Transform.Find("frame_anim/Bottom/Buttons")!;
+        var shown = new List<RectF>();
+        for (int i = 0; i < row.ChildCount; i++)
+            if (row.GetChild(i).Object.ActiveSelf) shown.Add(CanvasRect(row.GetChild(i).Object));
+        var lone = Assert.Single(shown);
+        Assert.Equal(frame.X + frame.Width / 2f, lone.X + lone.Width / 2f, 1);
+        Assert.InRange(lone.Y - desc.YMax, 0f, 12f);
+        var name = CanvasRect(Panel.Transform.Find("frame_anim/Top/Name")!.Object);
+        Assert.True(name.Y >= frame.Y, $"name {name} above the frame {frame}");
     }
 
     void ClickOn(Vector3 world)
