@@ -6,21 +6,17 @@ namespace Quorvane.Tests.Texts;
 /// <summary>The fixed layout of the talent cards' description labels and of the card tooltip's description.</summary>
 public sealed class TalentCardLayoutTests : TextsFixture
 {
-    static void AssertCardLayout(Label label)
-    {
-        Assert.True(label.WordWrap);
-        Assert.False(label.AutoSize);
-        Assert.Equal((6f, 8.5f, 8f, 0f), (label.FontSizeMin, label.FontSizeMax, label.FontSize, label.LineSpacing));
-        Assert.Equal(TextOverflow.Truncate, label.Overflow);
-        Assert.Equal(TextAlignment.Center, label.Alignment);
-    }
+    static void AssertCardLayout(Label label) => AssertLayout(label, (6f, 8.5f, 8f, 0f), TextOverflow.Truncate);
 
-    static void AssertTooltipLayout(Label label)
+    static void AssertTooltipLayout(Label label) => AssertLayout(label, (18f, 24f, 21f, 2f), TextOverflow.Overflow);
+
+    /// <summary>Wrapped, fixed size, centred, with these size bounds, size, line spacing and overflow.</summary>
+    static void AssertLayout(Label label, (float, float, float, float) sizesAndSpacing, TextOverflow overflow)
     {
         Assert.True(label.WordWrap);
         Assert.False(label.AutoSize);
-        Assert.Equal((18f, 24f, 21f, 2f), (label.FontSizeMin, label.FontSizeMax, label.FontSize, label.LineSpacing));
-        Assert.Equal(TextOverflow.Overflow, label.Overflow);
+        Assert.Equal(sizesAndSpacing, (label.FontSizeMin, label.FontSizeMax, label.FontSize, label.LineSpacing));
+        Assert.Equal(overflow, label.Overflow);
         Assert.Equal(TextAlignment.Center, label.Alignment);
     }
 
