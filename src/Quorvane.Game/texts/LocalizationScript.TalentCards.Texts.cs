@@ -179,7 +179,7 @@ public partial class LocalizationScript
             "Halos have a {0}% chance to appear every second. Hold the circle over the Halo for 1.23 seconds to absorb it. Absorbing a Halo grants +{1}X ORE multiplier for the current mining session. Stacks.",
             "Les halos ont {0}% de chance d'apparaître chaque seconde. Maintenez le cercle sur le halo pendant 1.23 seconde pour l'absorber. Absorber un halo donne +{1}X au multiplicateur de MINERAI pour la session de minage en cours. Cumulable.",
             "Le aureole hanno il {0}% di probabilità di comparire ogni secondo. Tieni il cerchio sull'aureola per 1.23 secondi per assorbirla. Assorbire un'aureola dà +{1}X al moltiplicatore dei MINERALI per la sessione di scavo in corso. Cumulabile.",
-            "Heiligenscheine erscheinen jede Sekunde mit einer Chance von {0}%. Halte den Kreis 1.23 Sekunden über den Heiligenschein, um ihn zu absorbieren. Ein absorbierter Heiligenschein gibt +{1}X ERZ-Multiplikator für die laufende Abbausitzung. Stapelbar.",
+            "Jede Sekunde erscheint mit {0}% Chance ein Heiligenschein. Halte den Kreis 1.23 Sekunden darüber, um ihn zu absorbieren. Jeder absorbierte gibt +{1}X ERZ-Multiplikator für die laufende Abbausitzung. Stapelbar.",
             "Los halos tienen un {0}% de probabilidad de aparecer cada segundo. Mantén el círculo sobre el halo durante 1.23 segundos para absorberlo. Absorber un halo otorga +{1}X al multiplicador de MINERAL durante la sesión de minería actual. Acumulable.",
             "ヘイローが毎秒{0}%の確率で出現します。サークルをヘイローの上に1.23秒間重ねると吸収できます。ヘイローを吸収すると、現在の採掘セッション中の鉱石倍率が+{1}X。重複します。",
             "매초 후광이 {0}% 확률로 나타납니다. 원을 후광 위에 1.23초 동안 유지하면 흡수합니다. 후광을 흡수하면 현재 채굴 세션 동안 광석 배율 +{1}X를 얻습니다. 중첩됩니다.",
