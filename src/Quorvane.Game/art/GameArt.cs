@@ -108,6 +108,9 @@ public static class GameArt
     public static Sprite Bar(int metal) => Get("bar/" + ArtPalette.Metals[metal]);
     public static Sprite Coin(int metal) => Get("coin/" + ArtPalette.Metals[metal]);
 
+    /// <summary>The picture of market item 0..26.</summary>
+    public static Sprite Item(int index) => Get("item/" + index);
+
     /// <summary>The pickaxe of the anvil's index 0..21 (its model is "Pickaxe" + (index + 1)); pivot at the grip.</summary>
     public static Sprite Pickaxe(int index) => Get("pickaxe/" + (index + 1));
 
@@ -163,6 +166,11 @@ public static class GameArt
         {
             int pick = p;
             list.Add(new("pickaxe/" + (p + 1), () => PickaxeArt.Pickaxe(pick, seed), PickaxeArt.Pivot, default, 130f));
+        }
+        for (int i = 0; i < TheMarket.ItemCount; i++)
+        {
+            int item = i;
+            list.Add(new("item/" + i, () => MarketArt.Item(item), centre));
         }
         var slice = new Vector4(UiArt.Slice);
         list.Add(new("fill/white", WhitePatch, centre));

@@ -37,6 +37,7 @@ public static class GameScene
             PersistenceScene.BuildFeatureManagers(scene);
             var upgrades = UpgradeScreenScene.Build(scene, session);
             MinesScene.Build(scene, upgrades, session);
+            MarketScene.Build(scene, upgrades.Tabs.marketScreen!.Transform, session.Canvas.Transform);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);

@@ -147,5 +147,7 @@ public static class ShellScene
         wipe.multipliersTexts = scene.FindIncludingInactive(CurrencyScene.MultipliersTexts);
         wipe.levelSlider = session.Level.xpSlider?.Object;
         wipe.timer = s.timerText?.Object;
+        wipe.itemsTopRight = scene.FindIncludingInactive(MarketScene.ItemsTopRightName);
+        wipe.itemsUsedFrame = scene.FindIncludingInactive(MarketScene.ItemsUsedFrameName);
     }
 }

@@ -459,6 +459,6 @@ public partial class Transitions : Behaviour
         if (used > 22 && Worlds.levelSelected == 11) { scale = 0.5459f; at = new Vector3(768.4f, 360.4f, 0f); }
         else if (used > 22 && Worlds.levelSelected == 12) { scale = 0.536f; at = new Vector3(770.8f, 360.4f, 0f); }
         t.LocalScale = new Vector3(scale, scale, t.LocalScale.Z);
-        t.LocalPosition = at;
+        UiPlace.SetLocalPosition(t, itemsUsedFrame.GetComponent<UiRect>(), at);
     }
 }

@@ -60,6 +60,7 @@ public class GameArtTests
             Assert.NotNull(GameArt.Gem(m));
         }
         for (int p = 0; p < 22; p++) Assert.Equal("pickaxe/" + (p + 1), GameArt.Pickaxe(p).Name);
+        for (int i = 0; i < 27; i++) Assert.Equal("item/" + i, GameArt.Item(i).Name);
         Assert.Same(GameArt.Rock(12), GameArt.Rock("digitite"));
         Assert.NotNull(GameArt.RainbowRock);
         Assert.NotNull(GameArt.BigRock);

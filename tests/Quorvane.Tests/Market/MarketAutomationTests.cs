@@ -123,4 +123,30 @@ public sealed class MarketAutomationTests : MarketFixture
         Assert.False(Market.upgradeAllRunning);
         Assert.Empty(Played);
     }
+
+    [Fact]
+    public void The_shown_tab_with_auto_buy_and_auto_use_running_allocates_nothing_per_frame()
+    {
+        // Every 0.4 s one of each potion is bought (texts written, stock pulsed, sound played) and
+        // the per-frame step colours the prices; the first uses were made in the warm-up. Half a
+        // minute of it first: the routine list settles, and the figures reach their longest texts.
+        StartMarket();
+        GameSounds.WaitForMusic();
+        TabScenes.isInMarket = true;
+        Coins(1) = 1e15;
+        Market.PurchaseAutoUSeOrAutoBuy(0);
+        Market.PurchaseAutoUSeOrAutoBuy(1);
+        Market.AutoBuyItemToggle();
+        Market.AutoUseItems();
+        // The sound table's record of names played grows to its full length once, in a long game.
+        Played.Capacity = 4200;
+        Host.Advance(30f);
+        int bought = TheMarket.inventoryItemCount[0];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Advance(4f);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(TheMarket.inventoryItemCount[0] >= bought + 9);
+        Assert.Equal(1, TheMarket.itemUsedTimes[0]);
+        Assert.Equal(0, bytes);
+    }
 }
