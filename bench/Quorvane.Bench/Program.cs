@@ -3,6 +3,8 @@ using Quorvane.Bench;
 
 if (args.Length >= 3 && args[0] == "--first-use")
     return SaveBench.FirstUse(args[1], args[2] == "warm");
+if (args.Length >= 2 && args[0] == "--memory-child")
+    return MemoryBench.Child(int.Parse(args[1]));
 if (args.Length >= 2 && args[0] == "--store-torture")
     return StoreTorture.Run(args[1], int.Parse(args[2]));
 

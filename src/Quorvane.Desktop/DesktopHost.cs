@@ -12,7 +12,10 @@ namespace Quorvane.Desktop;
 /// </summary>
 static class DesktopHost
 {
-    public static int Run(string[] args)
+    public static int Run(string[] args) => Run(args, null);
+
+    /// <summary>The window's run with a benchmark's hand on its loop (<paramref name="driver"/>), or a player's (null).</summary>
+    internal static int Run(string[] args, IWindowDriver? driver)
     {
         var startup = new StartupTimes();
         // The music is the largest of the sounds and nothing waits for it: it renders after the first frame.
@@ -117,8 +120,11 @@ static class DesktopHost
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled && X11Display.Refusal == null)
         {
             BeforeFrame(windowed ? width : 1600, windowed ? height : 900);
-            host.RunFrame(Raylib.GetFrameTime(), input.Read());
+            var read = input.Read();
+            if (driver == null) host.RunFrame(Raylib.GetFrameTime(), read);
+            else host.RunFrame(driver.FrameStep, driver.Input(read));
             if (startup.FrameDrawn()) GameSounds.StartMusic();
+            if (driver != null && !driver.AfterFrame(renderer)) break;
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
                 // The smoke test's check: a screenshot after two seconds, then a normal quit.
@@ -333,4 +339,19 @@ static class DesktopHost
 
         public override void OpenUrl(string url) => Raylib.OpenURL(url);
     }
+}
+
+/// <summary>
+/// A benchmark's hand on the window's loop: the fixed step and the input each frame plays, and a
+/// look at the window after it. Everything else is the player's run.
+/// </summary>
+interface IWindowDriver
+{
+    float FrameStep { get; }
+
+    /// <summary>The input the frame plays, given what the window read.</summary>
+    InputFrame Input(InputFrame read);
+
+    /// <summary>After each frame; false ends the run through the quit steps.</summary>
+    bool AfterFrame(RaylibRenderBackend renderer);
 }

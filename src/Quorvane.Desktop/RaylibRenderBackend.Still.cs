@@ -32,6 +32,9 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
 
     double piecesArea;
 
+    /// <summary>The size of the render target the still layer's picture was last drawn in (made and freed for each picture).</summary>
+    internal (int W, int H) StillTarget { get; private set; }
+
     public void BeginStill()
     {
         still.Begin();
@@ -90,6 +93,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         Raylib.EndMode2D();
         if (letterboxed) Raylib.EndScissorMode();
         var target = Raylib.LoadRenderTexture(w, h);
+        StillTarget = (w, h);
         Raylib.BeginTextureMode(target);
         ClearColour(new Color(0, 0, 0, 0));
         // Colour blends as on the screen while coverage adds up: the picture holds colour

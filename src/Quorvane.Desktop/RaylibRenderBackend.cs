@@ -21,6 +21,9 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         /// <summary>The backend whose GL context holds the copy: a texture drawn by a later backend (a benchmark's next window) is sent again.</summary>
         public required RaylibRenderBackend Owner;
+        public required string Name;
+        /// <summary>The picture on the CPU, held weakly: whether the game still keeps it, for the memory benchmark.</summary>
+        public required WeakReference<PImage> Image;
         public Texture2D Gpu;
         public int Version;
 
@@ -222,10 +225,28 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             premadeChains.Remove(texture.Image);
         }
         var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
-        var entry = new Uploaded { Owner = this, Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
+        var entry = new Uploaded { Owner = this, Name = texture.Name, Image = new(texture.Image), Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
         texture.BackendData = entry;
         uploads.Add(entry);
         return gpu;
+    }
+
+    /// <summary>A texture the GL holds for this backend: its bytes there (its levels and any top-level copy) and the bytes of its picture the game still keeps.</summary>
+    internal readonly record struct HeldTexture(string Name, int Width, int Height, int Levels, long GlBytes, long CpuBytes);
+
+    /// <summary>Every texture the GL holds for this backend now, for the memory benchmark.</summary>
+    internal List<HeldTexture> HeldTextures()
+    {
+        var held = new List<HeldTexture>();
+        foreach (var u in uploads)
+        {
+            long gl = 0;
+            for (int l = 0, w = u.Gpu.Width, h = u.Gpu.Height; l < Math.Max(1, u.Gpu.Mipmaps); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) gl += (long)w * h * 4;
+            if (u.TopLevel.Id != 0) gl += (long)u.TopLevel.Width * u.TopLevel.Height * 4;
+            long cpu = u.Image.TryGetTarget(out var image) ? image.Pixels.Length : 0;
+            held.Add(new HeldTexture(u.Name, u.Gpu.Width, u.Gpu.Height, Math.Max(1, u.Gpu.Mipmaps), gl, cpu));
+        }
+        return held;
     }
 
     /// <summary>Gives back the GPU copies this backend holds of a texture, if any.</summary>
