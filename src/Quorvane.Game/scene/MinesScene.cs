@@ -373,20 +373,11 @@ public static class MinesScene
     }
 
     // The hover panels come with the tooltips; the objects carry what those panels read.
-    static void AttachUpgradeTooltip(Button button, bool right)
-    {
-        var tip = button.Object.GetComponent<Tooltip>() ?? button.Object.AddComponent<Tooltip>();
-        tip.isTheMinesTooltip = true;
-        tip.isMineUpgradeRight = right;
-        tip.minesXoffset = right ? 2.6f : 0f;
-    }
+    static void AttachUpgradeTooltip(Button button, bool right) =>
+        TooltipScene.AttachMineUpgrade(button.Object, right, right ? 2.6f : 0f);
 
-    static void AttachShareTooltip(SceneObject picture, int mine)
-    {
-        var tip = picture.GetComponent<Tooltip>() ?? picture.AddComponent<Tooltip>();
-        tip.isMinesPercentTooltip = true;
-        tip.mineNumber = mine == TheMines.BarMine ? 1 : mine == TheMines.XpMine ? 2 : 3;
-    }
+    static void AttachShareTooltip(SceneObject picture, int mine) =>
+        TooltipScene.AttachMineShare(picture, mine == TheMines.BarMine ? 1 : mine == TheMines.XpMine ? 2 : 3);
 
     // --- The manager's per-mine fields ---
 

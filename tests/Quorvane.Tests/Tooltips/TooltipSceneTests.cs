@@ -75,6 +75,27 @@ public sealed class TooltipSceneTests : ShellFixture
         Assert.Same(p.tooltip_Info, info.tooltip_Info);
     }
 
+    [Fact]
+    public void The_world_circles_and_the_mines_upgrade_buttons_and_pictures_carry_wired_tooltips()
+    {
+        StartGame();
+        var p = Panels;
+        var tips = new List<Tooltip>();
+        foreach (var root in Scene.Current.Roots) tips.AddRange(root.GetComponentsInChildren<Tooltip>(includeInactive: true));
+        var worlds = tips.Where(t => t.isWorldsTooltip).ToList();
+        Assert.Equal(Enumerable.Range(1, 13), worlds.Select(t => t.worldNumberHover).Order());
+        Assert.All(worlds, t => Assert.Same(p.tooltip_Worlds, t.tooltip_Worlds));
+        foreach (var name in TheMines.UpgradeButtonNames)
+        {
+            var tip = Single(Named(name));
+            Assert.True(tip.isTheMinesTooltip, name);
+            Assert.Same(p.tooltip_TheMines, tip.tooltip_TheMines);
+        }
+        var shares = tips.Where(t => t.isMinesPercentTooltip).ToList();
+        Assert.Equal(new[] { 1, 2, 3 }, shares.Select(t => t.mineNumber).Order());
+        Assert.All(shares, t => Assert.Same(p.generatedPercentText, t.generatedPercentText));
+    }
+
     static Tooltip Single(SceneObject o)
     {
         var all = new List<Tooltip>();
