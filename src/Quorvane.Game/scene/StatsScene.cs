@@ -10,7 +10,11 @@ public static class StatsScene
     /// <summary>Over the whole upgrade screen, its tab bar included, under the main menu and the wipe.</summary>
     public const int PanelOrder = 510;
 
-    const float ColumnWidth = 344f, ColumnStep = 354f, RowStep = 24f, TopRow = 344f, CaptionSize = 17f, CaptionTagBase = 31f;
+    // Columns 28 px apart, so a value never runs into the next column's captions; rows and text as
+    // large as the longest column (34 rows) lets them be inside the panel.
+    const float ColumnWidth = 344f, ColumnStep = 372f, ValueWidth = 100f, RowStep = 26f, TopRow = 392f, HeadingRow = 442f;
+    const float CaptionSize = 20f, CaptionTagBase = 31f;
+    static readonly Vector2 PanelSize = new(1880f, 1010f), PanelAt = new(0f, -8f);
 
     public sealed class Built
     {
@@ -39,11 +43,11 @@ public static class StatsScene
         Backdrop(holder.Transform);
         var frame = Ui.CreateImage("StatsPanel", holder.Transform, Color4.White, ShellUi.Art("ui/panel"));
         frame.Kind = ImageKind.Sliced;
-        frame.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, -10f), new Vector2(1800f, 960f));
+        frame.Rect.Place(ShellUi.Centre, ShellUi.Centre, PanelAt, PanelSize);
 
         BuildHeadings(scene, frame.Transform);
         BuildRows(stats, frame.Transform);
-        built.CloseButton = ShellUi.Button(frame.Transform, "CloseStatsButton", "", "red", new Vector2(862f, 442f), new Vector2(64f, 64f), stats.SetStatFrame);
+        built.CloseButton = ShellUi.Button(frame.Transform, "CloseStatsButton", "", "red", new Vector2(PanelSize.X / 2f - 40f, PanelSize.Y / 2f - 40f), new Vector2(64f, 64f), stats.SetStatFrame);
         ShellUi.Icon(built.CloseButton.Transform, "CloseIcon", "close", Color4.White, Vector2.Zero, 40f);
         holder.Object.SetActive(false);
         return built;
@@ -60,7 +64,7 @@ public static class StatsScene
         var headings = new Label[5];
         for (int c = 0; c < 5; c++)
         {
-            headings[c] = ShellUi.Caption(frame, names[c], "", 30f, new Vector2(ColumnX(c), 400f), new Vector2(ColumnWidth, 44f));
+            headings[c] = ShellUi.Caption(frame, names[c], "", 30f, new Vector2(ColumnX(c), HeadingRow), new Vector2(ColumnWidth, 44f));
             headings[c].Color = ArtPalette.Trim;
             TextsScene.FitCaption(headings[c]);
         }
@@ -94,7 +98,7 @@ public static class StatsScene
     {
         float left = ColumnX(column) - ColumnWidth / 2f, y = TopRow - line * RowStep;
         caption = Ui.CreateLabel(name + "Text", frame, "", CaptionSize);
-        caption.Rect.Place(ShellUi.Centre, new Vector2(0f, 0.5f), new Vector2(left, y), new Vector2(ColumnWidth - 96f, RowStep));
+        caption.Rect.Place(ShellUi.Centre, new Vector2(0f, 0.5f), new Vector2(left, y), new Vector2(ColumnWidth - ValueWidth - 6f, RowStep));
         caption.Alignment = TextAlignment.Left;
         caption.RaycastTarget = false;
         TextsScene.FitCaption(caption);
@@ -102,7 +106,7 @@ public static class StatsScene
         // The captions' size tags shrink long texts from a larger design size: the largest tag they carry.
         caption.TagSizeBase = CaptionTagBase;
         value = Ui.CreateLabel(name + "Text_stat", frame, "", CaptionSize);
-        value.Rect.Place(ShellUi.Centre, new Vector2(1f, 0.5f), new Vector2(left + ColumnWidth, y), new Vector2(94f, RowStep));
+        value.Rect.Place(ShellUi.Centre, new Vector2(1f, 0.5f), new Vector2(left + ColumnWidth, y), new Vector2(ValueWidth, RowStep));
         value.Alignment = TextAlignment.Right;
         value.WordWrap = false;
         value.RaycastTarget = false;

@@ -188,6 +188,41 @@ public sealed class StatsPanelTests : GameTest
     static TextRow CaptionRow(string name) => LocalizationScript.StatsTexts.Rows.Single(r =>
         string.Equals(r.Key, name == "totalGemsMined" ? "totalGemsGathered" : name, StringComparison.OrdinalIgnoreCase));
 
+    [Fact]
+    public void Every_value_keeps_clear_of_the_next_column_and_every_row_stands_inside_the_panel()
+    {
+        StartGame();
+        stats.SetStatFrame();
+        Host.Step();
+        var panel = Bounds(Scene.Current.FindIncludingInactive("StatsPanel")!.GetComponent<UiRect>()!);
+        var starts = Stats.ColumnStarts;
+        float ColumnLeft(int c) => Enumerable.Range(starts[c], (c + 1 < starts.Length ? starts[c + 1] : Stats.Rows.Length) - starts[c])
+            .Min(i => Bounds(stats.statTexts[i]!.Rect).X);
+        for (int c = 0; c < starts.Length; c++)
+        {
+            int end = c + 1 < starts.Length ? starts[c + 1] : Stats.Rows.Length;
+            for (int i = starts[c]; i < end; i++)
+            {
+                var caption = Bounds(stats.statTexts[i]!.Rect);
+                var value = Bounds(stats.statTexts_stat[i]!.Rect);
+                Assert.True(panel.Contains(new Vector2(caption.X, caption.Y)) && panel.Contains(new Vector2(value.XMax, value.YMax)),
+                    $"{Stats.Rows[i].Name} leaves the panel");
+                Assert.True(caption.XMax <= value.X, $"{Stats.Rows[i].Name}: caption reaches into its value");
+                if (c + 1 < starts.Length)
+                    Assert.True(ColumnLeft(c + 1) - value.XMax >= 20f, $"{Stats.Rows[i].Name}: value {ColumnLeft(c + 1) - value.XMax:F0} px from the next column");
+            }
+        }
+    }
+
+    /// <summary>A rectangle on the canvas, y down.</summary>
+    static RectF Bounds(UiRect r)
+    {
+        var c = r.GetWorldCorners();
+        var topLeft = Camera.Main.WorldToCanvas(c[1]);
+        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
+        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
+    }
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void Filled_after_a_language_change_the_open_panel_shows_no_caption_of_the_older_language(int language)
@@ -211,7 +246,8 @@ public sealed class StatsPanelTests : GameTest
         Assert.True(Stats.isInStatFrame);
 
         var shown = new List<string>();
-        float plainHeight = stats.statTexts[RowOf("mostRocksMined")]!.Layout.Height;
+        // The play time's caption is short in every language: a plain caption at the panel's size.
+        float plainHeight = stats.totalTimePlayedLeft!.Layout.Height;
         for (int i = 0; i < Stats.Rows.Length; i++)
         {
             var row = Stats.Rows[i];
