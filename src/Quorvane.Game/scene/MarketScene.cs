@@ -307,23 +307,7 @@ public static class MarketScene
         TextsScene.FitCaption(label, 26f);
         market.craftingPercentText = label;
         if (texts != null) texts.coinsToCrafting = label;
-        var track = Ui.CreateImage("CraftingPercentageSlider", c, Color4.White, ShellUi.Art("ui/slider-track"));
-        track.Kind = ImageKind.Sliced;
-        track.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(InventoryX, -405f), new Vector2(420f, 30f));
-        var fill = Ui.CreateImage("Fill", track.Transform, Color4.White, ShellUi.Art("ui/slider-fill"));
-        fill.Kind = ImageKind.Sliced;
-        fill.Rect.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
-        fill.Rect.SizeDelta = Vector2.Zero;
-        fill.RaycastTarget = false;
-        var handle = Ui.CreateImage("Handle", track.Transform, Color4.White, ShellUi.Art("ui/slider-handle"));
-        handle.Rect.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
-        handle.Rect.SizeDelta = new Vector2(38f, 12f);
-        handle.RaycastTarget = false;
-        var slider = track.Object.AddComponent<Slider>();
-        slider.FillRect = fill.Rect;
-        slider.HandleRect = handle.Rect;
-        slider.MinValue = 0f;
-        slider.MaxValue = 100f;
+        var slider = ShellUi.Slider(c, "CraftingPercentageSlider", new Vector2(InventoryX, -405f), new Vector2(420f, 30f), new Vector2(38f, 12f), 0f, 100f);
         slider.WholeNumbers = true;
         slider.SetValueWithoutNotify(TheMarket.coinsCraftingPecentage);
         slider.OnValueChanged.AddListener(_ => market.SetCoinsCraftingPercentage());
@@ -344,22 +328,13 @@ public static class MarketScene
 
     static ParticleSystem Burst(SceneObject o, Color4 a, Color4 b)
     {
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Sprite = ShellUi.Art("fx/spark");
-        ps.SortingOrder = ParticleOrder;
-        ps.PlayOnEnable = false;
-        ps.Looping = false;
-        ps.Rate = 0f;
+        var ps = ShellUi.SparkBurst(o, ParticleOrder, a, b);
         ps.Duration = 0.1f;
-        ps.Bursts.Add(new ParticleBurst(0f, 14));
         ps.MaxParticles = 64;
         ps.LifetimeMin = 0.35f;
         ps.LifetimeMax = 0.6f;
-        ps.StartColorA = a;
-        ps.StartColorB = b;
         ps.StartSizeMin = 0.12f;
         ps.StartSizeMax = 0.22f;
-        ps.EndSizeFactor = 0.3f;
         ps.StartSpeedMin = 1.5f;
         ps.StartSpeedMax = 3.5f;
         ps.Spread = 180f;

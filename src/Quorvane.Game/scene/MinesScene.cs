@@ -259,23 +259,14 @@ public static class MinesScene
 
     static ParticleSystem Burst(SceneObject o, Color4 colour)
     {
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Sprite = ShellUi.Art("fx/spark");
-        ps.SortingOrder = ParticleOrder;
-        ps.Looping = false;
-        ps.PlayOnEnable = false;
-        ps.Rate = 0f;
+        var ps = ShellUi.SparkBurst(o, ParticleOrder, colour, Color4.White);
         ps.Duration = 0.5f;
-        ps.Bursts.Add(new ParticleBurst(0f, 14));
         ps.MaxParticles = 32;
-        ps.StartColorA = colour;
-        ps.StartColorB = Color4.White;
         ps.BlendStartColors = true;
         ps.LifetimeMin = 0.45f;
         ps.LifetimeMax = 0.8f;
         ps.StartSizeMin = 0.1f;
         ps.StartSizeMax = 0.2f;
-        ps.EndSizeFactor = 0.3f;
         ps.StartSpeedMin = 1.2f;
         ps.StartSpeedMax = 2.6f;
         ps.Direction = 90f;

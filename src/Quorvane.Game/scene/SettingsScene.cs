@@ -142,23 +142,7 @@ public static class SettingsScene
     static Slider VolumeSlider(Transform panel, string name, string icon, Vector2 at, Action<float> changed)
     {
         ShellUi.Icon(panel, name + "Icon", icon, Color4.White, at - new Vector2(210f, 0f), 48f);
-        var track = Ui.CreateImage(name, panel, Color4.White, ShellUi.Art("ui/slider-track"));
-        track.Kind = ImageKind.Sliced;
-        track.Rect.Place(ShellUi.Centre, ShellUi.Centre, at + new Vector2(30f, 0f), new Vector2(400f, 34f));
-        var fill = Ui.CreateImage("Fill", track.Transform, Color4.White, ShellUi.Art("ui/slider-fill"));
-        fill.Kind = ImageKind.Sliced;
-        fill.Rect.SetAnchors(Vector2.Zero, new Vector2(0.5f, 1f));
-        fill.Rect.SizeDelta = Vector2.Zero;
-        fill.RaycastTarget = false;
-        var handle = Ui.CreateImage("Handle", track.Transform, Color4.White, ShellUi.Art("ui/slider-handle"));
-        handle.Rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 1f));
-        handle.Rect.SizeDelta = new Vector2(40f, 14f);
-        handle.RaycastTarget = false;
-        var slider = track.Object.AddComponent<Slider>();
-        slider.FillRect = fill.Rect;
-        slider.HandleRect = handle.Rect;
-        slider.MinValue = AudioOptionsManager.MinVolume;
-        slider.MaxValue = 1f;
+        var slider = ShellUi.Slider(panel, name, at + new Vector2(30f, 0f), new Vector2(400f, 34f), new Vector2(40f, 14f), AudioOptionsManager.MinVolume, 1f);
         slider.SetValueWithoutNotify(0.5f);
         slider.OnValueChanged.AddListener(changed);
         return slider;

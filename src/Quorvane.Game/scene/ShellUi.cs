@@ -73,4 +73,50 @@ public static class ShellUi
         image.RaycastTarget = false;
         return image;
     }
+
+    /// <summary>
+    /// A slider of the catalogue's look: its track at a place of its parent's centre, the fill and
+    /// the handle following the value (set silently to the minimum).
+    /// </summary>
+    public static Slider Slider(Transform parent, string name, Vector2 at, Vector2 size, Vector2 handleSize, float min, float max)
+    {
+        var track = Ui.CreateImage(name, parent, Color4.White, Art("ui/slider-track"));
+        track.Kind = ImageKind.Sliced;
+        track.Rect.Place(Centre, Centre, at, size);
+        var fill = Ui.CreateImage("Fill", track.Transform, Color4.White, Art("ui/slider-fill"));
+        fill.Kind = ImageKind.Sliced;
+        fill.Rect.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
+        fill.Rect.SizeDelta = Vector2.Zero;
+        fill.RaycastTarget = false;
+        var handle = Ui.CreateImage("Handle", track.Transform, Color4.White, Art("ui/slider-handle"));
+        handle.Rect.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
+        handle.Rect.SizeDelta = handleSize;
+        handle.RaycastTarget = false;
+        var slider = track.Object.AddComponent<Slider>();
+        slider.FillRect = fill.Rect;
+        slider.HandleRect = handle.Rect;
+        slider.MinValue = min;
+        slider.MaxValue = max;
+        slider.SetValueWithoutNotify(min);
+        return slider;
+    }
+
+    /// <summary>
+    /// A burst of sparks that plays when asked, once: fourteen sparks of the two colours that shrink
+    /// as they fly, drawn at <paramref name="sortingOrder"/>. Callers tune their spread and speed.
+    /// </summary>
+    public static ParticleSystem SparkBurst(SceneObject o, int sortingOrder, Color4 a, Color4 b)
+    {
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.Sprite = Art("fx/spark");
+        ps.SortingOrder = sortingOrder;
+        ps.PlayOnEnable = false;
+        ps.Looping = false;
+        ps.Rate = 0f;
+        ps.Bursts.Add(new ParticleBurst(0f, 14));
+        ps.StartColorA = a;
+        ps.StartColorB = b;
+        ps.EndSizeFactor = 0.3f;
+        return ps;
+    }
 }

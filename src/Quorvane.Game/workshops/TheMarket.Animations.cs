@@ -15,9 +15,9 @@ public partial class TheMarket
     /// <summary>The running single-item upgrade animation, stopped by the next one.</summary>
     public Routine? itemUpgradeAnimRoutine;
 
-    readonly PulseSteps?[] pulses = new PulseSteps?[ItemCount];
-    readonly TiltSteps?[] tilts = new TiltSteps?[ItemCount];
-    TiltSteps? singleTilt;
+    readonly GrowSteps?[] pulses = new GrowSteps?[ItemCount];
+    readonly GrowSteps?[] tilts = new GrowSteps?[ItemCount];
+    GrowSteps? singleTilt;
 
     /// <summary>The stock text's pulse after a purchase: 1.7 → 2.125 → 1.7 in 0.2 s, ending at exactly 1.7.</summary>
     public void SmallAnim(SceneObject objectToScale)
@@ -31,8 +31,8 @@ public partial class TheMarket
             if (p != null && p.Target == target) { slot = i; break; }
             if (slot < 0 && (p == null || p.Handle == null || p.Handle.IsDone)) slot = i;
         }
-        var steps = pulses[Math.Max(slot, 0)] ??= new PulseSteps();
-        RestartRoutine(ref steps.Handle, steps.Begin(target));
+        var steps = pulses[Math.Max(slot, 0)] ??= new GrowSteps();
+        RestartRoutine(ref steps.Handle, steps.Pulse(target));
     }
 
     /// <summary>The use button of an item upgraded on its own grows and tilts; a second upgrade restarts it.</summary>
@@ -40,8 +40,8 @@ public partial class TheMarket
     {
         var button = ItemButton(upgradeNumber);
         if (button == null) return;
-        singleTilt ??= new TiltSteps();
-        RestartRoutine(ref itemUpgradeAnimRoutine, singleTilt.Begin(button.Transform));
+        singleTilt ??= new GrowSteps();
+        RestartRoutine(ref itemUpgradeAnimRoutine, singleTilt.Tilt(button.Transform));
     }
 
     /// <summary>The same animation during upgrade-all, one per item, not kept by the single one.</summary>
@@ -49,20 +49,35 @@ public partial class TheMarket
     {
         var button = ItemButton(upgradeNumber);
         if (button == null) return;
-        var steps = tilts[upgradeNumber] ??= new TiltSteps();
-        RestartRoutine(ref steps.Handle, steps.Begin(button.Transform));
+        var steps = tilts[upgradeNumber] ??= new GrowSteps();
+        RestartRoutine(ref steps.Handle, steps.Tilt(button.Transform));
     }
 
-    sealed class PulseSteps : IEnumerator
+    /// <summary>
+    /// Grows an object from its rest scale to a peak and back, each half linear over its seconds
+    /// and ending exactly at rest: the stock's pulse (all three axes), or the use button's
+    /// grow-and-tilt (a drawn peak and tilt, the tilt back to 0°).
+    /// </summary>
+    sealed class GrowSteps : IEnumerator
     {
         public Routine? Handle;
         public Transform? Target;
-        float elapsed;
+        float rest, peak, tilt, seconds, elapsed;
+        bool tilted;
         int phase;
 
-        public PulseSteps Begin(Transform target)
+        public GrowSteps Pulse(Transform target) => Begin(target, CountRestScale, CountPeakScale, CountPulseSeconds, tilted: false);
+
+        public GrowSteps Tilt(Transform target) => Begin(target, 1f, 1f, UpgradeTiltSeconds, tilted: true);
+
+        GrowSteps Begin(Transform target, float restScale, float peakScale, float halfSeconds, bool tilted)
         {
             Target = target;
+            rest = restScale;
+            peak = peakScale;
+            seconds = halfSeconds;
+            this.tilted = tilted;
+            tilt = 0f;
             phase = -1;
             return this;
         }
@@ -75,15 +90,20 @@ public partial class TheMarket
             if (Target == null) return false;
             if (phase == -1)
             {
-                Scale(CountRestScale);
+                Pose(rest, 0f);
+                if (tilted)
+                {
+                    peak = Rng.Range(1.02f, 1.1f);
+                    tilt = Rng.Value < 0.5f ? Rng.Range(-9f, -3f) : Rng.Range(3f, 9f);
+                }
                 phase = 0;
                 elapsed = 0f;
                 return true;
             }
             elapsed += Clock.Delta;
-            float t = Math.Clamp(elapsed / CountPulseSeconds, 0f, 1f);
-            if (phase == 0) Scale(CountRestScale + (CountPeakScale - CountRestScale) * t);
-            else Scale(CountPeakScale + (CountRestScale - CountPeakScale) * t);
+            float t = Math.Clamp(elapsed / seconds, 0f, 1f);
+            if (phase == 0) Pose(rest + (peak - rest) * t, tilt * t);
+            else Pose(peak + (rest - peak) * t, tilt * (1f - t));
             if (t < 1f) return true;
             if (phase == 0)
             {
@@ -91,61 +111,15 @@ public partial class TheMarket
                 elapsed = 0f;
                 return true;
             }
-            Scale(CountRestScale);
-            return false;
-        }
-
-        void Scale(float s) => Target!.LocalScale = new Vector3(s, s, s);
-    }
-
-    sealed class TiltSteps : IEnumerator
-    {
-        public Routine? Handle;
-        Transform? target;
-        float peak, tilt, elapsed;
-        int phase;
-
-        public TiltSteps Begin(Transform button)
-        {
-            target = button;
-            phase = -1;
-            return this;
-        }
-
-        public object? Current => null;
-        public void Reset() => phase = -1;
-
-        public bool MoveNext()
-        {
-            if (target == null) return false;
-            if (phase == -1)
-            {
-                Pose(1f, 0f);
-                peak = Rng.Range(1.02f, 1.1f);
-                tilt = Rng.Value < 0.5f ? Rng.Range(-9f, -3f) : Rng.Range(3f, 9f);
-                phase = 0;
-                elapsed = 0f;
-                return true;
-            }
-            elapsed += Clock.Delta;
-            float t = Math.Clamp(elapsed / UpgradeTiltSeconds, 0f, 1f);
-            if (phase == 0) Pose(1f + (peak - 1f) * t, tilt * t);
-            else Pose(peak + (1f - peak) * t, tilt * (1f - t));
-            if (t < 1f) return true;
-            if (phase == 0)
-            {
-                phase = 1;
-                elapsed = 0f;
-                return true;
-            }
-            Pose(1f, 0f);
+            Pose(rest, 0f);
             return false;
         }
 
         void Pose(float scale, float degrees)
         {
-            target!.LocalScale = new Vector3(scale, scale, target.LocalScale.Z);
-            target.LocalRotation = Transform.FromEuler(0f, 0f, degrees);
+            var t = Target!;
+            t.LocalScale = new Vector3(scale, scale, tilted ? t.LocalScale.Z : scale);
+            if (tilted) t.LocalRotation = Transform.FromEuler(0f, 0f, degrees);
         }
     }
 }

@@ -41,27 +41,21 @@ public partial class TheMarket
     }
 
     /// <summary>The auto-use switch: off stops its routine; on starts it afresh, its first pass at once.</summary>
-    public void AutoUseItems()
-    {
-        Audio?.Play("Toggle");
-        bool on = autoUseCross != null ? !autoUseCross.ActiveSelf : isAutoUseItems;
-        StopRoutine(autoUseRoutine);
-        autoUseRoutine = null;
-        isAutoUseItems = !on;
-        ShowSwitch(autoUseCheckmark, autoUseCross, on: !on);
-        if (!on) autoUseRoutine = StartRoutine(AutoUseItemsSteps());
-    }
+    public void AutoUseItems() => Switch(ref autoUseRoutine, ref isAutoUseItems, autoUseCheckmark, autoUseCross, autoUse: true);
 
     /// <summary>The auto-buy switch, as <see cref="AutoUseItems"/>.</summary>
-    public void AutoBuyItemToggle()
+    public void AutoBuyItemToggle() => Switch(ref autoBuyRoutine, ref isAutoBuyingItems, autoBuyCheckmark, autoBuyCross, autoUse: false);
+
+    // The cross tells whether it is on (the flag, where the scene gave no cross).
+    void Switch(ref Routine? routine, ref bool flag, SceneObject? check, SceneObject? cross, bool autoUse)
     {
         Audio?.Play("Toggle");
-        bool on = autoBuyCross != null ? !autoBuyCross.ActiveSelf : isAutoBuyingItems;
-        StopRoutine(autoBuyRoutine);
-        autoBuyRoutine = null;
-        isAutoBuyingItems = !on;
-        ShowSwitch(autoBuyCheckmark, autoBuyCross, on: !on);
-        if (!on) autoBuyRoutine = StartRoutine(AutoBuyItems());
+        bool wasOn = cross != null ? !cross.ActiveSelf : flag;
+        StopRoutine(routine);
+        routine = null;
+        flag = !wasOn;
+        ShowSwitch(check, cross, on: !wasOn);
+        if (!wasOn) routine = StartRoutine(autoUse ? AutoUseItemsSteps() : AutoBuyItems());
     }
 
     /// <summary>While auto-buy is on: one of every item, every 0.4 s.</summary>

@@ -221,4 +221,37 @@ public sealed class MarketScreenTests : MarketFixture
         Host.Advance(1f);
         Assert.Equal(stock, TheMarket.inventoryItemCount[0]);
     }
+
+    [Fact]
+    public void An_upgrade_grows_and_tilts_the_items_button_and_brings_it_back_upright()
+    {
+        StartMarket();
+        Gems(1) = 10;
+        var button = Market.damageButton!.Transform;
+        Market.UpgradeItem(0);
+        Host.Advance(TheMarket.UpgradeTiltSeconds);
+        float tilt = Transform.ToEuler(button.LocalRotation).Z;
+        tilt = tilt > 180f ? tilt - 360f : tilt;
+        Assert.InRange(MathF.Abs(tilt), 2.9f, 9.1f);
+        Assert.InRange(button.LocalScale.X, 1.019f, 1.101f);
+        Host.Advance(TheMarket.UpgradeTiltSeconds + 0.05f);
+        Assert.Equal(1f, button.LocalScale.X);
+        Assert.Equal(Quaternion.Identity, button.LocalRotation);
+    }
+
+    [Fact]
+    public void After_the_language_changes_every_level_text_uses_its_level_word()
+    {
+        StartMarket();
+        TheMarket.itemLevel[4] = 7;
+        var texts = Scene.Current.FindFirst<LocalizationScript>()!;
+        texts.languageNumber = 0;
+        texts.CheckLanguage();
+        Assert.Equal("Level 7", Market.itemLevelText[4]!.Text);
+        Assert.Equal("Level 1", Market.itemLevelText[0]!.Text);
+        texts.languageNumber = 11;
+        texts.CheckLanguage();
+        Assert.Equal(LocalizationScript.level + " 7", Market.itemLevelText[4]!.Text);
+        Assert.NotEqual("Level", LocalizationScript.level);
+    }
 }
