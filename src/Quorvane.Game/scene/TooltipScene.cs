@@ -270,8 +270,9 @@ public static partial class TooltipScene
         p.tooltip_Market = Panel(layer, "tooltip_Market", MarketSize, out var f, c => c.isMarketTooltip = true).Object;
         float w = MarketSize.X - 30f;
         p.marketName = Heading(f, "MarketTooltipName", 82f, w);
-        p.marketDesc = Body(f, "MarketTooltipDesc", 20f, 11f, new Vector2(0f, 8f), new Vector2(w, 100f));
-        p.marketItemEffect = FitLine(f, "MarketTooltipItemEffect", 20f, 11f, new Vector2(0f, -82f), new Vector2(w, 34f));
+        // The "item effect" caption heads the effect's sentence.
+        p.marketItemEffect = FitLine(f, "MarketTooltipItemEffect", 20f, 11f, new Vector2(0f, 44f), new Vector2(w, 34f));
+        p.marketDesc = Body(f, "MarketTooltipDesc", 20f, 11f, new Vector2(0f, -26f), new Vector2(w, 100f));
     }
 
     static void BuildTalentCards(TooltipPanels p, Transform layer)
