@@ -142,7 +142,8 @@ public static class MinesScene
 
         // The slider over the picture, the two upgrade buttons beside both, toward the middle line.
         var slider = CycleSlider(p, mine, new Vector2(-m * 90f, s * -105f), out var percent);
-        SetSlider(mines, mine, slider, percent);
+        mines.SliderOf(mine) = slider;
+        mines.PercentTextOf(mine) = percent;
         Picture(mines, p, mine, CartPlaces[mine] - centre, m);
 
         var upgrades = Ui.Create(TheMines.PurchaseKeys[mine] + "Upgrades", p);
@@ -150,16 +151,31 @@ public static class MinesScene
         float upper = top ? -80f : 185f, lower = upper - 105f;
         var speed = UpgradeButton(mines, texts, upgrades.Transform, mine, true, new Vector2(m * 197f, upper));
         var count = UpgradeButton(mines, texts, upgrades.Transform, mine, false, new Vector2(m * 197f, lower));
-        SetUpgrades(mines, mine, upgrades.Object);
-        AttachUpgradeTooltip(speed, right: !left);
-        AttachUpgradeTooltip(count, right: !left);
+        mines.UpgradesOf(mine) = upgrades.Object;
+        upgrades.Object.SetActive(false);
+        // Under the experience bar, which comes with the XP mine: the level it raises.
+        if (mine == TheMines.XpMine) LevelLine(upgrades.Transform);
+        // Their panels open above them, a little to the left: in view from every panel.
+        TooltipScene.AttachMineUpgrade(speed.Object);
+        TooltipScene.AttachMineUpgrade(count.Object);
 
         var upgradeCover = Cover(p, TheMines.PurchaseKeys[mine] + "UpgradesLocked", new Vector2(m * 197f, (upper + lower) / 2f), new Vector2(178f, 200f));
         ShellUi.Icon(upgradeCover.Transform, "Lock", "lock", new Color4(0.85f, 0.85f, 0.9f, 1f), Vector2.Zero, 44f);
         var lockCover = Cover(p, TheMines.PurchaseKeys[mine] + "Locked", new Vector2(-m * 88f, s * -167f), new Vector2(396f, 168f));
         BuyButton(mines, highlight, lockCover.Transform, mine);
-        SetCovers(mines, mine, lockCover, upgradeCover);
+        mines.LockedOf(mine) = lockCover;
+        mines.UpgradesLockedOf(mine) = upgradeCover;
     }
+
+    static void LevelLine(Transform upgrades)
+    {
+        var label = ShellUi.Caption(upgrades, "LevelCaption", "", 40f, new Vector2(0f, 100f), new Vector2(480f, 56f));
+        ShellUi.Fit(label);
+        label.Color = new Color4(0.55f, 0.95f, 0.55f, 1f);
+        upgrades.Object.AddComponent<LevelCaption>().label = label;
+    }
+
+    static int ShareTooltipNumber(int mine) => mine == TheMines.BarMine ? 1 : mine == TheMines.XpMine ? 2 : 3;
 
     static string TitleText(int mine) => mine switch
     {
@@ -242,7 +258,8 @@ public static class MinesScene
         var picture = Ui.CreateImage(PictureNames[mine], panel, Color4.White, ShellUi.Art(m > 0 ? "mine/entrance" : "mine/entrance-left"));
         picture.PreserveAspect = true;
         picture.Rect.Place(Centre, Centre, cart + new Vector2(-m * CartInset, CartLift - CartSize.Y / 2f), PictureSize);
-        if (mine != TheMines.CoinMine) AttachShareTooltip(picture.Object, mine);
+        // The bar, XP and gem mines tell their share of the player's income on hover.
+        if (mine != TheMines.CoinMine) TooltipScene.AttachMineShare(picture.Object, ShareTooltipNumber(mine));
         var cartImage = Ui.CreateImage("Cart", picture.Transform, Color4.White, ShellUi.Art("mine/cart-" + MineArt.Loads[mine]));
         cartImage.PreserveAspect = true;
         cartImage.RaycastTarget = false;
@@ -254,7 +271,8 @@ public static class MinesScene
         anim.Prepare(MineArt.CartShakeClip);
         var burst = Ui.Create("Burst", cartImage.Transform);
         burst.Place(new Vector2(0.5f, 1f), Centre, new Vector2(0f, -12f), new Vector2(10f, 10f));
-        SetEffects(mines, mine, anim, Burst(burst.Object, BurstColours[mine]));
+        mines.AnimOf(mine) = anim;
+        mines.ParticleOf(mine) = Burst(burst.Object, BurstColours[mine]);
     }
 
     static ParticleSystem Burst(SceneObject o, Color4 colour)
@@ -296,7 +314,7 @@ public static class MinesScene
         icon.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2(22f, 8f), new Vector2(36f, 36f));
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        SetUpgradePrice(mines, mine, speed, price);
+        mines.UpgradePriceText(TheMines.UpgradeIndex(mine, speed)) = price;
         return button;
     }
 
@@ -354,77 +372,6 @@ public static class MinesScene
             grow.isMinesPurchase = true;
             grow.minesNumber = mine == TheMines.BarMine ? 0 : 1;
         }
-        switch (mine)
-        {
-            case TheMines.BarMine: mines.barMinePrice_text = price; break;
-            case TheMines.GemMine: mines.gemMinePrice_text = price; break;
-            case TheMines.CoinMine: mines.coinMinePrice_text = price; break;
-            default: mines.xpMinePrice_text = price; break;
-        }
-    }
-
-    // The hover panels come with the tooltips; the objects carry what those panels read.
-    static void AttachUpgradeTooltip(Button button, bool right) =>
-        TooltipScene.AttachMineUpgrade(button.Object, right, right ? 2.6f : 0f);
-
-    static void AttachShareTooltip(SceneObject picture, int mine) =>
-        TooltipScene.AttachMineShare(picture, mine == TheMines.BarMine ? 1 : mine == TheMines.XpMine ? 2 : 3);
-
-    // --- The manager's per-mine fields ---
-
-    static void SetSlider(TheMines mines, int mine, Slider slider, Label percent)
-    {
-        switch (mine)
-        {
-            case TheMines.BarMine: mines.barMineSlider = slider; mines.barMinePercentText = percent; break;
-            case TheMines.GemMine: mines.gemMineSlider = slider; mines.gemMinePercentText = percent; break;
-            case TheMines.CoinMine: mines.coinMineSlider = slider; mines.coinMinePercentText = percent; break;
-            default: mines.xpMineSlider = slider; mines.xpMinePercentText = percent; break;
-        }
-    }
-
-    static void SetEffects(TheMines mines, int mine, ClipPlayer anim, ParticleSystem particles)
-    {
-        switch (mine)
-        {
-            case TheMines.BarMine: mines.barMineAnim = anim; mines.barMineParticle = particles; break;
-            case TheMines.GemMine: mines.gemMineAnim = anim; mines.gemMineParticle = particles; break;
-            case TheMines.CoinMine: mines.coinMineAnim = anim; mines.coinMineParticle = particles; break;
-            default: mines.xpMineAnim = anim; mines.xpMineParticle = particles; break;
-        }
-    }
-
-    static void SetUpgrades(TheMines mines, int mine, SceneObject upgrades)
-    {
-        switch (mine)
-        {
-            case TheMines.BarMine: mines.barMineUpgrades = upgrades; break;
-            case TheMines.GemMine: mines.gemMineUpgrades = upgrades; break;
-            case TheMines.CoinMine: mines.coinMineUpgrades = upgrades; break;
-            default: mines.xpMineUpgrades = upgrades; break;
-        }
-        upgrades.SetActive(false);
-    }
-
-    static void SetCovers(TheMines mines, int mine, SceneObject locked, SceneObject upgradesLocked)
-    {
-        switch (mine)
-        {
-            case TheMines.BarMine: mines.barMineLocked = locked; mines.barMineUpgradesLocked = upgradesLocked; break;
-            case TheMines.GemMine: mines.gemMineLocked = locked; mines.gemMineUpgradesLocked = upgradesLocked; break;
-            case TheMines.CoinMine: mines.coinMineLocked = locked; mines.coinMineUpgradesLocked = upgradesLocked; break;
-            default: mines.xpMineLocked = locked; mines.xpMineUpgradesLocked = upgradesLocked; break;
-        }
-    }
-
-    static void SetUpgradePrice(TheMines mines, int mine, bool speed, Label price)
-    {
-        switch (mine)
-        {
-            case TheMines.BarMine: if (speed) mines.barMine_speedUpgradePrice_text = price; else mines.barMine_barsMinedUpgradePrice_text = price; break;
-            case TheMines.GemMine: if (speed) mines.gemMine_speedUpgradePrice_text = price; else mines.gemMine_gemsMinedUpgradePrice_text = price; break;
-            case TheMines.CoinMine: if (speed) mines.coinMine_speedUpgradePrice_text = price; else mines.coinMine_coinsMinedUpgradePrice_text = price; break;
-            default: if (speed) mines.xpMine_speedUpgradePrice_text = price; else mines.xpMine_xpMinedUpgradePrice_text = price; break;
-        }
+        mines.PriceTextOf(mine) = price;
     }
 }

@@ -20,10 +20,7 @@ public partial class TheMines
     // Every frame, in every screen: a price is green while its balance pays it.
     protected override void OnFrame()
     {
-        Colour(barMinePrice_text, OreGemsAndCoins.totalGoldBars >= barMinePrice);
-        Colour(gemMinePrice_text, OreGemsAndCoins.totalRuby >= gemMinePrice);
-        Colour(coinMinePrice_text, OreGemsAndCoins.totalGoldCoins >= coinMinePrice);
-        Colour(xpMinePrice_text, LevelMechanics.totalTalentPoints >= xpMinePrice);
+        for (int m = 0; m < MineCount; m++) Colour(PriceTextOf(m), CanBuy(m));
         for (int u = 0; u < Upgrades.Length; u++)
             Colour(UpgradePriceText(u), Balance(Upgrades[u].PaidIn) >= UpgradePrice(u));
     }
@@ -38,10 +35,7 @@ public partial class TheMines
     /// <summary>Writes the four buy prices as whole numbers and the eight upgrade prices in the large-number format.</summary>
     public void UpdatePrices()
     {
-        SetText(barMinePrice_text, barMinePrice);
-        SetText(gemMinePrice_text, gemMinePrice);
-        SetText(coinMinePrice_text, coinMinePrice);
-        SetText(xpMinePrice_text, xpMinePrice);
+        for (int m = 0; m < MineCount; m++) SetText(PriceTextOf(m), PriceOf(m));
         for (int u = 0; u < Upgrades.Length; u++)
         {
             var text = UpgradePriceText(u);
@@ -86,15 +80,19 @@ public partial class TheMines
         t.LocalScale = inTab ? MinesTabSliderScale : SessionSliderScale;
     }
 
-    Label? UpgradePriceText(int upgrade) => upgrade switch
+    /// <summary>The price on an upgrade's button, by its index in the upgrade table.</summary>
+    internal ref Label? UpgradePriceText(int upgrade)
     {
-        0 => barMine_speedUpgradePrice_text,
-        1 => barMine_barsMinedUpgradePrice_text,
-        2 => gemMine_speedUpgradePrice_text,
-        3 => gemMine_gemsMinedUpgradePrice_text,
-        4 => coinMine_speedUpgradePrice_text,
-        5 => coinMine_coinsMinedUpgradePrice_text,
-        6 => xpMine_speedUpgradePrice_text,
-        _ => xpMine_xpMinedUpgradePrice_text,
-    };
+        switch (upgrade)
+        {
+            case 0: return ref barMine_speedUpgradePrice_text;
+            case 1: return ref barMine_barsMinedUpgradePrice_text;
+            case 2: return ref gemMine_speedUpgradePrice_text;
+            case 3: return ref gemMine_gemsMinedUpgradePrice_text;
+            case 4: return ref coinMine_speedUpgradePrice_text;
+            case 5: return ref coinMine_coinsMinedUpgradePrice_text;
+            case 6: return ref xpMine_speedUpgradePrice_text;
+            default: return ref xpMine_xpMinedUpgradePrice_text;
+        }
+    }
 }

@@ -78,7 +78,8 @@ public partial class TheMines : Behaviour
         return -1;
     }
 
-    static int UpgradeIndex(int mine, bool speed)
+    /// <summary>The index of a mine's speed or count upgrade in the upgrade table.</summary>
+    internal static int UpgradeIndex(int mine, bool speed)
     {
         for (int i = 0; i < Upgrades.Length; i++)
             if (Upgrades[i].Mine == mine && Upgrades[i].IsSpeed == speed) return i;
@@ -124,7 +125,7 @@ public partial class TheMines : Behaviour
         coinMineTimeDecrease = 24f;
         xpMineTimeDecrease = 26f;
         levelUpSlider?.SetActive(true);
-        for (int m = 0; m < MineCount; m++) SliderObjectOf(m)?.SetActive(false);
+        for (int m = 0; m < MineCount; m++) SliderOf(m)?.Object.SetActive(false);
         for (int m = 0; m < MineCount; m++) ShowOwned(m, IsOwned(m));
         UpdatePrices();
         // The first shares were worked out before the load, from a new game's tree: until the
@@ -155,7 +156,16 @@ public partial class TheMines : Behaviour
         RefreshPaidCounters();
     }
 
-    bool CanBuy(int mine) => mine switch
+    static int PriceOf(int mine) => mine switch
+    {
+        BarMine => barMinePrice,
+        GemMine => gemMinePrice,
+        CoinMine => coinMinePrice,
+        _ => xpMinePrice,
+    };
+
+    // The bar, gem and coin prices against the double balances, the XP mine's against whole talent points.
+    static bool CanBuy(int mine) => mine switch
     {
         BarMine => OreGemsAndCoins.totalGoldBars >= barMinePrice,
         GemMine => OreGemsAndCoins.totalRuby >= gemMinePrice,
@@ -175,7 +185,7 @@ public partial class TheMines : Behaviour
                 LevelMechanics.totalTalentPoints -= xpMinePrice;
                 break;
         }
-        SliderObjectOf(mine)?.SetActive(true);
+        SliderOf(mine)?.Object.SetActive(true);
         ShowOwned(mine, true);
         StartCycle(mine);
         IsOwned(mine) = true;
@@ -242,7 +252,7 @@ public partial class TheMines : Behaviour
         for (int m = 0; m < MineCount; m++)
         {
             ShowOwned(m, false);
-            SliderObjectOf(m)?.SetActive(false);
+            SliderOf(m)?.Object.SetActive(false);
         }
         UpdatePrices();
         StopAllRoutines();
@@ -255,7 +265,7 @@ public partial class TheMines : Behaviour
         LockedOf(mine)?.SetActive(!owned);
         UpgradesLockedOf(mine)?.SetActive(!owned);
         UpgradesOf(mine)?.SetActive(owned);
-        if (owned) SliderObjectOf(mine)?.SetActive(true);
+        if (owned) SliderOf(mine)?.Object.SetActive(true);
     }
 
     // --- The per-mine fields, by mine ---
@@ -336,40 +346,99 @@ public partial class TheMines : Behaviour
         }
     }
 
-    SceneObject? LockedOf(int mine) => mine switch
+    /// <summary>The cover a mine wears while it is not owned.</summary>
+    internal ref SceneObject? LockedOf(int mine)
     {
-        BarMine => barMineLocked, GemMine => gemMineLocked, CoinMine => coinMineLocked, _ => xpMineLocked,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineLocked;
+            case GemMine: return ref gemMineLocked;
+            case CoinMine: return ref coinMineLocked;
+            default: return ref xpMineLocked;
+        }
+    }
 
-    SceneObject? UpgradesLockedOf(int mine) => mine switch
+    /// <summary>The cover over a mine's upgrade buttons.</summary>
+    internal ref SceneObject? UpgradesLockedOf(int mine)
     {
-        BarMine => barMineUpgradesLocked, GemMine => gemMineUpgradesLocked, CoinMine => coinMineUpgradesLocked, _ => xpMineUpgradesLocked,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineUpgradesLocked;
+            case GemMine: return ref gemMineUpgradesLocked;
+            case CoinMine: return ref coinMineUpgradesLocked;
+            default: return ref xpMineUpgradesLocked;
+        }
+    }
 
-    SceneObject? UpgradesOf(int mine) => mine switch
+    /// <summary>A mine's two upgrade buttons.</summary>
+    internal ref SceneObject? UpgradesOf(int mine)
     {
-        BarMine => barMineUpgrades, GemMine => gemMineUpgrades, CoinMine => coinMineUpgrades, _ => xpMineUpgrades,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineUpgrades;
+            case GemMine: return ref gemMineUpgrades;
+            case CoinMine: return ref coinMineUpgrades;
+            default: return ref xpMineUpgrades;
+        }
+    }
 
-    internal Slider? SliderOf(int mine) => mine switch
+    /// <summary>A mine's cycle slider.</summary>
+    internal ref Slider? SliderOf(int mine)
     {
-        BarMine => barMineSlider, GemMine => gemMineSlider, CoinMine => coinMineSlider, _ => xpMineSlider,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineSlider;
+            case GemMine: return ref gemMineSlider;
+            case CoinMine: return ref coinMineSlider;
+            default: return ref xpMineSlider;
+        }
+    }
 
-    SceneObject? SliderObjectOf(int mine) => SliderOf(mine)?.Object;
-
-    ClipPlayer? AnimOf(int mine) => mine switch
+    /// <summary>The cart's shake a mine plays at each cycle end.</summary>
+    internal ref ClipPlayer? AnimOf(int mine)
     {
-        BarMine => barMineAnim, GemMine => gemMineAnim, CoinMine => coinMineAnim, _ => xpMineAnim,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineAnim;
+            case GemMine: return ref gemMineAnim;
+            case CoinMine: return ref coinMineAnim;
+            default: return ref xpMineAnim;
+        }
+    }
 
-    ParticleSystem? ParticleOf(int mine) => mine switch
+    /// <summary>The burst a mine plays at each cycle end.</summary>
+    internal ref ParticleSystem? ParticleOf(int mine)
     {
-        BarMine => barMineParticle, GemMine => gemMineParticle, CoinMine => coinMineParticle, _ => xpMineParticle,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMineParticle;
+            case GemMine: return ref gemMineParticle;
+            case CoinMine: return ref coinMineParticle;
+            default: return ref xpMineParticle;
+        }
+    }
 
-    internal Label? PercentTextOf(int mine) => mine switch
+    /// <summary>A mine's cycle progress text.</summary>
+    internal ref Label? PercentTextOf(int mine)
     {
-        BarMine => barMinePercentText, GemMine => gemMinePercentText, CoinMine => coinMinePercentText, _ => xpMinePercentText,
-    };
+        switch (mine)
+        {
+            case BarMine: return ref barMinePercentText;
+            case GemMine: return ref gemMinePercentText;
+            case CoinMine: return ref coinMinePercentText;
+            default: return ref xpMinePercentText;
+        }
+    }
+
+    /// <summary>The price on a mine's buy button.</summary>
+    internal ref Label? PriceTextOf(int mine)
+    {
+        switch (mine)
+        {
+            case BarMine: return ref barMinePrice_text;
+            case GemMine: return ref gemMinePrice_text;
+            case CoinMine: return ref coinMinePrice_text;
+            default: return ref xpMinePrice_text;
+        }
+    }
 }

@@ -38,8 +38,7 @@ public sealed class MinesCycleTests : MinesFixture
     {
         OpenUpgradeScreen();
         ST.minesSpeed = 1f;
-        O.totalGoldBars = 200;
-        Mines.PurchaseMines("BarMine");
+        BuyBarMine();
         StepToCycleEnd(M.BarMine);
         // From the next cycle's first frame: 10 s of frames filling it, then the frame it ends on.
         Assert.InRange(StepToCycleEnd(M.BarMine), 600, 601);
@@ -49,9 +48,7 @@ public sealed class MinesCycleTests : MinesFixture
     public void A_cycle_shorter_than_a_frame_still_ends_only_every_second_frame()
     {
         OpenUpgradeScreen();
-        M.barMineTime = 0.001f;
-        O.totalGoldBars = 200;
-        Mines.PurchaseMines("BarMine");
+        BuyBarMine(0.001f);
         Host.Step(20);
         Assert.Equal(10 * 2, Flying("BarPopUp"));
     }
@@ -63,11 +60,9 @@ public sealed class MinesCycleTests : MinesFixture
     public void The_double_roll_doubles_the_whole_cycle_or_nothing(float chance, int outputs)
     {
         OpenUpgradeScreen();
-        M.barMineTime = 0.001f;
         M.barsMinedCount = 3;
         ST.mines2XChance = chance;
-        O.totalGoldBars = 200;
-        Mines.PurchaseMines("BarMine");
+        BuyBarMine(0.001f);
         Host.Step();
         Assert.Equal(outputs, Flying("BarPopUp"));
     }
@@ -119,6 +114,16 @@ public sealed class MinesCycleTests : MinesFixture
 /// <summary>Which kind a mine's output is, and where it shows.</summary>
 public sealed class MinesOutputTests : MinesFixture
 {
+    static void UnlockSilverAndCopper(float silverChunk, float silverFull, float copperChunk, float copperFull)
+    {
+        ST.isSilverRocksSpawning = ST.isCopperRocksSpawning = true;
+        ST.silverChunkChance = silverChunk;
+        ST.fullSilverRockChance = silverFull;
+        ST.copperChunkChance = copperChunk;
+        ST.fullCopperRockChance = copperFull;
+        Mines.UpdateChances();
+    }
+
     // Silver 10 + 5 and copper 15 + 5: copper is tried first over 100, silver over the 80 left, gold takes the rest.
     [Theory]
     [InlineData(new[] { 0.1f }, 3)]
@@ -127,12 +132,7 @@ public sealed class MinesOutputTests : MinesFixture
     public void A_bar_is_the_first_metal_whose_draw_falls_under_its_share_and_else_gold(float[] units, int metal)
     {
         OpenUpgradeScreen(inTab: false);
-        ST.isSilverRocksSpawning = ST.isCopperRocksSpawning = true;
-        ST.silverChunkChance = 10f;
-        ST.fullSilverRockChance = 5f;
-        ST.copperChunkChance = 15f;
-        ST.fullCopperRockChance = 5f;
-        Mines.UpdateChances();
+        UnlockSilverAndCopper(10f, 5f, 15f, 5f);
         Assert.Equal(65f, Mines.totalGoldBarChance);
         for (int m = 1; m <= 3; m++) O.BarsOf(m) = 0;
         Rng.Source = new ScriptedRandom(units);
@@ -191,12 +191,7 @@ public sealed class MinesOutputTests : MinesFixture
     public void Shares_past_a_hundred_leave_gold_a_negative_share_shown_as_it_is()
     {
         OpenUpgradeScreen();
-        ST.isSilverRocksSpawning = ST.isCopperRocksSpawning = true;
-        ST.silverChunkChance = 60f;
-        ST.fullSilverRockChance = 30f;
-        ST.copperChunkChance = 15f;
-        ST.fullCopperRockChance = 5f;
-        Mines.UpdateChances();
+        UnlockSilverAndCopper(60f, 30f, 15f, 5f);
         Assert.Equal("-10.0%", Mines.totalGoldBarChance_text!.Text);
         Assert.Equal("-10.0%", Mines.totalGoldCoinChance_text!.Text);
         Assert.Equal("90.0%", Mines.totalSilverBarChance_text!.Text);

@@ -11,21 +11,20 @@ public abstract class MinesFixture : ShellFixture
 
     protected static List<string> Played => AudioManager.Instance!.Played;
 
-    /// <summary>A new game on the upgrade screen with the mines tab unlocked; with <paramref name="inTab"/> the tab is shown.</summary>
-    protected void OpenUpgradeScreen(bool inTab = true, Action? afterLoad = null)
+    /// <summary>A new game on the upgrade screen, every tab open, tutorials off; with <paramref name="inTab"/> on the mines tab.</summary>
+    protected void OpenUpgradeScreen(bool inTab = true)
     {
-        StartGame(() =>
-        {
-            TabScenes.isTheMineUnlocked = true;
-            Tutorials.tutPlayed_afterFirstSession = true;
-            Tutorials.shouldTutotialBlocksAppear = false;
-            afterLoad?.Invoke();
-        });
-        DismissStartFrames();
-        Settings.PlayGame_MainMenu();
-        RunWipe();
+        OpenUpgradeScreenThroughPlay(tutorials: false);
         if (inTab) Tabs.SelectTab("Mines");
         Played.Clear();
+    }
+
+    /// <summary>Buys the bar mine, its cycles <paramref name="seconds"/> long.</summary>
+    protected static void BuyBarMine(float seconds = 20f)
+    {
+        TheMines.barMineTime = seconds;
+        OreGemsAndCoins.totalGoldBars = 200;
+        Mines.PurchaseMines("BarMine");
     }
 
     /// <summary>Active objects of the tag: the flying outputs of the bar ("BarPopUp"), coin ("CoinPopUp") and gem ("GemPopUp") mines.</summary>

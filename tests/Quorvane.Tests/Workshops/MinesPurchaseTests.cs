@@ -65,9 +65,9 @@ public sealed class MinesPurchaseTests : MinesFixture
     public void A_second_purchase_of_an_owned_mine_charges_nothing_and_the_mine_keeps_one_cycle()
     {
         OpenUpgradeScreen();
-        O.totalGoldBars = 400;
-        Mines.PurchaseMines("BarMine");
+        BuyBarMine();
         Host.Advance(5f);
+        O.totalGoldBars = 200;
         Played.Clear();
         Mines.PurchaseMines("BarMine");
         Assert.Empty(Played);

@@ -219,11 +219,17 @@ public sealed class MinesWiringTests : MinesFixture
     [Fact]
     public void Selecting_the_mines_tab_moves_the_xp_bar_of_an_owned_xp_mine_into_it()
     {
-        OpenUpgradeScreen(inTab: false, afterLoad: () => TheMines.isXpMinePurchased = true);
+        OpenUpgradeScreen(inTab: false);
+        LevelMechanics.totalTalentPoints = 1;
+        Mines.PurchaseMines("XPMine");
         var bar = Mines.levelUpSlider!.Transform;
         Assert.Same(Mines.levelSliderParent_miningSession!.Transform, bar.Parent);
+        LevelMechanics.level = 7;
         Tabs.SelectTab("Mines");
         Assert.Same(Mines.levelSliderParent_theMines!.Transform, bar.Parent);
         Assert.True(bar.Object.ActiveInHierarchy);
+        // The level it raises shows under it, in the language's word.
+        Host.Step();
+        Assert.Equal(LocalizationScript.level + " 7", Named("LevelCaption").GetComponent<Label>()!.Text);
     }
 }
