@@ -84,6 +84,8 @@ public sealed class MarketAutomationTests : MarketFixture
         Assert.True(a > 5 && (a == b || a == b + 1), a + " and " + b);
         Assert.True(Gems(1) < Math.Min(TheMarket.itemUpgradePrice[0], TheMarket.itemUpgradePrice[1]));
         Assert.Equal(1, Overlapping.timesPlayingLevelUpSound);
+        // Its particle burst on the upgrade-all button.
+        Assert.True(Vector3.Distance(Screen.UpgradeAll.Transform.Position, Market.upgradeParticle!.Transform.Position) < 1e-3f);
     }
 
     [Fact]

@@ -208,9 +208,12 @@ public sealed class MarketScreenTests : MarketFixture
         Market.PurchaseAutoUSeOrAutoBuy(0);
         Market.AutoBuyItemToggle();
         Market.craftingPercentageSlider!.Value = 40f;
-        new GameData();
-        Scene.Current.FindFirst<ResetVariables>()!.ResetNonBalanceVariables();
+        Assert.Equal("5", Market.shopItemPriceText[0]!.Text);
+        var reset = Scene.Current.FindFirst<ResetVariables>()!;
+        reset.ResetBalanceVariables();
+        reset.ResetNonBalanceVariables();
         Market.ResetTheMarket();
+        Assert.Equal("4", Market.shopItemPriceText[0]!.Text);
         Assert.Equal(3f, Market.craftingPercentageSlider.Value);
         Assert.EndsWith("= 3%", Market.craftingPercentText!.Text);
         Assert.True(Market.autoBuyLocked!.ActiveSelf);
