@@ -6,7 +6,7 @@ namespace Quorvane.Game;
 /// </summary>
 public sealed class HaloGainLabel : Behaviour
 {
-    const float Rise = 70f, Seconds = 1f;
+    const float Rise = 70f, Seconds = 1f, Height = 60f;
     Label? label;
     ProjectileMechanics? halo;
     float shownAt;
@@ -48,6 +48,17 @@ public sealed class HaloGainLabel : Behaviour
 
     protected override void OnDisable() => label?.Object.SetActive(false);
 
+    /// <summary>
+    /// The label's middle (canvas pixels from the top) for a wanted <paramref name="y"/>: a halo on
+    /// the top rows would put it over the multiplier lines, so there it rises no higher than just
+    /// under them.
+    /// </summary>
+    public static float BelowMultipliers(float x, float y)
+    {
+        if (MathF.Abs(x - Camera.CanvasWidth / 2f) > CurrencyScene.MultiplierWidth / 2f) return y;
+        return MathF.Max(y, CurrencyScene.MultiplierBottom + Height / 2f);
+    }
+
     protected override void OnFrame() => Place();
 
     void Place()
@@ -55,7 +66,8 @@ public sealed class HaloGainLabel : Behaviour
         if (label == null) return;
         float t = Math.Clamp((Clock.Time - shownAt) / Seconds, 0f, 1f);
         var at = Camera.Main.WorldToCanvas(Transform.Position);
-        label.Rect.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(at.X, -at.Y + Rise * t), new Vector2(520f, 60f));
+        float y = BelowMultipliers(at.X, at.Y - Rise * t);
+        label.Rect.Place(new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(at.X, -y), new Vector2(520f, Height));
         var c = label.Color;
         label.Color = new Color4(c.r, c.g, c.b, 1f - t * t);
     }

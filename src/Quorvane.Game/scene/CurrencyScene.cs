@@ -123,10 +123,16 @@ public static class CurrencyScene
         return counter.Text;
     }
 
+    /// <summary>The session's three multiplier lines: the first one's top, their height and width, centred along the canvas's top (canvas pixels).</summary>
+    public const float MultiplierTop = 110f, MultiplierLineHeight = 34f, MultiplierWidth = 900f;
+
+    /// <summary>Canvas pixels from the top to the bottom of the last multiplier line.</summary>
+    public const float MultiplierBottom = MultiplierTop + 3 * MultiplierLineHeight;
+
     static Label Line(Transform parent, string name, int row)
     {
         var line = Ui.CreateLabel(name, parent, "", 26f);
-        line.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -110f - 34f * row), new Vector2(900f, 34f));
+        line.Rect.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -MultiplierTop - MultiplierLineHeight * row), new Vector2(MultiplierWidth, MultiplierLineHeight));
         line.Alignment = TextAlignment.Top;
         line.WordWrap = false;
         line.RaycastTarget = false;

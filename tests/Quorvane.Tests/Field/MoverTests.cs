@@ -377,6 +377,34 @@ public sealed class MoverTests : HazardTest
         Assert.Equal("+0.75X Ore Multiplier!", Charge(0.75f));
     }
 
+    [Theory]
+    [InlineData(960f, 150f, true)]   // on a top row under the multiplier lines: held below them
+    [InlineData(960f, 600f, false)]  // lower on the field: rises freely
+    [InlineData(200f, 150f, false)]  // beside the lines: rises freely
+    public void A_gain_notice_never_rises_over_the_multiplier_lines(float x, float y, bool held)
+    {
+        SetMiningSceen.isInMiningSession = true;
+        Worlds.haloMultiplier = 0.5f;
+        StartHazards();
+        var canvas = Ui.CreateCanvas("SessionCanvas", 10);
+        var halo = HandOut(Pool.HaloKind);
+        halo.Transform.Position = Camera.Main.CanvasToWorld(new Vector2(x, y));
+        halo.OnTriggerEnter(CircleSide());
+        float t0 = Clock.Time;
+        while (!halo.completed && Clock.Time < t0 + 2f) Host.Step();
+        var label = Enumerable.Range(0, canvas.Transform.ChildCount).Select(canvas.Transform.GetChild)
+            .Single(t => t.Object.Name == "HaloGain" && t.Object.ActiveSelf).Object.GetComponent<Label>()!;
+        float highest = float.MaxValue;
+        for (int i = 0; i < 50 && label.Object.ActiveSelf; i++)
+        {
+            var c = label.Rect.GetWorldCorners();
+            highest = MathF.Min(highest, Camera.Main.WorldToCanvas(c[1]).Y);
+            Host.Step();
+        }
+        if (held) Assert.True(highest >= CurrencyScene.MultiplierBottom - 0.5f, $"notice rose to {highest}");
+        else Assert.True(highest < y - 40f, $"notice held at {highest}");
+    }
+
     [Fact]
     public void A_chess_piece_makes_seven_moves_in_a_session_shrinks_on_its_eighth_turn_and_never_turns_outside_one()
     {
