@@ -37,6 +37,8 @@ public sealed class DrawRateBench : IBenchmark
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first.
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
+        // World 12's field, background and motes against world 1's, on as many rocks.
+        Compare("session-12", host => SessionBench.Open(host, world: 12, rocks: 90));
         Compare("nodes", host => host.Start(_ => NodeScreen()));
         Compare("upgrade", SessionBench.OpenUpgradeScreen);
         Compare("mines", MinesBench.OpenMinesTab);
@@ -48,6 +50,8 @@ public sealed class DrawRateBench : IBenchmark
     {
         string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
         if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(screen)) return;
+        // The screen before left the game's statics mid-session: each screen opens a new game.
+        Quorvane.Tests.StaticState.Restore();
         var host = new HeadlessHost();
         using var backend = new RaylibRenderBackend();
         open(host);

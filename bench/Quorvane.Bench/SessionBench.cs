@@ -95,7 +95,8 @@ public sealed class SessionBench : IBenchmark
     public static SetMiningSceen Open(HeadlessHost host, int world, int rocks)
     {
         OpenUpgradeScreen(host);
-        Worlds.levelSelected = world;
+        // Selected as the map selects it, so the session wears the world's look.
+        Scene.Current.FindFirst<Worlds>()!.SelectLevel(world);
         Worlds.totalRocks_world12 = rocks;
         Worlds.totalRocks_world1 = rocks;
         Worlds.currentMaxRocks = rocks;

@@ -99,7 +99,15 @@ public static class WorldLooksScene
         worlds.allGemsFrame = scene.FindIncludingInactive(CurrencyScene.AllGemsFrame);
         worlds.audioManager = scene.FindFirst<AudioManager>(includeInactive: true);
         BuildOutlines(scene, worlds);
+        var cover = new SceneObject("WorldLooksCover").AddComponent<WorldLooksCover>();
+        cover.looks = new[] { looks, motes };
         return worlds;
+    }
+
+    /// <summary>The screens that hide the field whole: while one shows, the looks under it are not drawn.</summary>
+    public static void CoveredBy(Scene scene, params SceneObject?[] screens)
+    {
+        if (scene.FindFirst<WorldLooksCover>(includeInactive: true) is { } cover) cover.covers = screens;
     }
 
     /// <summary>Which world's look background field 1..13 holds: fields 2 and 3 hold each other's world.</summary>
@@ -162,6 +170,9 @@ public static class WorldLooksScene
         ps.BoxExtents = new Vector2(Camera.CanvasWidth / 200f, Camera.CanvasHeight / 200f);
         ps.Looping = true;
         ps.PlayOnEnable = true;
+        // Half the motes at once whenever the field shows, the rest as they come; one long cycle, so the burst comes once.
+        ps.Duration = 3600f;
+        ps.Bursts.Add(new ParticleBurst(0f, (int)(m.Rate * (m.LifeMin + m.LifeMax) / 4f)));
         ps.Seed(7300 + name.Length * 31);
         return o;
     }
@@ -189,6 +200,25 @@ public static class WorldLooksScene
         image.Rect.Stretch(new Vector2(WorldArt.GlowReach * 2f, WorldArt.GlowReach * 2f));
         image.RaycastTarget = false;
         return image.Object;
+    }
+}
+
+/// <summary>
+/// Keeps the worlds' looks out of the drawing while a screen hides the whole field (the upgrade
+/// screen, the main menu): a full-screen picture nobody sees would cost a screen's fill a frame.
+/// </summary>
+public sealed class WorldLooksCover : Behaviour
+{
+    public SceneObject?[] covers = Array.Empty<SceneObject?>();
+    public SceneObject?[] looks = Array.Empty<SceneObject?>();
+
+    protected override void OnLateFrame()
+    {
+        bool covered = false;
+        foreach (var c in covers)
+            if (c != null && c.ActiveInHierarchy) { covered = true; break; }
+        foreach (var look in looks)
+            if (look != null && look.ActiveSelf == covered) look.SetActive(!covered);
     }
 }
 

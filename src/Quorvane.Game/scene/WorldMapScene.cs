@@ -110,6 +110,7 @@ public static class WorldMapScene
         BuildBanner(worlds, screen, built);
         BuildMarks(scene, worlds, tabs);
         worlds.circleTransObject = shell.Wipe.circleObject;
+        WorldLooksScene.CoveredBy(scene, upgrades.Canvas.Object, shell.MainMenuBackground);
         worlds.skillTreeScript = scene.FindFirst<SkillTree>(includeInactive: true);
         worlds.themarketScript = scene.FindFirst<TheMarket>(includeInactive: true);
         worlds.locScript = texts;

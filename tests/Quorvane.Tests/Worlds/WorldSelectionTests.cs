@@ -147,4 +147,23 @@ public sealed class WorldSelectionTests : WorldsFixture
         Assert.Equal(heard, Played.Contains("WorldSelect"));
         Assert.Equal(2, Worlds.levelSelected);
     }
+
+    [Fact]
+    public void The_looks_are_left_out_of_the_drawing_while_the_upgrade_screen_or_the_menu_hides_the_field()
+    {
+        StartWorlds();
+        Host.Step();
+        Assert.True(MenuShown);
+        Assert.False(Named("WorldLooks").ActiveSelf || Named("WorldMotes").ActiveSelf);
+        Tutorials.tutPlayed_afterFirstSession = true;
+        DismissStartFrames();
+        Settings.PlayGame_MainMenu();
+        RunWipe();
+        Assert.True(UpgradesShown);
+        Assert.False(Named("WorldLooks").ActiveSelf);
+        Tabs.QuorvaneBTN();
+        RunWipe();
+        Assert.True(Named("WorldLooks").ActiveSelf && Named("WorldMotes").ActiveSelf);
+        Assert.True(Named("World1_bg").ActiveInHierarchy);
+    }
 }
