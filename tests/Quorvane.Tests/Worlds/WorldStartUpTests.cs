@@ -79,4 +79,36 @@ public sealed class WorldStartUpTests : WorldsFixture
         RunWipe();
         Assert.Equal(1.11f * 130f, Worlds.world12_oreMultiplier);
     }
+
+    [Fact]
+    public void The_worlds_share_one_object_per_role_with_the_wipe_the_tabs_and_the_texts()
+    {
+        StartWorlds();
+        var texts = TextsScene.Find(Scene.Current)!;
+        Assert.Same(Wipe.circleObject, W.circleTransObject);
+        Assert.Same(Tabs.exclamationMark_worldAfford, W.exclamationMark_WorldAfford);
+        Assert.Same(texts.worldSelectedName, W.wordlSelectedName);
+        Assert.Same(texts.worldUnlockedText, W.newWorldUnlockedText);
+        Assert.Same(Tabs.world8_bg, W.world8_bg);
+        Assert.Equal(11, texts.PURCHASE.Length);
+        Assert.Same(W.world2PurchaseBTN!.GetComponentInChildren<Label>(true), texts.PURCHASE[0]);
+        Assert.NotNull(W.worldsTooltip);
+        // Every circle, locked ones and the secret world's too, carries its world's tooltip.
+        Assert.All(Enumerable.Range(1, 13), w =>
+        {
+            var tip = Named(w == 13 ? "SecretWorldCircle" : "World" + w + "Circle").GetComponent<Tooltip>()!;
+            Assert.True(tip.isWorldsTooltip);
+            Assert.Equal(w, tip.worldNumberHover);
+        });
+    }
+
+    [Fact]
+    public void The_hazard_preview_keeps_its_own_world_values_past_the_start_up_selection()
+    {
+        StartScene(scene => GameScene.Build(scene, 12));
+        Host.Advance(1.5f);
+        Assert.Equal(12, Worlds.levelSelected);
+        Assert.Equal((6f, 150), (Worlds.currentRockHP, Worlds.currentMaxRocks));
+        Assert.True(Named("World12_bg").ActiveSelf && Named("GoldGrid").ActiveSelf);
+    }
 }
