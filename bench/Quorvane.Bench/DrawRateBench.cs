@@ -8,7 +8,7 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frames per second of the real window without vsync: the game's session screen, a screen of a
-/// thousand interface nodes, the upgrade screen's skill tree, its mines tab and its market tab, each against the same number of textured 32-px quads drawn through
+/// thousand interface nodes, the upgrade screen's skill tree, its mines, market and anvil tabs, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. Beside it, the same raw quads
 /// after a clear of the colour alone, as the window clears, give the like-for-like ratio: what the
@@ -43,6 +43,7 @@ public sealed class DrawRateBench : IBenchmark
         Compare("upgrade", SessionBench.OpenUpgradeScreen);
         Compare("mines", MinesBench.OpenMinesTab);
         Compare("market", MarketTab.OpenMarketTab);
+        Compare("anvil", OpenAnvil);
         Raylib.CloseWindow();
     }
 
@@ -197,5 +198,24 @@ public sealed class DrawRateBench : IBenchmark
             label.Rect.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 2), new Vector2(40, 14));
             label.Alignment = TextAlignment.Center;
         }
+    }
+
+    /// <summary>The anvil tab a while into a game: a few pickaxes crafted, one levelled and equipped, another selected, one outlined.</summary>
+    public static void OpenAnvil(HeadlessHost host)
+    {
+        SessionBench.OpenUpgradeScreen(host, () =>
+        {
+            TabScenes.isTheAnvilUnlocked = true;
+            Tutorials.tutPlayed_pickaxes = true;
+            for (int k = 0; k <= 4; k++) TheAnvil.pickaxeCrafted[k] = true;
+            TheAnvil.pickaxeLevel[3] = 12;
+            TheAnvil.pickaxeNumberEquipped = 3;
+            OreGemsAndCoins.totalSulfurBars = 7000;
+            OreGemsAndCoins.totalObsidianBars = 7000;
+        });
+        host.Advance(1f);
+        // This scene's own managers: a scene measured before this one leaves its single instances behind.
+        Scene.Current.FindFirst<TabScenes>()!.SelectTab("Anvil");
+        Scene.Current.FindFirst<TheAnvil>()!.SelectPickaxe(2);
     }
 }

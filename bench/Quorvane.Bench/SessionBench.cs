@@ -109,10 +109,14 @@ public sealed class SessionBench : IBenchmark
     }
 
     /// <summary>A new game through Play: past the iris, the first start's notices and tutorial, on the upgrade screen's skill tree.</summary>
-    public static void OpenUpgradeScreen(HeadlessHost host)
+    public static void OpenUpgradeScreen(HeadlessHost host) => OpenUpgradeScreen(host, null);
+
+    /// <summary>As <see cref="OpenUpgradeScreen(HeadlessHost)"/>, with <paramref name="afterLoad"/> run once the save is loaded, before the managers build on it.</summary>
+    public static void OpenUpgradeScreen(HeadlessHost host, Action? afterLoad)
     {
         Rng.Seed(7);
         host.Start(GameScene.Build);
+        afterLoad?.Invoke();
         host.Advance(2f);
         Tutorials.tutPlayed_afterFirstSession = true;
         // The first start's tutorial covers the screen until its OK.

@@ -38,6 +38,7 @@ public static class GameScene
             var upgrades = UpgradeScreenScene.Build(scene, session);
             MinesScene.Build(scene, upgrades, session);
             MarketScene.Build(scene, upgrades.Tabs.marketScreen!.Transform, session.Canvas.Transform);
+            AnvilScene.Build(scene, upgrades);
             UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);

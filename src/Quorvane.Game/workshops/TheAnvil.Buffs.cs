@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane.Game;
 
 // The pickaxe buffs' balance constants: written at start-up, never saved, the same in every game.
@@ -30,17 +28,6 @@ public partial class TheAnvil
     public static int pickaxe20RocksMinedThreshold;
     public static float pickaxe21Multiplier;
     public static float pickaxe22OreXpMultiplier;
-
-    static readonly WaitSeconds recordLoaded = new(0.1f);
-
-    protected override void OnCreate() => StartRoutine(Wait());
-
-    /// <summary>Start-up: waits until the record has been loaded (it loads in the start phase), then writes the buff constants.</summary>
-    IEnumerator Wait()
-    {
-        yield return recordLoaded;
-        SetBuffConstants();
-    }
 
     /// <summary>Writes the 24 pickaxe-buff constants; the same values at every call.</summary>
     public static void SetBuffConstants()
