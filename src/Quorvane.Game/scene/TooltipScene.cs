@@ -270,9 +270,10 @@ public static partial class TooltipScene
         p.tooltip_Market = Panel(layer, "tooltip_Market", MarketSize, out var f, c => c.isMarketTooltip = true).Object;
         float w = MarketSize.X - 30f;
         p.marketName = Heading(f, "MarketTooltipName", 82f, w);
-        // The "item effect" caption heads the effect's sentence.
-        p.marketItemEffect = FitLine(f, "MarketTooltipItemEffect", 20f, 11f, new Vector2(0f, 44f), new Vector2(w, 34f));
-        p.marketDesc = Body(f, "MarketTooltipDesc", 20f, 11f, new Vector2(0f, -26f), new Vector2(w, 100f));
+        // The fixed "Item Buff:" caption heads the effect sentence under it.
+        p.marketItemEffect = FitLine(f, "MarketTooltipItemEffect", 20f, 11f, new Vector2(0f, 42f), new Vector2(w, 32f));
+        p.marketItemEffect.Color = ArtPalette.Trim;
+        p.marketDesc = Body(f, "MarketTooltipDesc", 20f, 11f, new Vector2(0f, -38f), new Vector2(w, 110f));
     }
 
     static void BuildTalentCards(TooltipPanels p, Transform layer)
