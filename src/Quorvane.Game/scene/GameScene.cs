@@ -66,13 +66,20 @@ public static class GameScene
         new SceneObject("LocalizationScript").AddComponent<LocalizationScript>();
         CurrencyScene.Build(scene);
         FieldScene.Build(scene);
-        SessionScene.Build(scene);
+        // The session's interface and counters (its experience bar, the ores and gems of a round) have no place over the tree alone.
+        SessionScene.Build(scene).Canvas.Object.SetActive(false);
+        scene.FindIncludingInactive("SessionCounters")?.SetActive(false);
         var tree = SkillTreeScene.Mount(scene, show: true);
         // The ore falls behind the map, as on the upgrade screen.
         for (int m = 1; m <= 16; m++)
             if (tree.Tree.ParticleOf(m)?.GetComponent<ParticleSystem>() is { } ore) ore.SortingOrder = 463;
         TabScenes.isInSkillTree = true;
-        if (everyNodeBought) tree.Tree.Object.AddComponent<SkillTreeBuyAll>();
+        if (everyNodeBought)
+        {
+            var buyAll = tree.Tree.Object.AddComponent<SkillTreeBuyAll>();
+            buyAll.zoom = tree.Zoom;
+            buyAll.content = tree.Content;
+        }
         PersistenceScene.Build(scene);
     }
 
