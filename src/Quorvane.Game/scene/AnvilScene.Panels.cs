@@ -205,27 +205,19 @@ public static partial class AnvilScene
     /// <summary>A burst of sparks that plays on demand, over the canvas of <paramref name="sortingOrder"/> − 1.</summary>
     static ParticleSystem Sparks(SceneObject o, int sortingOrder, int burst, float speed, float life)
     {
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.Sprite = ShellUi.Art("fx/spark");
-        ps.SortingOrder = sortingOrder;
-        ps.PlayOnEnable = false;
-        ps.Looping = false;
-        ps.Rate = 0f;
+        var ps = ShellUi.SparkBurst(o, sortingOrder, new Color4(1f, 0.9f, 0.45f, 1f), new Color4(1f, 0.55f, 0.15f, 1f));
+        ps.Bursts[0] = new ParticleBurst(0f, burst);
         ps.Duration = 0.1f;
         ps.MaxParticles = burst * 4;
-        ps.Bursts.Add(new ParticleBurst(0f, burst));
         ps.LifetimeMin = life * 0.6f;
         ps.LifetimeMax = life;
         ps.StartSizeMin = 0.12f;
         ps.StartSizeMax = 0.3f;
-        ps.EndSizeFactor = 0.4f;
         ps.StartSpeedMin = speed * 0.4f;
         ps.StartSpeedMax = speed;
         ps.Spread = 180f;
         ps.Gravity = speed;
         ps.SpinMax = 360f;
-        ps.StartColorA = new Color4(1f, 0.9f, 0.45f, 1f);
-        ps.StartColorB = new Color4(1f, 0.55f, 0.15f, 1f);
         return ps;
     }
 }

@@ -76,17 +76,11 @@ public static partial class AnvilScene
     {
         var view = Ui.CreateImage("PickaxeList", screen, Color4.Clear);
         view.Rect.Place(Centre, Centre, new Vector2(ListX, ScreenY), new Vector2(ListWidth, ViewHeight));
-        view.Object.AddComponent<UiMask>();
         var content = Ui.Create("PickaxeContent", view.Transform);
         content.Place(Centre, Centre, new Vector2(0f, TheAnvil.ListStart), new Vector2(ListWidth, ContentHeight));
         anvil.pickaxeContent = content;
         built.Content = content;
-        var pan = view.Object.AddComponent<PanArea>();
-        pan.Content = content;
-        pan.Horizontal = false;
-        pan.WheelScroll = SlotStep;
-        pan.Bounds = new RectF(0f, -ScrollRange, 0f, 2f * ScrollRange);
-        built.List = pan;
+        built.List = Ui.ScrollColumn(view.Rect, content, SlotStep, -ScrollRange, ScrollRange);
 
         var frame = ShellUi.Art("ui/frame");
         for (int k = 0; k < TheAnvil.PickaxeCount; k++)

@@ -58,7 +58,6 @@ public static class PlaceholderUi
         const float RowHeight = 90, Rows = 12, ViewHeight = 4 * RowHeight;
         var view = Ui.CreateImage("ScrollView", canvas, new Color4(0.12f, 0.11f, 0.18f, 0.92f));
         view.Rect.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-520, 120), new Vector2(300, ViewHeight));
-        view.Object.AddComponent<UiMask>();
         var content = Ui.Create("Content", view.Transform);
         content.Place(new Vector2(0.5f, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(300, Rows * RowHeight));
         for (int i = 0; i < Rows; i++)
@@ -71,11 +70,7 @@ public static class PlaceholderUi
             text.Alignment = TextAlignment.Center;
             text.RaycastTarget = false;
         }
-        var pan = view.Object.AddComponent<PanArea>();
-        pan.Content = content;
-        pan.Horizontal = false;
-        pan.WheelScroll = RowHeight;
-        pan.Bounds = new RectF(0, 0, 0, (Rows - 4) * RowHeight);
+        Ui.ScrollColumn(view.Rect, content, RowHeight, 0, (Rows - 4) * RowHeight);
     }
 
     /// <summary>Grows the object a little while the pointer is over it.</summary>

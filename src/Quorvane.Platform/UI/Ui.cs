@@ -55,4 +55,20 @@ public static class Ui
         if (onClick != null) b.OnClick.AddListener(onClick);
         return b;
     }
+
+    /// <summary>
+    /// Makes <paramref name="view"/> a column that shows only what lies inside it: its content
+    /// pans up and down with a drag, or a wheel notch at a time, its anchored y kept within
+    /// <paramref name="minY"/>..<paramref name="maxY"/>.
+    /// </summary>
+    public static PanArea ScrollColumn(UiRect view, UiRect content, float notch, float minY, float maxY)
+    {
+        view.Object.AddComponent<UiMask>();
+        var pan = view.Object.AddComponent<PanArea>();
+        pan.Content = content;
+        pan.Horizontal = false;
+        pan.WheelScroll = notch;
+        pan.Bounds = new RectF(0f, minY, 0f, maxY - minY);
+        return pan;
+    }
 }

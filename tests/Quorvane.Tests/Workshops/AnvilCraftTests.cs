@@ -68,6 +68,22 @@ public sealed class AnvilCraftTests : AnvilFixture
     }
 
     [Fact]
+    public void The_next_session_swings_the_crafted_pickaxe_faster_in_a_larger_circle()
+    {
+        OpenAnvil();
+        GiveBars(2, 35);
+        Anvil.SelectPickaxe(1);
+        Anvil.CraftButton();
+        Host.Advance(CraftSeconds);
+        Tabs.QuorvaneBTN();
+        for (int i = 0; i < 900 && !SetMiningSceen.isInMiningSession; i++) Host.Step();
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Assert.Equal(0.6f, TheAnvil.currentPickaxeTime);
+        Assert.Equal(0.49f, TheAnvil.miningCircle!.LocalScale.X, 5);
+        Assert.Same(TheAnvil.miningCircle, Session.handCollider!.Transform);
+    }
+
+    [Fact]
     public void Crafting_a_crafted_pickaxe_again_charges_nothing()
     {
         OpenAnvil();
