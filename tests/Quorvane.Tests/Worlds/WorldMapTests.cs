@@ -98,12 +98,6 @@ public sealed class WorldMapTests : WorldsFixture
         Assert.Equal(2, Worlds.levelSelected);
     }
 
-    void Click(SceneObject o)
-    {
-        var at = Camera.Main.WorldToScreen(o.Transform.Position);
-        Host.Click(at.X, at.Y);
-    }
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -6,12 +6,6 @@ namespace Quorvane.Tests.Progression;
 /// <summary>A new game played as a player does: levels in its first session, buys world 2 on the map and mines the sand.</summary>
 public sealed class WorldPlayTests : WorldsFixture
 {
-    void Click(SceneObject o)
-    {
-        var at = Camera.Main.WorldToScreen(o.Transform.Position);
-        Host.Click(at.X, at.Y);
-    }
-
     [Fact]
     public void A_new_game_buys_world_2_through_the_map_and_its_next_session_lays_out_the_sand_field_with_rocks()
     {

@@ -51,6 +51,13 @@ public abstract class WorldsFixture : ShellFixture
         return d;
     }
 
+    /// <summary>A click where the object stands on the screen, as a player clicks it.</summary>
+    protected void Click(SceneObject o)
+    {
+        var at = Camera.Main.WorldToScreen(o.Transform.Position);
+        Host.Click(at.X, at.Y);
+    }
+
     protected static Color4 Colour(SceneObject? o) =>
         o!.GetComponent<SpriteRenderer>() is { } sr ? sr.Color : o.GetComponent<Graphic>()!.Color;
 
