@@ -85,7 +85,8 @@ public sealed class MinesBench : IBenchmark
         var before = new float[TheMines.MineCount];
         for (int m = 0; m < TheMines.MineCount; m++) sliders[m] = mines.SliderOf(m)!;
         var steady = new List<double>();
-        long steadyBytes = 0;
+        long steadyBytes = 0, endBytes = 0;
+        int endFrames = 0;
         for (int f = 0; f < SteadyFrames; f++)
         {
             for (int m = 0; m < TheMines.MineCount; m++) before[m] = sliders[m].Value;
@@ -99,13 +100,19 @@ public sealed class MinesBench : IBenchmark
             // drops), nor the autosave's, which writes the record every 20 s.
             bool end = (int)(Clock.Time / AutosaveSeconds) != save;
             for (int m = 0; m < TheMines.MineCount; m++) end |= sliders[m].Value >= 1f || sliders[m].Value < before[m];
-            if (end) continue;
+            if (end)
+            {
+                endFrames++;
+                endBytes += allocated;
+                continue;
+            }
             steady.Add(ms);
             steadyBytes += allocated;
         }
         steady.Sort();
         Console.WriteLine($"mines: steady frames with four mines running (their outputs flying between ends): median {steady[steady.Count / 2]:0.000} ms, " +
-            $"p90 {steady[(int)(steady.Count * 0.9)]:0.000} ms, {steadyBytes / (double)steady.Count:0.##} B a frame over {steady.Count} frames");
+            $"p90 {steady[(int)(steady.Count * 0.9)]:0.000} ms, {steadyBytes / (double)steady.Count:0.##} B a frame over {steady.Count} frames; " +
+            $"the {endFrames} frames of cycle ends and starts and of the autosave: {endBytes / (double)Math.Max(endFrames, 1):0.#} B a frame");
     }
 
     static int Flying()
@@ -130,7 +137,7 @@ public sealed class MinesBench : IBenchmark
         for (int m = 0; m < TheMines.MineCount; m++) mines.PurchaseMines(TheMines.PurchaseKeys[m]);
     }
 
-    /// <summary>The upgrade screen on the mines tab, all four mines owned and at work.</summary>
+    /// <summary>The upgrade screen on the mines tab, all four mines owned and at work, each past its first cycle.</summary>
     public static void OpenMinesTab(HeadlessHost host)
     {
         SessionBench.OpenUpgradeScreen(host);
@@ -138,6 +145,8 @@ public sealed class MinesBench : IBenchmark
         Tutorials.tutPlayed_theMines = true;
         TabScenes.instance!.SelectTab("Mines");
         BuyAll(Scene.Current.FindFirst<TheMines>()!);
-        host.Advance(1f);
+        // Past every mine's first cycle end (its texts have been as long as they get, its outputs
+        // have flown) and past the autosave at 40 s, so the draw-rate blocks fall between two of them.
+        host.Advance(38.5f);
     }
 }
