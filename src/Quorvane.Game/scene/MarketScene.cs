@@ -39,7 +39,7 @@ public static class MarketScene
     {
         public TheMarket Market = null!;
         public SceneObject Content = null!;
-        public ShopScroll Scroll = null!;
+        public PanArea Scroll = null!;
         public Button UseAll = null!, UpgradeAll = null!;
         public SceneObject ItemsUsedFrame = null!;
         public readonly Button[] BuyButtons = new Button[TheMarket.ItemCount];
@@ -90,17 +90,18 @@ public static class MarketScene
         var view = Ui.CreateImage("ShopView", c, Color4.Clear);
         view.Rect.Place(ShellUi.Centre, new Vector2(0.5f - ListX / ViewWidth, 0.5f), ShopCentre - new Vector2(ListX * ListScale, 0f), new Vector2(ViewWidth, ViewHeight));
         view.Transform.LocalScale = new Vector3(ListScale, ListScale, 1f);
-        var list = new SceneObject("ShopContent", view.Transform);
-        list.Transform.LocalPosition = new Vector3(ListX, FirstRowsY, 0f);
-        market.shopContent = list;
-        if (scene.FindFirst<Worlds>(includeInactive: true) is { } worlds) worlds.shopContent = list;
+        // The list's anchored position is its local position: anchored at the view's own origin.
+        var list = Ui.Create("ShopContent", view.Transform);
+        list.Place(view.Rect.Pivot, ShellUi.Centre, new Vector2(ListX, FirstRowsY), Vector2.Zero);
+        market.shopContent = list.Object;
+        if (scene.FindFirst<Worlds>(includeInactive: true) is { } worlds) worlds.shopContent = list.Object;
         // Rows scrolled past the view's edges are cut there, and take no pointer there.
         view.Object.AddComponent<UiMask>();
-        var scroll = view.Object.AddComponent<ShopScroll>();
-        scroll.content = list.Transform;
-        scroll.minY = FirstRowsY;
-        scroll.maxY = LastRowsY;
-        scroll.notchStep = RowStep;
+        var scroll = view.Object.AddComponent<PanArea>();
+        scroll.Content = list;
+        scroll.Horizontal = false;
+        scroll.WheelScroll = RowStep;
+        scroll.Bounds = new RectF(ListX, FirstRowsY, 0f, LastRowsY - FirstRowsY);
         built.Scroll = scroll;
         for (int i = 0; i < TheMarket.ItemCount; i++) BuildRow(market, list.Transform, i, texts, built);
     }

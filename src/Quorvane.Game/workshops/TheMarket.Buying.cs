@@ -56,23 +56,7 @@ public partial class TheMarket
     {
         0 => true,
         ByMushroom => Artifacts.mushroom_found,
-        int world => WorldUnlocked(world),
-    };
-
-    static bool WorldUnlocked(int world) => world switch
-    {
-        2 => Worlds.isWorld2Unlocked,
-        3 => Worlds.isWorld3Unlocked,
-        4 => Worlds.isWorld4Unlocked,
-        5 => Worlds.isWorld5Unlocked,
-        6 => Worlds.isWorld6Unlocked,
-        7 => Worlds.isWorld7Unlocked,
-        8 => Worlds.isWorld8Unlocked,
-        9 => Worlds.isWorld9Unlocked,
-        10 => Worlds.isWorld10Unlocked,
-        11 => Worlds.isWorld11Unlocked,
-        12 => Worlds.isWorld12Unlocked,
-        _ => false,
+        int world => Worlds.UnlockedOf(world),
     };
 
     /// <summary>

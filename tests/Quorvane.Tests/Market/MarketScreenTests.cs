@@ -180,7 +180,8 @@ public sealed class MarketScreenTests : MarketFixture
         StartMarket();
         Coins(1) = 100;
         // Scrolled a row on, the first row sits above the view's top edge.
-        Market.shopContent!.Transform.LocalPosition = new Vector3(MarketScene.ListX, MarketScene.FirstRowsY + MarketScene.RowStep, 0f);
+        var list = Market.shopContent!;
+        UiPlace.SetLocalPosition(list.Transform, list.GetComponent<UiRect>(), new Vector3(MarketScene.ListX, MarketScene.FirstRowsY + MarketScene.RowStep, 0f));
         Host.Step();
         ClickOn(Screen.BuyButtons[0].Object);
         Assert.Equal(0, TheMarket.inventoryItemCount[0]);

@@ -26,9 +26,12 @@ public sealed class MarketSessionTests : MarketFixture
         Assert.Equal(1, TheMarket.itemUsedTimes[0]);
         Assert.False(Market.damageButton.Interactable);
 
+        float plain = TheAnvil.currentPickaxeDamage;
         Tabs.QuorvaneBTN();
         RunWipe();
         Assert.True(TheMarket.isInMiningSessionWithItems);
+        // The potion's session hits harder, by its value.
+        Assert.Equal(plain * (1f + TheMarket.damagePotionMultiplier), TheAnvil.currentPickaxeDamage, 4);
         Assert.True(Market.useItemIcons[0]!.ActiveInHierarchy);
         Assert.Equal(new Vector2(762.3f, 351.1f), Frame.AnchoredPosition);
         Assert.Equal(0.6034f, Frame.Transform.LocalScale.X);
@@ -89,5 +92,23 @@ public sealed class MarketSessionTests : MarketFixture
         Assert.Same(Market, Tabs.theMarketScript);
         Assert.Same(Named(MarketScene.ItemsUsedFrameName), Wipe.itemsUsedFrame);
         Assert.Same(Tabs.marketScreen, Named("MarketContent").Transform.Parent!.Object);
+    }
+
+    [Fact]
+    public void Buying_world_3_opens_its_three_items_and_brings_their_rows_into_the_shop_view()
+    {
+        StartGame();
+        var worlds = Scene.Current.FindFirst<Worlds>()!;
+        LevelMechanics.totalTalentPoints = 10;
+        worlds.PurchaseNewWorl(2);
+        worlds.PurchaseNewWorl(3);
+        Assert.Equal(7, TheMarket.totalItemsUnlocked);
+        Assert.True(TheMarket.isItemUnlocked[6]);
+        Assert.False(Market.shopLocked[4]!.ActiveSelf);
+        Host.Step();
+        Assert.Equal(new Vector3(MarketScene.ListX, -1550f, 0f), Market.shopContent!.Transform.LocalPosition);
+        // Its first new row, the chicken's, now stands inside the view.
+        var view = Named("ShopView").GetComponent<UiRect>()!;
+        Assert.True(view.ContainsWorld(Named("ShopItem4").Transform.Position));
     }
 }
