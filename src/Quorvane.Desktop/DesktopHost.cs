@@ -46,7 +46,7 @@ static class DesktopHost
         using var onInt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
         using var onHangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        NativeLogs.RouteRaylib();
         Raylib.SetConfigFlags(WindowFlags(windowed));
         switch (X11Display.Probe())
         {
@@ -64,6 +64,7 @@ static class DesktopHost
         // The save opens, and the scene is built and started, beside the window: none of it draws.
         // The previews of made-up states play on a store in memory: nothing of them reaches the save.
         var launched = LaunchedScene.Parse(args);
+        if (launched.OnMemoryStore) quitting = "quitting; the preview is not saved";
         var opening = launched.OnMemoryStore ? Task.FromResult<IPreferenceStore>(new MemoryPreferenceStore()) : OnOwnThread("save opening", OpenStore);
         var building = StartBuilding(launched, !windowed, opening, prepare, renderer, startup);
         Raylib.InitWindow(windowed ? width : 1280, windowed ? height : 720, "Quorvane");
@@ -111,7 +112,7 @@ static class DesktopHost
         // process from inside a window call, so the quit steps run right there first.
         X11Display.OnConnectionLost(() =>
         {
-            Log.Error("The connection to the display was lost; saving before the game ends");
+            Log.Error("The connection to the display was lost; " + quitting);
             host.Quit();
             store.Dispose();
             Log.CloseFile();
@@ -207,13 +208,16 @@ static class DesktopHost
 
     static volatile bool quitSignalled;
 
+    // What a quit does with the run: a preview plays on a store in memory, which is never saved.
+    static string quitting = "saving and quitting";
+
     // The first signal asks for the quit steps; a second one, while they run, ends the process at once.
     static void QuitOnSignal(PosixSignalContext context)
     {
         if (quitSignalled) return;
         context.Cancel = true;
         quitSignalled = true;
-        Log.Info("Quorvane got " + context.Signal + "; saving and quitting");
+        Log.Info("Quorvane got " + context.Signal + "; " + quitting);
     }
 
     /// <summary>The data folder, or false after telling why it cannot be used (a regular file, say).</summary>
@@ -337,7 +341,7 @@ static class DesktopHost
     {
         public WindowHost(IPreferenceStore store, IAdService ads) : base(store, ads) { }
 
-        public override void OpenUrl(string url) => Raylib.OpenURL(url);
+        public override void OpenUrl(string url) => Links.Open(url);
     }
 }
 

@@ -41,19 +41,22 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     RaylibAudio() { }
 
+    const string NoDevice = "no audio device; playing without sound";
+
     /// <summary>Opens the default device; null (logged once) when there is none.</summary>
     public static RaylibAudio? TryOpen()
     {
         try
         {
             Raylib.SetAudioStreamBufferSizeDefault(Chunk);
+            NativeLogs.QuietAlsa();
             Raylib.InitAudioDevice();
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
-            Log.Warning("No sound device could be opened; the game plays silently");
+            Log.Warning(NoDevice);
         }
         catch (Exception e)
         {
-            Log.Warning("No sound device could be opened (" + e.Message + "); the game plays silently");
+            Log.Warning(NoDevice + " (" + e.Message + ")");
         }
         return null;
     }

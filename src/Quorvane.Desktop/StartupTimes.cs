@@ -4,13 +4,28 @@ using Quorvane.Platform;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// Milliseconds from the process's start to each step of the way to the first frame; logs the
+/// Milliseconds from the game's start to each step of the way to the first frame; logs the
 /// steps and, once, "first frame after N ms". Work beside the main thread notes its own steps in
 /// a <see cref="Lane"/>, logged after the main thread's.
 /// </summary>
 sealed class StartupTimes
 {
-    readonly DateTime processStart = Process.GetCurrentProcess().StartTime;
+    /// <summary>
+    /// Set by a launcher that builds first and then replaces itself with the game (play.sh): the
+    /// moment it hands over, in milliseconds since 1970 (UTC). The process started with the
+    /// launcher, so its own start time would count the build.
+    /// </summary>
+    public const string LaunchedAtVariable = "QUORVANE_LAUNCHED_AT";
+
+    readonly DateTime processStart = GameStart(Process.GetCurrentProcess().StartTime, Environment.GetEnvironmentVariable(LaunchedAtVariable), DateTime.Now);
+
+    /// <summary>The launcher's hand-over where it is set and falls within this process's life, else the process's start.</summary>
+    internal static DateTime GameStart(DateTime processStart, string? launchedAt, DateTime now)
+    {
+        if (!long.TryParse(launchedAt, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out long ms)) return processStart;
+        var handOver = DateTime.UnixEpoch.AddMilliseconds(ms).ToLocalTime();
+        return handOver >= processStart && handOver <= now ? handOver : processStart;
+    }
     readonly Lane main;
     readonly List<Lane> beside = new();
     bool done;

@@ -25,6 +25,11 @@ public class WindowSmokeTest
         for (int i = 0; i < rgba.Length; i += 4 * 97) colours.Add(rgba[i] << 16 | rgba[i + 1] << 8 | rgba[i + 2]);
         Assert.True(colours.Count > 20, $"the screen looks blank: {colours.Count} colours");
         Assert.True(File.Exists(Path.Combine(dir, "preferences.db")), "the store was not created in the data folder");
+        // Nothing but the game's own lines: no sound library's probing, no raylib line past the game's log.
+        Assert.DoesNotContain("ALSA lib", err);
+        Assert.DoesNotContain("WARNING: AUDIO", err);
+        string log = File.ReadAllText(Path.Combine(dir, "quorvane.log"));
+        Assert.True(log.Split("no audio device").Length <= 2, "the missing sound device is told more than once\n" + log);
     }
 
     // A window of another shape than the canvas shows the canvas with black bars beside it; clouds,
