@@ -5,7 +5,4 @@ public partial class Worlds
 {
     /// <summary>The talent-card upgrade pop-up is open; the settings panel stays shut meanwhile.</summary>
     public static bool isInUpgradeTalentCard;
-
-    /// <summary>Talent-card multipliers of the coming session; the talent cards fill this in.</summary>
-    public void SetTalentsMultipliers() { }
 }

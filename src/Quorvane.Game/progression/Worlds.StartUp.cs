@@ -19,9 +19,6 @@ public partial class Worlds
     /// <summary>Deals the talent cards after a purchase; the talent cards fill this in.</summary>
     public void SetCards() { }
 
-    /// <summary>The amounts each card's upgrade adds; the talent cards fill this in.</summary>
-    public void SetTalentCardIncreases() { }
-
     /// <summary>The dark line of the card collection; the talent cards fill this in.</summary>
     public void SetDarkLine() { }
 
