@@ -55,21 +55,57 @@ public sealed class MemoryBench : IBenchmark
     {
         var status = ProcStatus();
         var gc = GC.GetGCMemoryInfo();
-        double managedHeap = gc.HeapSizeBytes / Mb, managedCommitted = gc.TotalCommittedBytes / Mb;
+        double anonymous = status.GetValueOrDefault("RssAnon") / 1024.0, managed = ManagedResident() / Mb;
+        Console.WriteLine($"{when}: resident {status.GetValueOrDefault("VmRSS") / 1024.0:0} MB: anonymous {anonymous:0} MB, file-backed {status.GetValueOrDefault("RssFile") / 1024.0:0} MB, shared {status.GetValueOrDefault("RssShmem") / 1024.0:0} MB");
+        Console.WriteLine($"  managed: {managed:0} MB resident in the collector's range ({gc.TotalCommittedBytes / Mb:0} MB committed, {gc.HeapSizeBytes / Mb:0} MB heap at the last collection)");
         var held = renderer.HeldTextures();
         double gl = held.Sum(t => t.GlBytes) / Mb, cpu = held.Sum(t => t.CpuBytes) / Mb;
-        double anonymous = status.GetValueOrDefault("RssAnon") / 1024.0;
-        Console.WriteLine($"{when}: resident {status.GetValueOrDefault("VmRSS") / 1024.0:0} MB, anonymous {anonymous:0} MB, managed {managedCommitted:0} MB committed ({managedHeap:0} MB heap at the last collection); file-backed {status.GetValueOrDefault("RssFile") / 1024.0:0} MB, shared {status.GetValueOrDefault("RssShmem") / 1024.0:0} MB");
-        Console.WriteLine($"  {held.Count} textures in the GL: {gl:0.0} MB there, their pictures kept on the CPU {cpu:0.0} MB (inside the managed figure)");
+        double native = 0;
+        if (NativeHeap() is var (inUse, mapped, free))
+        {
+            native = (inUse + free) / Mb;
+            Console.WriteLine($"  native heap (malloc): {inUse / Mb:0} MB in use, of which {mapped / Mb:0} MB in blocks of their own; {free / Mb:0} MB free but kept");
+        }
+        Console.WriteLine($"  {held.Count} textures in the GL (the driver holds them in the native heap): {gl:0.0} MB; their pictures kept on the CPU (in the managed figure): {cpu:0.0} MB");
         foreach (var t in held.OrderByDescending(t => t.GlBytes).Where(t => t.GlBytes >= 256 * 1024))
             Console.WriteLine($"    {t.Name,-30} {t.Width,4}×{t.Height,-4} {t.Levels,2} level{(t.Levels > 1 ? "s" : " ")} {t.GlBytes / Mb,6:0.0} MB in the GL, CPU copy {t.CpuBytes / Mb:0.0} MB");
         int small = held.Count(t => t.GlBytes < 256 * 1024);
         if (small > 0) Console.WriteLine($"    and {small} smaller ones: {held.Where(t => t.GlBytes < 256 * 1024).Sum(t => t.GlBytes) / Mb:0.0} MB in the GL");
         var still = held.Where(t => t.Name.StartsWith("still layer", StringComparison.Ordinal)).ToList();
         Console.WriteLine($"  still layer: {still.Count} pictures, {still.Sum(t => t.GlBytes) / Mb:0.0} MB in the GL and {still.Sum(t => t.CpuBytes) / Mb:0.0} MB on the CPU; its render target {renderer.StillTarget.W}×{renderer.StillTarget.H} ({renderer.StillTarget.W * (long)renderer.StillTarget.H * 4 / Mb:0.0} MB) is made and freed for each picture");
-        if (NativeHeap() is var (inUse, mapped, free))
-            Console.WriteLine($"  native heap (malloc): {inUse / Mb:0} MB in use, of which {mapped / Mb:0} MB in blocks of their own (large ones: textures, framebuffers); {free / Mb:0} MB free but kept");
-        Console.WriteLine($"  the rest of the anonymous memory (the GL driver's share: framebuffers, compiled shaders; other native memory): {anonymous - managedCommitted - gl:0} MB");
+        Console.WriteLine($"  the native heap less the textures (the GL driver's framebuffers and state, raylib, SQLite, the runtime's tables): {native - gl:0} MB; other anonymous memory (the runtime's code, thread stacks, the driver's own mappings): {anonymous - managed - native:0} MB");
+    }
+
+    /// <summary>
+    /// Bytes resident in the collector's reserved range: the mappings around a fresh large object,
+    /// as long as they are anonymous and follow on one another.
+    /// </summary>
+    static long ManagedResident()
+    {
+        var probe = new byte[100_000];
+        var pin = GCHandle.Alloc(probe, GCHandleType.Pinned);
+        ulong at = (ulong)pin.AddrOfPinnedObject();
+        pin.Free();
+        var maps = new List<(ulong Start, ulong End, bool Anonymous, long Rss)>();
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.IndexOf('-') is int dash and > 0 && line.IndexOf(' ') > dash)
+            {
+                var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                var range = fields[0].Split('-');
+                maps.Add((Convert.ToUInt64(range[0], 16), Convert.ToUInt64(range[1], 16), fields.Length < 6 || fields[5].Trim().Length == 0, 0));
+            }
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal) && maps.Count > 0)
+                maps[^1] = maps[^1] with { Rss = long.Parse(line[4..^3].Trim()) * 1024 };
+        }
+        int i = maps.FindIndex(m => m.Start <= at && at < m.End);
+        if (i < 0) return 0;
+        int first = i, last = i;
+        while (first > 0 && maps[first - 1].Anonymous && maps[first - 1].End == maps[first].Start) first--;
+        while (last + 1 < maps.Count && maps[last + 1].Anonymous && maps[last + 1].Start == maps[last].End) last++;
+        long rss = 0;
+        for (int k = first; k <= last; k++) rss += maps[k].Rss;
+        return rss;
     }
 
     const double Mb = 1024.0 * 1024.0;

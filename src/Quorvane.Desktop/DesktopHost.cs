@@ -17,6 +17,7 @@ static class DesktopHost
     /// <summary>The window's run with a benchmark's hand on its loop (<paramref name="driver"/>), or a player's (null).</summary>
     internal static int Run(string[] args, IWindowDriver? driver)
     {
+        NativeHeap.Configure();
         var startup = new StartupTimes();
         // The music is the largest of the sounds and nothing waits for it: it renders after the first frame.
         GameSounds.HoldMusic = true;
@@ -25,7 +26,7 @@ static class DesktopHost
         var art = Task.Run(() => GameArt.Load());
         // The pages' mipmaps too, so the main thread only sends them to the GPU.
         var artChains = art.ContinueWith(_ => { foreach (var page in GameArt.Atlas.Pages) renderer.PrepareChain(page); }, TaskContinuationOptions.OnlyOnRanToCompletion);
-        var prepare = Task.WhenAll(art, Task.Run(GameSounds.Load), Task.Run(DrawIcons), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
+        var prepare = Task.WhenAll(art, Task.Run(GameSounds.Load), Task.Run(FileDataHandler.WarmUp), Task.Run(ReadFonts));
         var (windowed, width, height) = ParseArgs(args);
         string? smokeShot = ArgAfter(args, "--smoke");
         if (!TryDataFolder(out string folder)) return 1;
@@ -96,6 +97,8 @@ static class DesktopHost
         startup.Mark("art to the GPU");
 
         var (host, audio) = building.GetAwaiter().GetResult();
+        // The process's one window, its scene built: a picture on the GPU is not kept on the CPU too.
+        renderer.LetGoOfPixels();
         var store = opening.Result;
         // A folder deleted while the game runs takes the lock file and the log with it: both come
         // back before the save that makes the folder again, and nothing is written while another game holds it.
@@ -124,7 +127,11 @@ static class DesktopHost
             var read = input.Read();
             if (driver == null) host.RunFrame(Raylib.GetFrameTime(), read);
             else host.RunFrame(driver.FrameStep, driver.Input(read));
-            if (startup.FrameDrawn()) GameSounds.StartMusic();
+            if (startup.FrameDrawn())
+            {
+                GameSounds.StartMusic();
+                NativeHeap.Trim();
+            }
             if (driver != null && !driver.AfterFrame(renderer)) break;
             if (smokeShot != null && Clock.UnscaledTime >= 2f)
             {
@@ -185,6 +192,9 @@ static class DesktopHost
         var store = opening.GetAwaiter().GetResult();
         lane.Mark("waiting for the store");
         var host = new WindowHost(store, new StandInAdService());
+        // After the host's reset of the engine's state, which starts the shared texture pages
+        // afresh: drawn before it, the icons would keep a page of their own.
+        var icons = Task.Run(DrawIcons);
         // After the host's reset of the engine's state: the settings' check box reads it as they start.
         Screen.FullScreen = fullScreen;
         host.RenderBackend = renderer;
@@ -192,6 +202,7 @@ static class DesktopHost
         host.Systems.Add(AudioSystem.Frame);
         SetMiningSceen.CaptureScreen = SaveScreen;
         prepare.GetAwaiter().GetResult();
+        icons.GetAwaiter().GetResult();
         lane.Mark("waiting for art and sounds");
         host.Start(scene =>
         {

@@ -22,8 +22,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         /// <summary>The backend whose GL context holds the copy: a texture drawn by a later backend (a benchmark's next window) is sent again.</summary>
         public required RaylibRenderBackend Owner;
         public required string Name;
-        /// <summary>The picture on the CPU, held weakly: whether the game still keeps it, for the memory benchmark.</summary>
-        public required WeakReference<PImage> Image;
+        /// <summary>The texture, held weakly: the game's to keep.</summary>
+        public required WeakReference<PTexture> Texture;
         public Texture2D Gpu;
         public int Version;
 
@@ -33,6 +33,9 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         /// <summary>The top level alone, filtered bilinearly: made the first time a quad draws from it (Id 0 until then).</summary>
         public Texture2D TopLevel;
 
+        /// <summary>Where the picture's pixels were let go: which of them held paint, for the reach.</summary>
+        public PaintedPixels? Painted;
+
         Dictionary<RectF, RectF?>? reach;
 
         /// <summary>The part of the source a one-level sample reads paint from, kept per source (sources up to 512² and 4,096 of them).</summary>
@@ -41,7 +44,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             reach ??= new();
             if (reach.TryGetValue(source, out var part)) return part;
             if (source.Width * source.Height > 512 * 512 || reach.Count >= 4096) return null;
-            part = image.PaintedReach(source);
+            part = Painted != null ? Painted.PaintedReach(source) : image.PaintedReach(source);
             reach[source] = part;
             return part;
         }
@@ -119,6 +122,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             CountTopLevelSwitch(entry, top);
             if (top)
             {
+                // A texture whose pixels were let go has its top level already.
                 if (entry.TopLevel.Id == 0) entry.TopLevel = LoadTopLevel(texture.Image);
                 gpu = entry.TopLevel;
                 oneLevel = true;
@@ -194,12 +198,34 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     internal void Preload(PTexture texture) => Upload(texture);
 
     // Mipmap chains made on other cores for textures not yet uploaded (the art's pages).
-    readonly System.Runtime.CompilerServices.ConditionalWeakTable<PImage, byte[]> premadeChains = new();
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<PImage, NativeChain> premadeChains = new();
 
     /// <summary>Makes, on any thread, the mipmap chain a smooth texture takes at its upload.</summary>
     internal void PrepareChain(PTexture texture)
     {
-        if (texture.Smooth && MipChain.Fits(texture.Image)) premadeChains.AddOrUpdate(texture.Image, MipChain.Build(texture.Image));
+        if (texture.Smooth && MipChain.Fits(texture.Image)) premadeChains.AddOrUpdate(texture.Image, new NativeChain(texture.Image));
+    }
+
+    bool lettingGo;
+
+    /// <summary>
+    /// Called by the window, which holds the process's only GL context, once its scene is built:
+    /// from now on a frozen texture's pixels are let go as soon as it is on the GPU (its top level
+    /// and which pixels hold paint are made first), those sent already among them, so no picture
+    /// is kept twice. Not before: the scene's builders may read the art's pages.
+    /// </summary>
+    internal void LetGoOfPixels()
+    {
+        lettingGo = true;
+        foreach (var u in uploads)
+            if (u.Texture.TryGetTarget(out var texture) && texture.Frozen && texture.Image.HasPixels && texture.BackendData == u) LetGo(texture, u);
+    }
+
+    void LetGo(PTexture texture, Uploaded entry)
+    {
+        if (entry.Chained && entry.TopLevel.Id == 0) entry.TopLevel = LoadTopLevel(texture.Image);
+        entry.Painted = new PaintedPixels(texture.Image);
+        texture.Image.ReleasePixels();
     }
 
     /// <summary>Runs after the frame's last draw, before it is shown (the benchmark reads the picture back here).</summary>
@@ -214,20 +240,37 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>The texture's GPU copy, uploaded now if missing or stale; <paramref name="chain"/> is its mipmap chain if made already.</summary>
-    Texture2D Upload(PTexture texture, byte[]? chain = null)
+    /// <summary>
+    /// The texture's GPU copy, uploaded now if missing or stale; <paramref name="chain"/> is its
+    /// mipmap chain if made already, given back here whatever happens.
+    /// </summary>
+    Texture2D Upload(PTexture texture, NativeChain? chain = null)
     {
-        if (texture.BackendData is Uploaded u && u.Owner == this && u.Version == texture.Version) return u.Gpu;
+        if (texture.BackendData is Uploaded u && u.Owner == this && u.Version == texture.Version)
+        {
+            chain?.Dispose();
+            return u.Gpu;
+        }
         Release(texture);
         if (premadeChains.TryGetValue(texture.Image, out var premade))
         {
-            chain ??= premade;
             premadeChains.Remove(texture.Image);
+            if (chain == null) chain = premade;
+            else premade.Dispose();
         }
-        var gpu = LoadTexture(texture.Image, texture.Smooth, chain);
-        var entry = new Uploaded { Owner = this, Name = texture.Name, Image = new(texture.Image), Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
+        Texture2D gpu;
+        try
+        {
+            gpu = LoadTexture(texture.Image, texture.Smooth, chain);
+        }
+        finally
+        {
+            chain?.Dispose();
+        }
+        var entry = new Uploaded { Owner = this, Name = texture.Name, Texture = new(texture), Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
         texture.BackendData = entry;
         uploads.Add(entry);
+        if (lettingGo && texture.Frozen) LetGo(texture, entry);
         return gpu;
     }
 
@@ -243,7 +286,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             long gl = 0;
             for (int l = 0, w = u.Gpu.Width, h = u.Gpu.Height; l < Math.Max(1, u.Gpu.Mipmaps); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) gl += (long)w * h * 4;
             if (u.TopLevel.Id != 0) gl += (long)u.TopLevel.Width * u.TopLevel.Height * 4;
-            long cpu = u.Image.TryGetTarget(out var image) ? image.Pixels.Length : 0;
+            long cpu = u.Texture.TryGetTarget(out var texture) && texture.Image.HasPixels ? (long)texture.Width * texture.Height * 4 : 0;
             held.Add(new HeldTexture(u.Name, u.Gpu.Width, u.Gpu.Height, Math.Max(1, u.Gpu.Mipmaps), gl, cpu));
         }
         return held;
@@ -270,32 +313,38 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         return tex;
     }
 
-    internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, byte[]? chain = null)
+    internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, NativeChain? chain = null)
     {
         // A smooth texture takes its mipmaps made beforehand where it can: the GL's own pass costs
         // about 40 ms a 2048² page under software GL, on the way to the first frame.
-        bool chained = smooth && MipChain.Fits(image);
-        byte[] pixels = chained ? chain ?? MipChain.Build(image) : image.Pixels;
-        fixed (byte* p = pixels)
+        if (smooth && MipChain.Fits(image))
         {
-            var img = new Raylib_cs.Image
-            {
-                Data = p,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = chained ? MipChain.Levels(image.Width, image.Height) : 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var tex = Raylib.LoadTextureFromImage(img);
-            if (smooth)
-            {
-                if (!chained) Raylib.GenTextureMipmaps(ref tex);
-                // Tiny textures get no mipmap chain; bilinear is what they can have.
-                Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            }
-            else Raylib.SetTextureFilter(tex, TextureFilter.Point);
-            return tex;
+            var made = chain ?? new NativeChain(image);
+            try { return LoadTexture(made.Data, image.Width, image.Height, MipChain.Levels(image.Width, image.Height), smooth); }
+            finally { if (chain == null) made.Dispose(); }
         }
+        fixed (byte* p = image.Pixels) return LoadTexture(p, image.Width, image.Height, 1, smooth);
+    }
+
+    static unsafe Texture2D LoadTexture(byte* pixels, int width, int height, int levels, bool smooth)
+    {
+        var img = new Raylib_cs.Image
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var tex = Raylib.LoadTextureFromImage(img);
+        if (smooth)
+        {
+            if (levels == 1) Raylib.GenTextureMipmaps(ref tex);
+            // Tiny textures get no mipmap chain; bilinear is what they can have.
+            Raylib.SetTextureFilter(tex, tex.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        }
+        else Raylib.SetTextureFilter(tex, TextureFilter.Point);
+        return tex;
     }
 
     /// <summary>
@@ -344,4 +393,31 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         foreach (var u in uploads.ToArray()) Unload(u);
     }
+}
+
+/// <summary>
+/// A mipmap chain in memory outside the managed heap, held only until it is on the GPU: a 2048²
+/// page's is 21 MB, which in the managed heap would stay committed long after the upload.
+/// </summary>
+sealed unsafe class NativeChain : IDisposable
+{
+    public NativeChain(PImage image)
+    {
+        Length = MipChain.Bytes(image.Width, image.Height);
+        Data = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)Length);
+        MipChain.BuildInto(image, Data);
+    }
+
+    public byte* Data { get; private set; }
+    public long Length { get; }
+
+    public void Dispose()
+    {
+        if (Data != null) System.Runtime.InteropServices.NativeMemory.Free(Data);
+        Data = null;
+        GC.SuppressFinalize(this);
+    }
+
+    // A chain made for a texture that was never sent (a benchmark's) is given back by the collector.
+    ~NativeChain() => Dispose();
 }

@@ -42,13 +42,14 @@ sealed partial class RaylibRenderBackend
     }
 
     /// <summary>A worker's result: large pictures placed on a copy of <see cref="Base"/>, its mipmaps made.</summary>
-    sealed class LargeWork(PTexture baseTexture, List<Picture> pictures, (int X, int Y)[] spots, PImage page, byte[]? chain, Pen pen)
+    sealed class LargeWork(PTexture baseTexture, List<Picture> pictures, (int X, int Y)[] spots, byte[] alpha, PImage page, NativeChain? chain, Pen pen)
     {
         public readonly PTexture Base = baseTexture;
         public readonly List<Picture> Pictures = pictures;
         public readonly (int X, int Y)[] Spots = spots;
+        public readonly byte[] Alpha = alpha;
         public readonly PImage Page = page;
-        public readonly byte[]? Chain = chain;
+        public readonly NativeChain? Chain = chain;
         public readonly Pen Pen = pen;
     }
 
@@ -57,6 +58,11 @@ sealed partial class RaylibRenderBackend
         public readonly Dictionary<int, GlyphBox> Glyphs = new();
         public readonly HashSet<int> Wanted = new();
         public PTexture? Texture;
+        /// <summary>
+        /// The page's coverage, a byte a pixel: all a later page needs of it. The page itself is
+        /// white with this for alpha, made only to be sent to the GPU.
+        /// </summary>
+        public byte[] Alpha = Array.Empty<byte>();
         public bool Missing;
         public int BuiltFrame = -1;
         public Pen Pen;
@@ -158,12 +164,16 @@ sealed partial class RaylibRenderBackend
                 var work = job.Result;
                 foreach (var p in work.Pictures) atlas.LargeRefused.Remove(p.Codepoint);
                 // A character joined the page meanwhile: the pictures go onto the new one.
-                if (work.Base != atlas.Texture) unplaced = work.Pictures;
+                if (work.Base != atlas.Texture)
+                {
+                    unplaced = work.Pictures;
+                    work.Chain?.Dispose();
+                }
                 else
                 {
                     for (int i = 0; i < work.Pictures.Count; i++) Register(atlas, work.Pictures[i], work.Spots[i]);
                     atlas.Pen = work.Pen;
-                    ReplacePage(face, atlas, work.Page);
+                    ReplacePage(face, atlas, work.Alpha, work.Page);
                     Upload(atlas.Texture!, work.Chain);
                     pageSwapFrame = Clock.Frame;
                 }
@@ -184,17 +194,17 @@ sealed partial class RaylibRenderBackend
         // Pictures to place again count as asked for: a draw meanwhile must not order them a second time.
         atlas.LargeAsked = unplaced == null ? cps : [.. cps, .. unplaced.Select(p => p.Codepoint)];
         var order = new LargeOrder(face.Path, cps, GlyphRaster.PixelsPerEm(face, GlyphRaster.LargeSize),
-            AscentPixels(face, GlyphRaster.LargeSize), unplaced ?? new List<Picture>(), page, atlas.Pen);
+            AscentPixels(face, GlyphRaster.LargeSize), unplaced ?? new List<Picture>(), page, atlas.Alpha, atlas.Pen);
         atlas.LargeJob = Task.Run(() => MakeLarge(order));
     }
 
     int pageSwapFrame = -1;
 
-    sealed record LargeOrder(string Path, int[] Codepoints, float PixelsPerEm, int AscentPixels, List<Picture> Made, PTexture Base, Pen Pen);
+    sealed record LargeOrder(string Path, int[] Codepoints, float PixelsPerEm, int AscentPixels, List<Picture> Made, PTexture Base, byte[] BaseAlpha, Pen Pen);
 
     /// <summary>
-    /// Runs on a worker: raylib's rasteriser touches no GL, and the page it copies is never written
-    /// once made (a change makes a new one).
+    /// Runs on a worker: raylib's rasteriser touches no GL, and the coverage it copies is never
+    /// written once made (a change makes a new one).
     /// </summary>
     static LargeWork MakeLarge(LargeOrder order)
     {
@@ -203,12 +213,13 @@ sealed partial class RaylibRenderBackend
         var pen = order.Pen;
         var spots = new (int X, int Y)[made.Count];
         for (int i = 0; i < made.Count; i++) spots[i] = Place(ref pen, made[i].Width, made[i].Height);
-        var old = order.Base.Image;
-        var page = BlankPage(PageHeight(pen, old.Height), old.Pixels.Length);
+        var old = order.BaseAlpha;
+        var alpha = new byte[AtlasWidth * PageHeight(pen, old.Length / AtlasWidth)];
         // Same width: the old page is the new one's top rows, byte for byte.
-        Array.Copy(old.Pixels, page.Pixels, old.Pixels.Length);
-        for (int i = 0; i < made.Count; i++) Blit(page, made[i].Alpha, made[i].Width, made[i].Height, spots[i]);
-        return new LargeWork(order.Base, made, spots, page, MipChain.Fits(page) ? MipChain.Build(page) : null, pen);
+        old.CopyTo(alpha, 0);
+        for (int i = 0; i < made.Count; i++) Blit(alpha, made[i].Alpha, made[i].Width, made[i].Height, spots[i]);
+        var page = PageOf(alpha);
+        return new LargeWork(order.Base, made, spots, alpha, page, MipChain.Fits(page) ? new NativeChain(page) : null, pen);
     }
 
     static unsafe List<Picture> RasteriseLarge(string path, int[] cps, float pxPerEm, int ascentPx)
@@ -270,22 +281,22 @@ sealed partial class RaylibRenderBackend
             var largeSpots = new (int X, int Y)[large.Length];
             for (int i = 0; i < large.Length; i++) largeSpots[i] = Place(ref pen, large[i].Width, large[i].Height);
             atlas.Pen = pen;
-            var img = BlankPage(PageHeight(pen, 64), 0);
+            var alpha = new byte[AtlasWidth * PageHeight(pen, 64)];
             atlas.Glyphs.Clear();
             for (int i = 0; i < cps.Length; i++)
             {
                 var im = glyphs[i].Image;
-                if (im.Data != null) Blit(img, new ReadOnlySpan<byte>(im.Data, im.Width * im.Height), im.Width, im.Height, place[i]);
+                if (im.Data != null) Blit(alpha, new ReadOnlySpan<byte>(im.Data, im.Width * im.Height), im.Width, im.Height, place[i]);
                 atlas.Glyphs[cps[i]] = new GlyphBox(new RectF(place[i].X, place[i].Y, im.Width, im.Height), BoxOf(glyphs[i], pxPerEm, ascentPx));
             }
             atlas.Large.Clear();
             atlas.LargePictures.Clear();
             for (int i = 0; i < large.Length; i++)
             {
-                Blit(img, large[i].Alpha, large[i].Width, large[i].Height, largeSpots[i]);
+                Blit(alpha, large[i].Alpha, large[i].Width, large[i].Height, largeSpots[i]);
                 Register(atlas, large[i], largeSpots[i]);
             }
-            ReplacePage(face, atlas, img);
+            ReplacePage(face, atlas, alpha, PageOf(alpha));
         }
         finally { Raylib.UnloadFontData(glyphs, cps.Length); }
     }
@@ -321,27 +332,30 @@ sealed partial class RaylibRenderBackend
         return height;
     }
 
-    /// <summary>A page of white, clear pixels; the first <paramref name="skip"/> bytes are left for the caller to fill.</summary>
-    static PImage BlankPage(int height, int skip)
+    /// <summary>The page to send: white, with the coverage for alpha.</summary>
+    static PImage PageOf(byte[] alpha)
     {
-        var img = new PImage(AtlasWidth, height);
+        var img = new PImage(AtlasWidth, alpha.Length / AtlasWidth);
         var px = img.Pixels;
-        for (int i = skip; i < px.Length; i += 4) { px[i] = 255; px[i + 1] = 255; px[i + 2] = 255; }
+        for (int i = 0, j = 0; i < alpha.Length; i++, j += 4)
+        {
+            px[j] = px[j + 1] = px[j + 2] = 255;
+            px[j + 3] = alpha[i];
+        }
         return img;
     }
 
-    static void Blit(PImage img, ReadOnlySpan<byte> alpha, int width, int height, (int X, int Y) at)
+    static void Blit(byte[] alpha, ReadOnlySpan<byte> glyph, int width, int height, (int X, int Y) at)
     {
-        var px = img.Pixels;
         for (int row = 0; row < height; row++)
-            for (int col = 0; col < width; col++)
-                px[((at.Y + row) * AtlasWidth + at.X + col) * 4 + 3] = alpha[row * width + col];
+            glyph.Slice(row * width, width).CopyTo(alpha.AsSpan((at.Y + row) * AtlasWidth + at.X, width));
     }
 
-    void ReplacePage(FontFace face, FaceAtlas atlas, PImage img)
+    void ReplacePage(FontFace face, FaceAtlas atlas, byte[] alpha, PImage img)
     {
         var old = atlas.Texture;
-        atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true };
+        atlas.Alpha = alpha;
+        atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true, Frozen = true };
         Release(old);
     }
 }

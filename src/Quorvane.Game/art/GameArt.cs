@@ -37,6 +37,18 @@ public static class GameArt
     static void Build(int seed)
     {
         var sw = Stopwatch.StartNew();
+        atlas = BuildAtlas(seed);
+        // The window lets go of the pages' pixels once they are on the GPU; a later read draws them again.
+        for (int p = 0; p < atlas.Pages.Count; p++)
+        {
+            int page = p;
+            atlas.Pages[p].Image.Remake = () => BuildAtlas(seed).Pages[page].Image.Pixels;
+        }
+        LoadMilliseconds = sw.Elapsed.TotalMilliseconds;
+    }
+
+    static TextureAtlas BuildAtlas(int seed)
+    {
         var pieces = Pieces(seed);
         var images = Draw(pieces);
         // Four pixels of padding keep the smaller mipmap levels from bleeding neighbours in.
@@ -53,9 +65,9 @@ public static class GameArt
             copies[i] = image.Shrunk(Math.Max(1, (int)MathF.Round(image.Width * StandingCopyScale)), Math.Max(1, (int)MathF.Round(image.Height * StandingCopyScale)));
         });
         for (int i = 0; i < shrunk.Count; i++) builder.Add(pieces[shrunk[i]].Name + ReducedSuffix, copies[i]);
-        atlas = builder.Build("game-art");
-        foreach (int i in shrunk) atlas[pieces[i].Name].Reduced = atlas[pieces[i].Name + ReducedSuffix];
-        LoadMilliseconds = sw.Elapsed.TotalMilliseconds;
+        var built = builder.Build("game-art");
+        foreach (int i in shrunk) built[pieces[i].Name].Reduced = built[pieces[i].Name + ReducedSuffix];
+        return built;
     }
 
     // Rocks and their cracks stand on the field at 0.56–0.7 of their art's size in a 1920×1080

@@ -39,8 +39,13 @@ public static partial class BackgroundWork
         {
             ours = true;
             Lower();
-            foreach (var task in queue.GetConsumingEnumerable()) TryExecuteTask(task);
+            // Not a loop over the queue's enumerator: it would hold the last task (and all its
+            // work captured, tens of megabytes of a track's buffers) while the thread waits.
+            while (true) RunNext();
         }
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        void RunNext() => TryExecuteTask(queue.Take());
 
         protected override void QueueTask(Task task) => queue.Add(task);
 

@@ -8,14 +8,44 @@ public sealed class Image
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
         Width = width;
         Height = height;
-        Pixels = new byte[width * height * 4];
+        pixels = new byte[width * height * 4];
     }
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>RGBA bytes, row by row from the top.</summary>
-    public byte[] Pixels { get; }
+    byte[]? pixels;
+
+    /// <summary>
+    /// RGBA bytes, row by row from the top. After <see cref="ReleasePixels"/> a read makes them
+    /// again through <see cref="Remake"/>, or throws where the picture has none.
+    /// </summary>
+    public byte[] Pixels => pixels ?? Remade();
+
+    /// <summary>False while the pixels are let go.</summary>
+    public bool HasPixels => pixels != null;
+
+    /// <summary>Makes the very same pixels again, for a read after they were let go; set by the picture's maker where it can.</summary>
+    public Func<byte[]>? Remake { get; set; }
+
+    /// <summary>
+    /// Lets go of the pixels, for a picture whose only use left is the copy a backend sent to the
+    /// GPU; its size stays.
+    /// </summary>
+    public void ReleasePixels() => pixels = null;
+
+    byte[] Remade()
+    {
+        lock (this)
+        {
+            if (pixels != null) return pixels;
+            var remake = Remake ?? throw new InvalidOperationException("The picture's pixels were let go once it was on the GPU");
+            var made = remake();
+            if (made.Length != Width * Height * 4) throw new InvalidOperationException("The picture was made again at another size");
+            Log.Warning("A picture's pixels were read after they were let go; made again (" + Width + "×" + Height + ")");
+            return pixels = made;
+        }
+    }
 
     public Color4 GetPixel(int x, int y)
     {
@@ -69,27 +99,15 @@ public sealed class Image
     /// the texture repeats), and one pixel beyond them, within the source. A quad drawing the source
     /// from this image alone draws nothing outside it. Null where the source is not on whole pixels.
     /// </summary>
-    public RectF? PaintedReach(RectF source)
+    public RectF? PaintedReach(RectF source) => PaintedPixels.Reach(new Alpha(this), source);
+
+    // Paint is any alpha above 0.
+    readonly struct Alpha(Image image) : PaintedPixels.ISource
     {
-        int x0 = (int)source.X, y0 = (int)source.Y, w = (int)source.Width, h = (int)source.Height;
-        if (x0 != source.X || y0 != source.Y || w != source.Width || h != source.Height || w <= 0 || h <= 0
-            || x0 < 0 || y0 < 0 || x0 + w > Width || y0 + h > Height) return null;
-        // Painted bounds over the source and its ring, in the source's pixels (-1 and w, h are the ring).
-        int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
-        for (int y = -1; y <= h; y++)
-        {
-            int row = ((y0 + y) % Height + Height) % Height * Width;
-            for (int x = -1; x <= w; x++)
-            {
-                if (Pixels[(row + ((x0 + x) % Width + Width) % Width) * 4 + 3] == 0) continue;
-                left = Math.Min(left, x);
-                right = Math.Max(right, x);
-                top = Math.Min(top, y);
-                bottom = Math.Max(bottom, y);
-            }
-        }
-        if (right == int.MinValue) return source;
-        return RectF.FromEdges(x0 + Math.Max(0, left - 1), y0 + Math.Max(0, top - 1), x0 + Math.Min(w, right + 2), y0 + Math.Min(h, bottom + 2));
+        readonly byte[] px = image.Pixels;
+        public int Width { get; } = image.Width;
+        public int Height { get; } = image.Height;
+        public bool Painted(int x, int y) => px[(y * Width + x) * 4 + 3] != 0;
     }
 
     /// <summary>

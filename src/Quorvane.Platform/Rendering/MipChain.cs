@@ -18,36 +18,56 @@ public static class MipChain
         return levels;
     }
 
+    /// <summary>The chain's length in bytes: every level's RGBA bytes.</summary>
+    public static long Bytes(int width, int height)
+    {
+        long total = 0;
+        for (int lw = width, lh = height, l = 0; l < Levels(width, height); l++, lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2)) total += (long)lw * lh * 4;
+        return total;
+    }
+
     /// <summary>Every level's RGBA bytes, the full size first; <see cref="Fits"/> must hold.</summary>
-    public static byte[] Build(Image image)
+    public static unsafe byte[] Build(Image image)
     {
         if (!Fits(image)) throw new ArgumentException("Mipmap chains are made for power-of-two sizes only", nameof(image));
-        int w = image.Width, h = image.Height, total = 0;
-        for (int lw = w, lh = h, l = 0; l < Levels(w, h); l++, lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2)) total += lw * lh * 4;
-        var chain = new byte[total];
-        image.Pixels.CopyTo(chain, 0);
-        int from = 0, fw = w, fh = h;
+        var chain = new byte[Bytes(image.Width, image.Height)];
+        fixed (byte* p = chain) BuildInto(image, p);
+        return chain;
+    }
+
+    /// <summary>
+    /// The chain into memory of <see cref="Bytes"/> bytes the caller holds (memory outside the
+    /// managed heap, say, given back as soon as the chain is on the GPU); <see cref="Fits"/> must hold.
+    /// </summary>
+    public static unsafe void BuildInto(Image image, byte* chain)
+    {
+        if (!Fits(image)) throw new ArgumentException("Mipmap chains are made for power-of-two sizes only", nameof(image));
+        int w = image.Width, h = image.Height;
+        image.Pixels.AsSpan().CopyTo(new Span<byte>(chain, w * h * 4));
+        long from = 0;
+        int fw = w, fh = h;
         while (fw > 1 || fh > 1)
         {
-            int to = from + fw * fh * 4, tw = Math.Max(1, fw / 2), th = Math.Max(1, fh / 2);
-            Halve(chain, from, fw, fh, to, tw, th);
+            long to = from + (long)fw * fh * 4;
+            int tw = Math.Max(1, fw / 2), th = Math.Max(1, fh / 2);
+            Halve((nint)chain, from, fw, fh, to, tw, th);
             from = to;
             fw = tw;
             fh = th;
         }
-        return chain;
     }
 
-    static void Halve(byte[] chain, int from, int fw, int fh, int to, int tw, int th)
+    static unsafe void Halve(nint chain, long from, int fw, int fh, long to, int tw, int th)
     {
         // A side already at 1 is not halved: its one texel counts twice.
         int dx = fw > 1 ? 4 : 0, dy = fh > 1 ? fw * 4 : 0;
         void Row(int y)
         {
-            int src = from + (fh > 1 ? 2 * y : y) * fw * 4, dst = to + y * tw * 4;
+            byte* c = (byte*)chain;
+            long src = from + (long)(fh > 1 ? 2 * y : y) * fw * 4, dst = to + (long)y * tw * 4;
             for (int x = 0; x < tw; x++, dst += 4, src += 2 * dx)
-                for (int c = 0; c < 4; c++)
-                    chain[dst + c] = (byte)((chain[src + c] + chain[src + dx + c] + chain[src + dy + c] + chain[src + dx + dy + c] + 2) >> 2);
+                for (int k = 0; k < 4; k++)
+                    c[dst + k] = (byte)((c[src + k] + c[src + dx + k] + c[src + dy + k] + c[src + dx + dy + k] + 2) >> 2);
         }
         if (tw * th >= 256 * 256) Parallel.For(0, th, Row);
         else for (int y = 0; y < th; y++) Row(y);

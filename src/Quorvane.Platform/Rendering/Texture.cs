@@ -24,10 +24,20 @@ public sealed class Texture
     /// <summary>Bumped when the pixels change, so the backend re-uploads.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// The picture never changes once made: a backend that holds the only window of the process
+    /// may let go of its pixels after sending them to the GPU.
+    /// </summary>
+    public bool Frozen { get; init; }
+
     /// <summary>Bilinear filtering (true) or nearest pixels (false).</summary>
     public bool Smooth { get; set; } = true;
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        if (Frozen) throw new InvalidOperationException("The texture " + Name + " is frozen: its picture never changes");
+        Version++;
+    }
 
     /// <summary>Backend data (a GPU handle); opaque to the engine.</summary>
     public object? BackendData { get; set; }

@@ -67,7 +67,7 @@ public sealed class AtlasBuilder
         }
         Parallel.ForEach(order, e => CopyPadded(images[e.Page], e.Image, e.X, e.Y, Padding));
         var textures = new Texture[images.Length];
-        for (int p = 0; p < images.Length; p++) textures[p] = new Texture(images[p], name + "-" + p);
+        for (int p = 0; p < images.Length; p++) textures[p] = new Texture(images[p], name + "-" + p) { Frozen = true };
         var sprites = new Dictionary<string, Sprite>(entries.Count, StringComparer.Ordinal);
         foreach (var e in entries)
             sprites[e.Name] = new Sprite(textures[e.Page], new RectF(e.X, e.Y, e.Image.Width, e.Image.Height), e.Pivot, e.PixelsPerUnit, e.Name) { Border = e.Border };

@@ -23,6 +23,20 @@ public class GameArtTests
         Assert.True(changed > 60, changed + " pictures changed with the seed");
     }
 
+    // The window lets go of a page's pixels once it is on the GPU; a builder that reads the page
+    // later (a picture stamped from a sprite) must find the very same pixels.
+    [Fact]
+    public void A_page_whose_pixels_were_let_go_is_drawn_again_the_same_when_read()
+    {
+        GameArt.Load();
+        var page = GameArt.Atlas.Pages[0].Image;
+        var before = page.Pixels.ToArray();
+        page.ReleasePixels();
+        Assert.False(page.HasPixels);
+        Assert.True(before.AsSpan().SequenceEqual(page.Pixels), "the page was drawn again with other pixels");
+        Assert.True(page.HasPixels);
+    }
+
     [Fact]
     public void Every_picture_has_paint_and_shading()
     {

@@ -64,6 +64,21 @@ public class PaintedReachTests : GameTest
     public void The_reach_is_the_paint_and_a_pixel_beyond(int x, int y, int w, int h, int left, int top, int right, int bottom) =>
         Assert.Equal(RectF.FromEdges(left, top, right, bottom), Page().PaintedReach(new RectF(x, y, w, h)));
 
+    // What is kept of a picture whose pixels were let go gives the same reach, edges and repeats included.
+    [Theory]
+    [InlineData(0, 0, 20, 24)]
+    [InlineData(3, 7, 17, 15)]
+    [InlineData(0, 7, 14, 15)]
+    [InlineData(24, 2, 10, 10)]
+    [InlineData(5.5f, 9, 8, 11)]
+    [InlineData(30, 0, 20, 10)]
+    public void The_painted_pixels_kept_give_the_pictures_own_reach(float x, float y, float w, float h)
+    {
+        var img = Page();
+        var source = new RectF(x, y, w, h);
+        Assert.Equal(img.PaintedReach(source), new PaintedPixels(img).PaintedReach(source));
+    }
+
     [Fact]
     public void A_clear_source_keeps_its_rectangle_and_one_off_whole_pixels_has_none()
     {

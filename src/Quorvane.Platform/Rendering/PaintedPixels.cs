@@ -1,0 +1,72 @@
+namespace Quorvane.Platform;
+
+/// <summary>
+/// Which pixels of a picture hold any paint, one bit each: all a picture's painted reach needs,
+/// kept where its pixels were let go (a sixteenth of them: 512 KB for a 2048² page).
+/// </summary>
+public sealed class PaintedPixels
+{
+    readonly ulong[] bits;
+
+    public PaintedPixels(Image image)
+    {
+        Width = image.Width;
+        Height = image.Height;
+        bits = new ulong[((long)Width * Height + 63) / 64];
+        var px = image.Pixels;
+        for (int i = 0, n = Width * Height; i < n; i++)
+            if (px[i * 4 + 3] != 0) bits[i >> 6] |= 1UL << (i & 63);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>The picture's <see cref="Image.PaintedReach"/>, to the pixel.</summary>
+    public RectF? PaintedReach(RectF source) => Reach(new Bits(this), source);
+
+    readonly struct Bits(PaintedPixels mask) : ISource
+    {
+        readonly ulong[] bits = mask.bits;
+        public int Width { get; } = mask.Width;
+        public int Height { get; } = mask.Height;
+
+        public bool Painted(int x, int y)
+        {
+            int i = y * Width + x;
+            return (bits[i >> 6] >> (i & 63) & 1) != 0;
+        }
+    }
+
+    /// <summary>A picture's painted pixels, as the reach reads them.</summary>
+    internal interface ISource
+    {
+        int Width { get; }
+        int Height { get; }
+        bool Painted(int x, int y);
+    }
+
+    /// <summary>See <see cref="Image.PaintedReach"/>.</summary>
+    internal static RectF? Reach<T>(T picture, RectF source) where T : struct, ISource
+    {
+        int width = picture.Width, height = picture.Height;
+        int x0 = (int)source.X, y0 = (int)source.Y, w = (int)source.Width, h = (int)source.Height;
+        if (x0 != source.X || y0 != source.Y || w != source.Width || h != source.Height || w <= 0 || h <= 0
+            || x0 < 0 || y0 < 0 || x0 + w > width || y0 + h > height) return null;
+        // Painted bounds over the source and its ring, in the source's pixels (-1 and w, h are the ring).
+        int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
+        for (int y = -1; y <= h; y++)
+        {
+            int row = ((y0 + y) % height + height) % height;
+            for (int x = -1; x <= w; x++)
+            {
+                if (!picture.Painted(((x0 + x) % width + width) % width, row)) continue;
+                left = Math.Min(left, x);
+                right = Math.Max(right, x);
+                top = Math.Min(top, y);
+                bottom = Math.Max(bottom, y);
+            }
+        }
+        if (right == int.MinValue) return source;
+        return RectF.FromEdges(x0 + Math.Max(0, left - 1), y0 + Math.Max(0, top - 1), x0 + Math.Min(w, right + 2), y0 + Math.Min(h, bottom + 2));
+    }
+}
