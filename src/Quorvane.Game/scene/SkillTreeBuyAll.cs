@@ -40,16 +40,8 @@ public sealed class SkillTreeBuyAll : Behaviour
     /// <summary>The middle and size of the map's nodes, a node's width added round them.</summary>
     public static (Vector2 Centre, Vector2 Size) MapExtent()
     {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        var nodes = SkillTree.Nodes;
-        for (int i = 0; i < nodes.Length; i++)
-        {
-            if (nodes[i].Depth < 0) continue;
-            var p = nodes[i].Position;
-            minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
-            minY = MathF.Min(minY, p.Y); maxY = MathF.Max(maxY, p.Y);
-        }
-        var size = new Vector2(maxX - minX, maxY - minY) + new Vector2(SkillTreeScene.NodeSize);
-        return (new Vector2((minX + maxX) / 2f, (minY + maxY) / 2f), size);
+        var map = SkillTreeScene.MapBounds();
+        var centre = new Vector2(map.X + map.Width / 2f, map.Y + map.Height / 2f);
+        return (centre, new Vector2(map.Width, map.Height) + new Vector2(SkillTreeScene.NodeSize));
     }
 }

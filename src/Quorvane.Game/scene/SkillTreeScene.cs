@@ -100,6 +100,14 @@ public static partial class SkillTreeScene
     /// <summary>Where the content may be panned: the point under the view's centre stays on the map.</summary>
     public static RectF PanBounds()
     {
+        var map = MapBounds();
+        var home = ZoomAndDrag.ContentHome;
+        return new RectF(-map.XMax + home.X, -map.YMax + home.Y, map.Width, map.Height);
+    }
+
+    /// <summary>The rectangle of the map's node positions (content units, y up).</summary>
+    public static RectF MapBounds()
+    {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         var nodes = SkillTree.Nodes;
         for (int i = 0; i < nodes.Length; i++)
@@ -109,8 +117,7 @@ public static partial class SkillTreeScene
             minX = MathF.Min(minX, p.X); maxX = MathF.Max(maxX, p.X);
             minY = MathF.Min(minY, p.Y); maxY = MathF.Max(maxY, p.Y);
         }
-        var home = ZoomAndDrag.ContentHome;
-        return new RectF(-maxX + home.X, -maxY + home.Y, maxX - minX, maxY - minY);
+        return RectF.FromEdges(minX, minY, maxX, maxY);
     }
 
     static SceneObject Line(string name, Transform parent, TreeLine ends)

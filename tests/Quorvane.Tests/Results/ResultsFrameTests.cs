@@ -53,27 +53,18 @@ public class ResultsFrameTests : ResultsFixture
         LevelMechanics.didLevelUp = levelUp;
         Manager.StartRoutine(Manager.OpenTimeIsOutFrame());
         Host.Advance(3f);
-        var frame = Bounds(Frame.timesUpFrameAnim);
+        var frame = CanvasRect.Of(Frame.timesUpFrameAnim);
         Assert.True(frame.Y >= 0 && frame.YMax <= Camera.CanvasHeight, $"frame {frame} leaves the screen");
-        float footerBottom = MathF.Max(Bounds(Frame.totalXPGatheredText).YMax, Bounds(Frame.totalRocksMinedText).YMax);
+        float footerBottom = MathF.Max(CanvasRect.Of(Frame.totalXPGatheredText).YMax, CanvasRect.Of(Frame.totalRocksMinedText).YMax);
         foreach (var button in new[] { Frame.UPGRADES_btn, Frame.QUORVANE_btn })
         {
-            var b = Bounds(button.GetComponent<UiRect>()!);
+            var b = CanvasRect.Of(button);
             Assert.True(b.X >= frame.X && b.XMax <= frame.XMax && b.YMax <= frame.YMax - 10f, $"{button.Name} {b} not inside {frame}");
             Assert.True(b.Y >= footerBottom, $"{button.Name} {b} reaches the footer at {footerBottom}");
         }
     }
 
-    static RectF Bounds(SceneObject o) => Bounds(o.GetComponent<UiRect>()!);
 
-    /// <summary>The rectangle on the canvas (pixels, y down).</summary>
-    static RectF Bounds(UiRect r)
-    {
-        var c = r.GetWorldCorners();
-        var topLeft = Camera.Main.WorldToCanvas(c[1]);
-        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
-        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
-    }
 
     [Theory]
     [InlineData(false)]

@@ -194,17 +194,17 @@ public sealed class StatsPanelTests : GameTest
         StartGame();
         stats.SetStatFrame();
         Host.Step();
-        var panel = Bounds(Scene.Current.FindIncludingInactive("StatsPanel")!.GetComponent<UiRect>()!);
+        var panel = CanvasRect.Of(Scene.Current.FindIncludingInactive("StatsPanel")!);
         var starts = Stats.ColumnStarts;
         float ColumnLeft(int c) => Enumerable.Range(starts[c], (c + 1 < starts.Length ? starts[c + 1] : Stats.Rows.Length) - starts[c])
-            .Min(i => Bounds(stats.statTexts[i]!.Rect).X);
+            .Min(i => CanvasRect.Of(stats.statTexts[i]!.Rect).X);
         for (int c = 0; c < starts.Length; c++)
         {
             int end = c + 1 < starts.Length ? starts[c + 1] : Stats.Rows.Length;
             for (int i = starts[c]; i < end; i++)
             {
-                var caption = Bounds(stats.statTexts[i]!.Rect);
-                var value = Bounds(stats.statTexts_stat[i]!.Rect);
+                var caption = CanvasRect.Of(stats.statTexts[i]!.Rect);
+                var value = CanvasRect.Of(stats.statTexts_stat[i]!.Rect);
                 Assert.True(panel.Contains(new Vector2(caption.X, caption.Y)) && panel.Contains(new Vector2(value.XMax, value.YMax)),
                     $"{Stats.Rows[i].Name} leaves the panel");
                 Assert.True(caption.XMax <= value.X, $"{Stats.Rows[i].Name}: caption reaches into its value");
@@ -214,14 +214,6 @@ public sealed class StatsPanelTests : GameTest
         }
     }
 
-    /// <summary>A rectangle on the canvas, y down.</summary>
-    static RectF Bounds(UiRect r)
-    {
-        var c = r.GetWorldCorners();
-        var topLeft = Camera.Main.WorldToCanvas(c[1]);
-        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
-        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
-    }
 
     [Theory]
     [MemberData(nameof(Languages))]

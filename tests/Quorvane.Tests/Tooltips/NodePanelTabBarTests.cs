@@ -20,7 +20,7 @@ public sealed class NodePanelTabBarTests : ShellFixture
         var zoom = Scene.Current.FindFirst<ZoomAndDrag>()!;
         var content = zoom.contentFrame!.GetComponent<UiRect>()!;
         var view = Named("Viewport").GetComponent<PanArea>()!;
-        var bar = Canvas(Named("TabBar").GetComponent<UiRect>()!);
+        var bar = CanvasRect.Of(Named("TabBar"));
         var panel = Named(SkillTree.TooltipPanelName);
         var frame = panel.Transform.Find("frame_anim")!.Object.GetComponent<UiRect>()!;
         var check = panel.GetComponent<CheckToolTipOffScreen>()!;
@@ -66,12 +66,4 @@ public sealed class NodePanelTabBarTests : ShellFixture
         Assert.True(misses.Count == 0, string.Join("\n", misses.Take(10)) + $"\n({misses.Count} in all)");
     }
 
-    /// <summary>A rectangle on the canvas: pixels from the top-left, y down.</summary>
-    static RectF Canvas(UiRect r)
-    {
-        var c = r.GetWorldCorners();
-        var topLeft = Camera.Main.WorldToCanvas(c[1]);
-        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
-        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
-    }
 }

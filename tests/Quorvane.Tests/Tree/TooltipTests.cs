@@ -75,11 +75,11 @@ public sealed class TooltipTests : GameTest
         Host.Advance(0.3f);
         Assert.True(Tooltip.skillTreeTooltipLocked);
 
-        var frame = CanvasRect(Panel.Transform.Find("frame_anim")!.Object);
+        var frame = CanvasRect.Of(Panel.Transform.Find("frame_anim")!.Object);
         var buttons = new List<RectF>();
         var row = Panel.Transform.Find("frame_anim/Bottom/Buttons")!;
         for (int i = 0; i < row.ChildCount; i++)
-            if (row.GetChild(i).Object.ActiveSelf) buttons.Add(CanvasRect(row.GetChild(i).Object));
+            if (row.GetChild(i).Object.ActiveSelf) buttons.Add(CanvasRect.Of(row.GetChild(i).Object));
         Tooltip? under = null;
         for (int i = 0; i < ST.NodeCount && under == null; i++)
         {
@@ -105,16 +105,16 @@ public sealed class TooltipTests : GameTest
         ST.CountOf(node) = ST.MaxOf(node);
         NodeTip("MoreRock1").OnPointerEnter(null!);
         Host.Advance(0.2f);
-        var frame = CanvasRect(Panel.Transform.Find("frame_anim")!.Object);
-        var desc = CanvasRect(Panel.Transform.Find("frame_anim/Top/Desctext")!.Object);
+        var frame = CanvasRect.Of(Panel.Transform.Find("frame_anim")!.Object);
+        var desc = CanvasRect.Of(Panel.Transform.Find("frame_anim/Top/Desctext")!.Object);
         var row = Panel.Transform.Find("frame_anim/Bottom/Buttons")!;
         var shown = new List<RectF>();
         for (int i = 0; i < row.ChildCount; i++)
-            if (row.GetChild(i).Object.ActiveSelf) shown.Add(CanvasRect(row.GetChild(i).Object));
+            if (row.GetChild(i).Object.ActiveSelf) shown.Add(CanvasRect.Of(row.GetChild(i).Object));
         var lone = Assert.Single(shown);
         Assert.Equal(frame.X + frame.Width / 2f, lone.X + lone.Width / 2f, 1);
         Assert.InRange(lone.Y - desc.YMax, 0f, 12f);
-        var name = CanvasRect(Panel.Transform.Find("frame_anim/Top/Name")!.Object);
+        var name = CanvasRect.Of(Panel.Transform.Find("frame_anim/Top/Name")!.Object);
         Assert.True(name.Y >= frame.Y, $"name {name} above the frame {frame}");
     }
 
@@ -124,13 +124,6 @@ public sealed class TooltipTests : GameTest
         Host.Click(at.X, Camera.CanvasHeight - at.Y);
     }
 
-    static RectF CanvasRect(SceneObject o)
-    {
-        var c = o.GetComponent<UiRect>()!.GetWorldCorners();
-        var topLeft = Camera.Main.WorldToCanvas(c[1]);
-        var bottomRight = Camera.Main.WorldToCanvas(c[3]);
-        return RectF.FromEdges(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y);
-    }
 
     [Fact]
     public void Past_the_largest_zoom_a_first_fill_sits_at_mid_height_and_a_cached_one_above_the_node()
