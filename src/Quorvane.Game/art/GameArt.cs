@@ -205,6 +205,7 @@ public static class GameArt
         list.Add(new("bg/planet-2", () => BackgroundArt.Planet(2), centre));
         list.Add(new("bg/meteor", BackgroundArt.Meteor, centre));
         TreeArt.AddPieces(list, centre);
+        CardArt.AddPieces(list, centre);
         HazardArt.AddPieces(list, seed);
         MineArt.AddPieces(list, seed);
         return list;

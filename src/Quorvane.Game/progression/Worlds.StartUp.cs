@@ -16,12 +16,6 @@ public partial class Worlds
     partial void ShowCardViews();
     partial void ResetCardViews();
 
-    /// <summary>Deals the talent cards after a purchase; the talent cards fill this in.</summary>
-    public void SetCards() { }
-
-    /// <summary>The dark line of the card collection; the talent cards fill this in.</summary>
-    public void SetDarkLine() { }
-
     protected override void OnCreate()
     {
         ScrollTo(1);

@@ -43,6 +43,7 @@ public static class GameScene
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
             WorldMapScene.Build(scene, upgrades, shell, worlds);
+            TalentCardsScene.Build(scene, upgrades, worlds);
             var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
             FeedbackScene.Press(stats.StatsButton);

@@ -27,7 +27,7 @@ public partial class LocalizationScript
     /// </summary>
     internal static TextTable[] Tables => tables ??= PassTables.Concat(NodeTextTables).Concat(Tooltip.TooltipTextTables).Concat(FeatureTextTables).Concat(new[]
     {
-        TextTable.Foreign("Multiplier", OreGemsAndCoins.MultiplierTexts), TextTable.Foreign("SaveNotice", SaveNotice.NoticeTexts),
+        TextTable.Foreign("Multiplier", OreGemsAndCoins.MultiplierTexts), TextTable.Foreign("SaveNotice", SaveNotice.NoticeTexts), Worlds.PickTexts,
     }).ToArray();
 
     static TextTable[]? passTables;

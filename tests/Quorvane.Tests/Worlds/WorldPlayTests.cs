@@ -28,7 +28,15 @@ public sealed class WorldPlayTests : WorldsFixture
         Click(W.world2PurchaseBTN);
         Assert.True(Worlds.isWorld2Unlocked);
         Assert.Equal(2, Worlds.levelSelected);
+        // The deal covers the map: two cards picked and confirmed, and they land.
         Host.Advance(2f);
+        var dealt = W.cards.Where(c => c!.Object.ActiveSelf).Take(2).ToList();
+        Assert.Equal(2, dealt.Count);
+        foreach (var card in dealt) Click(card!.Object);
+        Host.Advance(0.3f);
+        Click(W.chooseSelectedBTN!);
+        Host.Advance(2f);
+        Assert.False(Worlds.isInChooseCards);
 
         Click(Named("QuorvaneButton"));
         RunWipe();

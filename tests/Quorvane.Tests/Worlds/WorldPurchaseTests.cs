@@ -38,6 +38,8 @@ public sealed class WorldPurchaseTests : WorldsFixture
     public void Saves_wait_for_the_banner_and_resume_after_it()
     {
         OpenUpgradeScreen();
+        // Every card collected: nothing is dealt.
+        Worlds.totalTalentCardsChosen = 22;
         LevelMechanics.totalTalentPoints = 3;
         W.PurchaseNewWorl(2);
         var persistence = Scene.Current.FindFirst<DataPersistenceManager>()!;
