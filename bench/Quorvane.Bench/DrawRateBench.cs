@@ -8,14 +8,17 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frames per second of the real window without vsync: the game's session screen, a screen of a
-/// thousand interface nodes, the upgrade screen's skill tree, its mines, market and anvil tabs, each against the same number of textured 32-px quads drawn through
+/// thousand interface nodes, the upgrade screen's skill tree, its mines, market, anvil and worlds tabs, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. Beside it, the same raw quads
 /// after a clear of the colour alone, as the window clears, give the like-for-like ratio: what the
 /// game's own drawing costs once both frames pay the same clear. For reference it also times
 /// plain quads of the window's own fill (as many as it draws, as large as its quads together), as
 /// the cost of the pixels alone, and frames with nothing drawn, cleared as raylib clears and as the
-/// window does, as the cost every frame pays before its quads. Needs a display: run it under xvfb-run.
+/// window does, as the cost every frame pays before its quads. Each side's CPU time a frame, its
+/// threads together and its main thread alone, is given with the machine's load: software GL's
+/// rasteriser threads do most of the work, whose amount the load does not change where the frames
+/// a second it leaves do. Needs a display: run it under xvfb-run.
 /// </summary>
 public sealed class DrawRateBench : IBenchmark
 {
@@ -44,6 +47,7 @@ public sealed class DrawRateBench : IBenchmark
         Compare("mines", MinesBench.OpenMinesTab);
         Compare("market", MarketTab.OpenMarketTab);
         Compare("anvil", OpenAnvil);
+        Compare("worlds", WorldsTab.OpenWorldsTab);
         Raylib.CloseWindow();
     }
 
@@ -104,15 +108,28 @@ public sealed class DrawRateBench : IBenchmark
         var emptyRates = new double[Blocks];
         var clearRates = new double[Blocks];
         var ratios = new double[Blocks];
+        // CPU time a frame, all threads together and the main thread's share: software GL's work,
+        // which the machine's load hardly changes, where frames a second depend on it.
+        var gameCpu = new double[Blocks];
+        var gameMain = new double[Blocks];
+        var rawCpu = new double[Blocks];
+        var rawMain = new double[Blocks];
         for (int b = 0; b < Blocks; b++)
         {
             // Timestamps, not a stopwatch object: the game's block must count only the game's bytes.
+            double all = Measure.ProcessCpuMilliseconds(), main = Measure.ThreadCpuMilliseconds();
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             host.Step(FramesPerBlock);
             gameRates[b] = FramesPerBlock / Stopwatch.GetElapsedTime(start).TotalSeconds;
             gameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            gameCpu[b] = (Measure.ProcessCpuMilliseconds() - all) / FramesPerBlock;
+            gameMain[b] = (Measure.ThreadCpuMilliseconds() - main) / FramesPerBlock;
+            all = Measure.ProcessCpuMilliseconds();
+            main = Measure.ThreadCpuMilliseconds();
             rawRates[b] = RawRate(page, quads, 32);
+            rawCpu[b] = (Measure.ProcessCpuMilliseconds() - all) / FramesPerBlock;
+            rawMain[b] = (Measure.ThreadCpuMilliseconds() - main) / FramesPerBlock;
             ratios[b] = gameRates[b] / rawRates[b];
             rawColourRates[b] = RawRate(page, quads, 32, colourOnly: true);
             colourRatios[b] = gameRates[b] / rawColourRates[b];
@@ -130,7 +147,8 @@ public sealed class DrawRateBench : IBenchmark
         double game = Median(gameRates), raw = Median(rawRates), fill = Median(fillRates), ratio = Median(ratios);
         double empty = Median(emptyRates), cleared = Median(clearRates);
         double rawColour = Median(rawColourRates), colourRatio = Median(colourRatios);
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00}; raw clearing colour alone as the window does {rawColour:0} fps, ratio {colourRatio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00}; cpu a frame: game {Median(gameCpu):0.0} ms (main thread {Median(gameMain):0.00}), raw {Median(rawCpu):0.0} ms (main thread {Median(rawMain):0.00}); load {load}; raw clearing colour alone as the window does {rawColour:0} fps, ratio {colourRatio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 

@@ -25,6 +25,16 @@ public static class Measure
     }
 
     /// <summary>
+    /// Milliseconds of CPU the whole process has used, every thread together (Linux): with software
+    /// GL that counts its rasteriser threads' work too, which the machine's load does not change.
+    /// </summary>
+    public static double ProcessCpuMilliseconds()
+    {
+        const int ProcessCpuClock = 2;
+        return ClockGetTime(ProcessCpuClock, out var t) == 0 ? t.Seconds * 1e3 + t.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    /// <summary>
     /// Runs <paramref name="warmup"/> then <paramref name="count"/> iterations; prints median, worst
     /// and bytes per iteration. <paramref name="untimed"/> runs before each iteration, outside the
     /// times and the bytes.

@@ -7,7 +7,8 @@ namespace Quorvane.Platform;
 /// of overlapping calls keeps its order. A call carries the clip set before it (a mask's view):
 /// a batch holds calls of one texture and one clip, the backend hears a clip change only between
 /// batches that differ in it, and overlaps are judged on what the clip leaves. Calls wholly outside
-/// the canvas or their clip are dropped. Buffers
+/// the canvas or their clip are dropped, and so is everything before an opaque fill of the whole
+/// canvas, whose colour the frame clears to instead. Buffers
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
 /// first in the drawing order, reach a backend that keeps that layer first and bracketed.
 /// </summary>
@@ -76,21 +77,43 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     /// <summary>Calls dropped last frame for lying wholly outside the canvas or their clip.</summary>
     public int Culled { get; private set; }
 
+    /// <summary>Calls dropped last frame for lying under an opaque fill of the whole canvas drawn after them.</summary>
+    public int Covered { get; private set; }
+
     /// <summary>Starts collecting a frame for <paramref name="backend"/>.</summary>
     public void Begin(IRenderBackend backend)
     {
         target = backend;
-        count = 0;
         Culled = 0;
-        batchCount = 0;
-        lastBatchOf.Clear();
+        Covered = 0;
         clipCount = 0;
         clip = -1;
+        still = false;
+        Restart();
+    }
+
+    // Forgets the calls collected so far (the clips and the bracket the next calls fall in stay).
+    void Restart()
+    {
+        count = 0;
+        batchCount = 0;
+        lastBatchOf.Clear();
         recentKey = null;
         linkCount = 0;
-        still = false;
         stillCalls = 0;
         Array.Fill(cellHead, -1);
+    }
+
+    // An upright rectangle over the whole canvas (to a thousandth of a pixel, as laid out), under no clip that cuts it.
+    bool CoversCanvas(in Quad q)
+    {
+        const float Slack = 1e-3f;
+        if (MathF.Abs(q.TopLeft.Y - q.TopRight.Y) > Slack || MathF.Abs(q.TopLeft.X - q.BottomLeft.X) > Slack || !q.IsParallelogram()) return false;
+        var (min, max) = q.Extent();
+        if (!(min.X <= Slack && min.Y <= Slack && max.X >= Camera.CanvasWidth - Slack && max.Y >= Camera.CanvasHeight - Slack)) return false;
+        if (clip < 0) return true;
+        var r = clips[clip];
+        return r.X <= Slack && r.Y <= Slack && r.XMax >= Camera.CanvasWidth - Slack && r.YMax >= Camera.CanvasHeight - Slack;
     }
 
     void IRenderBackend.BeginFrame(Color4 color) => clear = color;
@@ -120,6 +143,17 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 
     public void FillQuad(in Quad quad, Color4 color)
     {
+        if (color.a >= 1f && CoversCanvas(quad))
+        {
+            // Nothing drawn before an opaque fill of the whole canvas shows: the frame clears to its
+            // colour instead, which costs software GL a fraction of a pass over every pixel.
+            Covered += count;
+            // Never sent, so their references go here.
+            Array.Clear(calls, 0, count);
+            Restart();
+            clear = color;
+            return;
+        }
         var fill = FillSprite;
         if (fill != null)
         {

@@ -10,8 +10,13 @@ public class QuadBatcherTests : GameTest
     sealed class Stream : IRenderBackend
     {
         public readonly List<(string Call, object Texture, RectF Box)> Calls = new();
+        public Color4 Clear;
 
-        public void BeginFrame(Color4 clear) => Calls.Clear();
+        public void BeginFrame(Color4 clear)
+        {
+            Calls.Clear();
+            Clear = clear;
+        }
         public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Add("quad " + Describe(quad, tint) + source, texture, BoxOf(quad));
         public void FillQuad(in Quad quad, Color4 color) => Add("fill " + Describe(quad, color), "white", BoxOf(quad));
 
@@ -138,6 +143,46 @@ public class QuadBatcherTests : GameTest
         Assert.Empty(Draw(batching: true).Calls);
         Camera.Main.Position = new Vector2(29, 0);
         Assert.Single(Draw(batching: true).Calls);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 1920f, 1080f, 1f, false, true)]
+    [InlineData(-40f, -30f, 2000f, 1140f, 1f, false, true)]     // past every edge
+    [InlineData(0f, 0f, 1920f, 1080f, 0.99f, false, false)]     // the field shows through
+    [InlineData(1f, 0f, 1919f, 1080f, 1f, false, false)]        // a pixel's column of the field left
+    [InlineData(0f, 0f, 1920f, 1079f, 1f, false, false)]
+    [InlineData(0f, 0f, 1920f, 1080f, 1f, true, false)]         // a mask cuts it to half the canvas
+    public void An_opaque_fill_over_the_whole_canvas_becomes_the_clear_and_drops_what_it_hides(float x, float y, float w, float h, float alpha, bool masked, bool covers)
+    {
+        var backdrop = new Color4(0.2f, 0.4f, 0.6f, alpha);
+        StartScene(_ =>
+        {
+            Camera.Main.Background = new Color4(0f, 0f, 0f, 1f);
+            var under = new SceneObject("Under");
+            under.AddComponent<SpriteRenderer>().Sprite = Sprite.Whole(new Texture(new Image(50, 50), "under"));
+            var canvas = Ui.CreateCanvas("Canvas", 5);
+            var parent = canvas.Transform;
+            if (masked)
+            {
+                var view = Ui.Create("View", canvas.Transform);
+                view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
+                view.Object.AddComponent<UiMask>();
+                parent = view.Transform;
+            }
+            var fill = Ui.CreateImage("Backdrop", parent, backdrop);
+            fill.Rect.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h));
+            var over = Ui.CreateImage("Over", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "over")));
+            over.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        });
+        Host.Step();
+        var frame = Draw(batching: true);
+        var unbatched = Draw(batching: false);
+
+        Assert.Equal(covers ? new object[] { "over" } : new object[] { "under", "white", "over" }, frame.Calls.Select(c => c.Texture is Texture t ? t.Name : c.Texture));
+        Assert.Equal(covers ? backdrop : Camera.Main.Background, frame.Clear);
+        Assert.Equal(covers ? 1 : 0, Host.Renderer.Batcher.Covered);
+        // Drawn one by one, as for comparisons, every call still comes.
+        Assert.Equal(3, unbatched.Calls.Count);
     }
 
     [Fact]

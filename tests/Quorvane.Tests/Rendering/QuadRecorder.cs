@@ -10,8 +10,12 @@ sealed class QuadRecorder : IRenderBackend, IStillLayerBackend
     /// <summary>Each quad's texture name, and the still layer's brackets, in order.</summary>
     public readonly List<string> Events = new();
 
+    /// <summary>The colour the frame clears to.</summary>
+    public Color4 Clear { get; private set; }
+
     public void BeginFrame(Color4 clear)
     {
+        Clear = clear;
         Quads.Clear();
         Events.Clear();
     }

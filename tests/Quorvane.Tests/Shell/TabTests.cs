@@ -51,6 +51,36 @@ public sealed class TabTests : ShellFixture
         Assert.Equal(System.Numerics.Vector3.Zero, marker.LocalPosition);
     }
 
+    [Theory]
+    [InlineData("SkillTree")]
+    [InlineData("Worlds")]
+    [InlineData("Anvil")]
+    [InlineData("Market")]
+    [InlineData("Mines")]
+    [InlineData("Artifacts")]
+    [InlineData("Challenges")]
+    public void A_tab_backdrop_is_the_frame_clear_and_nothing_under_it_is_drawn(string tab)
+    {
+        OpenUpgradeScreen(tutorials: false);
+        if (tab == "SkillTree") Tabs.SelectTab("Challenges");
+        Tabs.SelectTab(tab);
+        Host.Step();
+        var backdrop = (tab switch
+        {
+            "SkillTree" => Tabs.skillTreeBG, "Worlds" => Tabs.worldsBG, "Anvil" => Tabs.anvilBG, "Market" => Tabs.marketBG,
+            "Mines" => Tabs.minesBG, "Artifacts" => Tabs.artifactsBG, _ => Tabs.challengesBG,
+        })!.GetComponent<UiImage>()!;
+        var frame = new Quorvane.Tests.Rendering.QuadRecorder();
+        Host.Renderer.Render(frame, Camera.Main, Host.Scene);
+
+        // A pass over every pixel saved: software GL clears for a fraction of what a quad costs.
+        Assert.Equal(backdrop.Color, frame.Clear);
+        Assert.NotEqual(Camera.Main.Background, frame.Clear);
+        Assert.DoesNotContain(frame.Quads, q => q.Quad.Extent().Min.X <= 0 && q.Quad.Extent().Max.X >= Camera.CanvasWidth && q.Quad.Extent().Max.Y >= Camera.CanvasHeight);
+        // The session's counters and bar lie under it.
+        Assert.True(Host.Renderer.Batcher.Covered > 0);
+    }
+
     SceneObject? TabText(int number) => number switch
     {
         1 => Tabs.skillTreeText, 2 => Tabs.worldsText, 3 => Tabs.anvilText, 4 => Tabs.marketText,
