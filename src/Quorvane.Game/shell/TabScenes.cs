@@ -105,6 +105,9 @@ public partial class TabScenes
         }
         if (playSound) Ads.ShowBlackInterstitial();
         worldsScript?.CheckFinalWorldKeys();
+        // The node panel stands beside the tree's screen, not in it: held open by a click, it would
+        // stay over the next tab when the tab's press also reached a node under the tab bar.
+        SkillTree.instance?.CloseSkillTreeTooltip();
 
         HideAll(skillTreeToggle, theCoreScreen, xpSlider, talentCardCollection, artifactToggle, masteryPointsFrame, challengesCompletedText,
             equippedPickaxeFrame, theMineUpgradesFrame, worldsTextParent, allTotalBarsFrame, allTotalCoinsFrame, totalTalentPointFrame, allTotalGemsFrame);

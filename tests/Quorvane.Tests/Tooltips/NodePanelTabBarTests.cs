@@ -66,4 +66,51 @@ public sealed class NodePanelTabBarTests : ShellFixture
         Assert.True(misses.Count == 0, string.Join("\n", misses.Take(10)) + $"\n({misses.Count} in all)");
     }
 
+    [Fact]
+    public void A_node_panel_held_open_closes_when_a_tab_over_a_node_of_the_map_opens_another_tab()
+    {
+        OpenUpgradeScreenThroughPlay(tutorials: false);
+        var tree = SkillTree.instance!;
+        for (int i = 0; i < SkillTree.NodeCount; i++) tree.UpgradeOf(i)!.SetActive(true);
+        Host.Step();
+        ClickAt(tree.UpgradeOf(SkillTree.RootNode)!);
+        Assert.True(Tooltip.skillTreeTooltipLocked);
+        var panel = Named(SkillTree.TooltipPanelName);
+        Assert.True(panel.ActiveInHierarchy);
+
+        // A node of the map lies under the mines tab: the press on the tab reaches the map too.
+        var tab = Named("UpgradeScreenBar").Transform.Find("MinesTab")!.Object;
+        var content = Scene.Current.FindFirst<ZoomAndDrag>()!.contentFrame!.GetComponent<UiRect>()!;
+        var node = tree.UpgradeOf(1)!;
+        var gap = Centre(tab) - Centre(node);
+        float scale = content.Transform.LossyScale.X / Named("Viewport").Transform.LossyScale.X;
+        content.AnchoredPosition += new Vector2(gap.X, -gap.Y) / scale;
+        Host.Step();
+        Assert.Contains(HitsAt(tab), h => h == node);
+
+        ClickAt(tab);
+        Assert.Equal(TabScenes.NumberOf("Mines"), TabScenes.currentScreen);
+        Assert.False(panel.ActiveInHierarchy);
+        Assert.False(Tooltip.skillTreeTooltipLocked);
+    }
+
+    // The middle of an object's rectangle on the canvas.
+    static Vector2 Centre(SceneObject o)
+    {
+        var r = CanvasRect.Of(o);
+        return new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+    }
+
+    static List<SceneObject> HitsAt(SceneObject o)
+    {
+        var hits = new List<UiHit>();
+        EventSystem.Current.RaycastAll(Camera.CanvasToScreen(Centre(o)), hits);
+        return hits.Select(h => h.Object).ToList();
+    }
+
+    void ClickAt(SceneObject o)
+    {
+        var at = Camera.CanvasToScreen(Centre(o));
+        Host.Click(at.X, at.Y);
+    }
 }
