@@ -1,0 +1,181 @@
+using Quorvane.Game;
+using Quorvane.Platform;
+
+namespace Quorvane.Playthrough;
+
+// The upgrade screen between sessions: the next world first, then every affordable purchase
+// cheapest first in its currency, then the world to play and the start button.
+public sealed partial class Player
+{
+    /// <summary>One thing the player could buy now: what it costs, in what, and how to buy it.</summary>
+    readonly record struct Offer(string Kind, string Currency, double Price, string What, Func<bool> Buy);
+
+    readonly HashSet<string> refusedThisVisit = new();
+    int visits;
+
+    /// <summary>On the upgrade screen with its start button free: shop, choose the world, start.</summary>
+    bool UpgradeScreen()
+    {
+        var start = Named("QuorvaneButton");
+        if (start == null || !hand.CanPress(start)) return false;
+        visits++;
+        refusedThisVisit.Clear();
+        BuyNextWorld();
+        if (Worlds.isInChooseCards) return true;
+        ShopAll();
+        UseItems();
+        ChooseWorld();
+        if (!hand.CanPress(Named("QuorvaneButton"))) return true;
+        PressNamed("QuorvaneButton");
+        return true;
+    }
+
+    /// <summary>Every affordable purchase, one at a time, cheapest first within each currency, until none is left.</summary>
+    void ShopAll()
+    {
+        for (int round = 0; round < 2000; round++)
+        {
+            var offers = AllOffers(affordableOnly: true);
+            offers.RemoveAll(o => refusedThisVisit.Contains(o.What));
+            if (offers.Count == 0) return;
+            // The cheapest of the first currency in a fixed order; the currencies do not compete.
+            offers.Sort((a, b) => a.Currency != b.Currency ? string.CompareOrdinal(a.Currency, b.Currency) : a.Price.CompareTo(b.Price));
+            var offer = offers[0];
+            if (offer.Buy()) Bought(offer.Kind);
+            else
+            {
+                refusedThisVisit.Add(offer.What);
+                Say("could not buy " + offer.What + " for " + FormatNumbers.FormatPoints(offer.Price) + " " + offer.Currency);
+            }
+            if (Worlds.isInChooseCards) return;
+        }
+    }
+
+    /// <summary>The one list: the tree, the anvil, the market and the mines.</summary>
+    List<Offer> AllOffers(bool affordableOnly)
+    {
+        var offers = new List<Offer>();
+        TreeOffers(offers, affordableOnly);
+        AnvilOffers(offers, affordableOnly);
+        MarketOffers(offers, affordableOnly);
+        MineOffers(offers, affordableOnly);
+        return offers;
+    }
+
+    // ---- tabs ----
+
+    static readonly Dictionary<string, string> TabLocks = new()
+    {
+        ["Worlds"] = "WorldsTabLock", ["Anvil"] = "AnvilTabLock", ["Market"] = "MarketTabLock",
+        ["Mines"] = "MinesTabLock", ["Artifacts"] = "ArtifactsTabLock",
+    };
+
+    /// <summary>True while a tab shows its lock: a press would only offer the video that opens it.</summary>
+    bool TabLocked(string tab) => TabLocks.TryGetValue(tab, out var lockName) && Named(lockName) is { ActiveSelf: true };
+
+    /// <summary>Opens a tab through its button unless it is shown already; false when it is locked or cannot be pressed.</summary>
+    bool OpenTab(string tab)
+    {
+        if (TabScenes.currentScreen == TabScenes.NumberOf(tab)) return true;
+        if (TabLocked(tab)) return false;
+        // The tree's holder is also named after its tab: the buttons are the bar's children.
+        var button = Named("UpgradeScreenBar")?.Transform.Find(tab + "Tab")?.Object;
+        if (!hand.Press(button)) return CouldNotPress(button, "open the " + tab + " tab");
+        hand.Wait(0.2f);
+        CloseNotices();
+        return TabScenes.currentScreen == TabScenes.NumberOf(tab);
+    }
+
+    // ---- the world map ----
+
+    /// <summary>The newest world bought, 1..12 (worlds are bought in order).</summary>
+    static int NewestWorld => Math.Clamp(Worlds.totalWorldsUnlocked, 1, 12);
+
+    void BuyNextWorld()
+    {
+        int next = NewestWorld + 1;
+        if (next > 12 || LevelMechanics.totalTalentPoints < Worlds.PriceOf(next)) return;
+        if (next == 12 && !Worlds.isAll4KeyPiecesUnlocked) return;
+        if (!OpenTab("Worlds")) return;
+        var buy = Named("World" + next + "PurchaseBTN");
+        if (buy == null || !BringIntoView(buy, Named("WorldsView")) || !hand.Press(buy))
+        {
+            CouldNotPress(buy, "buy world " + next);
+            return;
+        }
+        if (!Worlds.UnlockedOf(next)) return;
+        Bought("world");
+        Reach(Timeline.WorldBought(next));
+        hand.Wait(0.2f);
+    }
+
+    /// <summary>
+    /// The newest world, or the one before it while the newest's last session broke fewer rocks
+    /// than the last one there and nothing was bought since.
+    /// </summary>
+    int WorldToPlay()
+    {
+        int newest = NewestWorld;
+        if (newest == 1 || SessionsIn[newest] == 0 || boughtSinceNewestSession) return newest;
+        return lastRocks[newest] < lastRocks[newest - 1] ? newest - 1 : newest;
+    }
+
+    void ChooseWorld()
+    {
+        int world = WorldToPlay();
+        if (Worlds.levelSelected == world || !OpenTab("Worlds")) return;
+        var circle = Named("World" + world + "Circle");
+        if (circle != null && BringIntoView(circle, Named("WorldsView"))) hand.Press(circle);
+    }
+
+    // ---- panning ----
+
+    /// <summary>
+    /// Drags the view's content until <paramref name="target"/> stands inside the view, as a
+    /// player pans a map; true when it is in view and a click would reach it.
+    /// </summary>
+    bool BringIntoView(SceneObject target, SceneObject? view)
+    {
+        if (view == null) return hand.CanPress(target);
+        for (int tries = 0; tries < 6; tries++)
+        {
+            var at = hand.ScreenPointOf(target);
+            var mid = hand.ScreenPointOf(view);
+            if (hand.CanPress(target) && Inside(at, view, 0.25f)) return true;
+            var delta = mid - at;
+            // A drag starts on the view's empty ground a little off its centre, where the map has no button.
+            var from = mid + new Vector2(0f, 0f);
+            hand.Drag(from, from + delta, 20);
+            hand.Wait(0.3f);
+        }
+        return hand.CanPress(target);
+    }
+
+    /// <summary>True when a screen point lies inside the view's rectangle, keeping off its edges by a share of its size.</summary>
+    bool Inside(Vector2 screen, SceneObject view, float margin)
+    {
+        var rect = view.GetComponent<UiRect>();
+        if (rect == null) return true;
+        var c = rect.GetWorldCorners();
+        var a = Camera.Main.WorldToScreen(c[0]);
+        var b = Camera.Main.WorldToScreen(c[2]);
+        float x0 = MathF.Min(a.X, b.X), x1 = MathF.Max(a.X, b.X), y0 = MathF.Min(a.Y, b.Y), y1 = MathF.Max(a.Y, b.Y);
+        float mx = (x1 - x0) * margin, my = (y1 - y0) * margin;
+        return screen.X >= x0 + mx && screen.X <= x1 - mx && screen.Y >= y0 + my && screen.Y <= y1 - my;
+    }
+
+    /// <summary>The lowest price on each screen, for a stall's report.</summary>
+    List<string> CheapestPrices()
+    {
+        var offers = AllOffers(affordableOnly: false);
+        var lines = new List<string>();
+        foreach (var group in offers.GroupBy(o => o.Kind))
+        {
+            var cheapest = group.MinBy(o => o.Price);
+            lines.Add("cheapest " + group.Key + ": " + cheapest.What + " for " + FormatNumbers.FormatPoints(cheapest.Price) + " " + cheapest.Currency);
+        }
+        int next = NewestWorld + 1;
+        if (next <= 12) lines.Add("next world " + next + ": " + Worlds.PriceOf(next) + " talent points" + (next == 12 && !Worlds.isAll4KeyPiecesUnlocked ? " and the four key pieces" : ""));
+        return lines;
+    }
+}
