@@ -23,6 +23,7 @@ public sealed partial class Player
         BuyNextWorld();
         if (Worlds.isInChooseCards) return true;
         ShopAll();
+        SpendMasteryPoints();
         UseItems();
         ChooseWorld();
         if (!hand.CanPress(Named("QuorvaneButton"))) return true;

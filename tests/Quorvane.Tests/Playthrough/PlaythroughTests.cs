@@ -27,9 +27,9 @@ public sealed class PlaythroughTests : IDisposable
         return player;
     }
 
-    /// <summary>World 3 is bought, its deal is over and a session has been played there.</summary>
+    /// <summary>World 3 is bought, its two cards are chosen and a session has been played there.</summary>
     static bool FirstSessionInWorld3Ended(Player p) =>
-        Worlds.isWorld3Unlocked && !Worlds.isInChooseCards && p.SessionsIn[3] >= 1;
+        Worlds.isWorld3Unlocked && Worlds.totalTalentCardsChosen == 4 && !Worlds.isInChooseCards && p.SessionsIn[3] >= 1;
 
     [Fact]
     public void A_new_game_reaches_world_3_through_the_buttons_and_a_restart_after_world_2_loses_nothing()
@@ -38,8 +38,8 @@ public sealed class PlaythroughTests : IDisposable
         p.Run();
 
         var names = p.Timeline.Reached.Select(m => m.Name).ToList();
-        Assert.True(names.IndexOf(Timeline.WorldBought(2)) >= 0, string.Join(", ", names));
-        Assert.True(names.IndexOf(Timeline.WorldBought(2)) < names.IndexOf(Timeline.WorldBought(3)), string.Join(", ", names));
+        Assert.Equal(new[] { Timeline.WorldBought(2), Timeline.FirstDeal, Timeline.WorldBought(3) }, names.Where(n => n != Timeline.FirstArtifact));
+        Assert.Equal(2, p.Deals);
         var sessions = p.Timeline.Reached.Select(m => m.Sessions).ToList();
         Assert.Equal(sessions.OrderBy(s => s), sessions);
         Assert.True(p.Restarted);
@@ -50,6 +50,8 @@ public sealed class PlaythroughTests : IDisposable
         Assert.True(p.Purchases["tree"] > 0);
         Assert.True(SkillTree.CountOf(SkillTree.RootNode) >= 1);
         Assert.Equal(3, Worlds.levelSelected);
+        // Each deal's two cards come from the top of the player's list among those dealt.
+        Assert.Equal(4, Worlds.cardsChosen.Count(c => c));
     }
 
     [Fact]
