@@ -1,11 +1,8 @@
 namespace Quorvane.Game;
 
-// What the circle wipe calls on the ending; the ending fills it in.
+// What the circle wipe reads of the ending.
 public partial class TheEnding
 {
-    /// <summary>Request: from the ending to the world core.</summary>
+    /// <summary>Request: from the ending to the world core; the wipe carries it out and clears it.</summary>
     public static bool pressedToTheWorldCore;
-
-    /// <summary>The ending's part of the full reset; the ending fills this in.</summary>
-    public void ResetEnding() { }
 }

@@ -39,11 +39,13 @@ public static class GameScene
             MinesScene.Build(scene, upgrades, session);
             MarketScene.Build(scene, upgrades.Tabs.marketScreen!.Transform, session.Canvas.Transform);
             AnvilScene.Build(scene, upgrades);
-            UpgradeScreenScene.MountSkillTree(upgrades, SkillTreeScene.Mount(scene));
+            var tree = SkillTreeScene.Mount(scene);
+            UpgradeScreenScene.MountSkillTree(upgrades, tree);
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
             WorldMapScene.Build(scene, upgrades, shell, worlds);
             TalentCardsScene.Build(scene, upgrades, worlds);
+            EndingScene.Build(scene, session, upgrades, tree, shell);
             var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
             FeedbackScene.Press(stats.StatsButton);

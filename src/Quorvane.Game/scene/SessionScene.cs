@@ -111,20 +111,30 @@ public static partial class SessionScene
     static void BuildChessboard(Transform grid, int n)
     {
         var board = new SceneObject("Chessboard", grid);
-        Vector2 along = SetMiningSceen.TileStep * SetMiningSceen.RowScale.X;
         var dark = TexturePages.Shared.Add(SessionTiles.Diamond(new Color4(0.18f, 0.16f, 0.2f)), "chess-dark", 1f);
         var light = TexturePages.Shared.Add(SessionTiles.Diamond(new Color4(0.85f, 0.82f, 0.76f)), "chess-light", 1f);
+        LayFloor(board.Transform, n, "Square", (i, j) => (i + j) % 2 == 0 ? dark : light, rowOrderStep: 1);
+    }
+
+    /// <summary>
+    /// An n×n floor of still tiles under <paramref name="parent"/>, each where the grid lays its own:
+    /// <paramref name="picture"/> gives tile (row, column) its sprite; each row draws
+    /// <paramref name="rowOrderStep"/> orders over the one before, on the ground's order.
+    /// </summary>
+    public static void LayFloor(Transform parent, int n, string stem, Func<int, int, Sprite> picture, int rowOrderStep)
+    {
+        Vector2 along = SetMiningSceen.TileStep * SetMiningSceen.RowScale.X;
         for (int i = 0; i < n; i++)
             for (int j = 0; j < n; j++)
             {
                 var rest = SetMiningSceen.RowLocalPosition(n, i);
                 var p = new Vector2(rest.X, rest.Y) + along * j;
-                var sq = new SceneObject("Square" + i + "_" + j, board.Transform);
-                sq.Transform.LocalPosition = new Vector3(p.X, p.Y, 0f);
-                sq.Transform.LocalScale = SetMiningSceen.TileScale * SetMiningSceen.RowScale.X + Vector3.UnitZ;
-                var sr = sq.AddComponent<SpriteRenderer>();
-                sr.Sprite = (i + j) % 2 == 0 ? dark : light;
-                sr.SortingOrder = FieldSorting.Ground + i;
+                var tile = new SceneObject(stem + i + "_" + j, parent);
+                tile.Transform.LocalPosition = new Vector3(p.X, p.Y, 0f);
+                tile.Transform.LocalScale = SetMiningSceen.TileScale * SetMiningSceen.RowScale.X + Vector3.UnitZ;
+                var sr = tile.AddComponent<SpriteRenderer>();
+                sr.Sprite = picture(i, j);
+                sr.SortingOrder = FieldSorting.Ground + i * rowOrderStep;
             }
     }
 

@@ -29,18 +29,21 @@ public static class SessionTiles
         return img;
     }
 
+    /// <summary>The ground tile of world 1..12 as the grid lays it: 100 units wide at the tile's scale.</summary>
+    public static Sprite GroundSprite(int world)
+    {
+        string name = SessionWorlds.Of(world).TileKind;
+        if (!GameArt.IsLoaded) return Sprite.Whole(new Texture(Diamond(Tops[world - 1]), name), 1f);
+        // The art's block is 128 px wide; the grid's tiles are 100 units wide at their scale.
+        var art = GameArt.Tile(world - 1);
+        return new Sprite(art.Texture, art.Rect, art.Pivot, art.Rect.Width / 100f, name);
+    }
+
     static Template? TileTemplate(int world)
     {
         var info = SessionWorlds.Of(world);
         if (info.TileKind.Length == 0) return null;
-        Sprite sprite;
-        if (GameArt.IsLoaded)
-        {
-            // The art's block is 128 px wide; the grid's tiles are 100 units wide at their scale.
-            var art = GameArt.Tile(world - 1);
-            sprite = new Sprite(art.Texture, art.Rect, art.Pivot, art.Rect.Width / 100f, info.TileKind);
-        }
-        else sprite = Sprite.Whole(new Texture(Diamond(Tops[world - 1]), info.TileKind), 1f);
+        var sprite = GroundSprite(world);
         return new Template(info.TileKind, o =>
         {
             o.Tag = "Tile";

@@ -23,7 +23,8 @@ public partial class SetMiningSceen
 
     /// <summary>
     /// Shows the grid of <paramref name="world"/> and hides the others. A rock placed under the row
-    /// parent of a hidden grid would switch off and on again, and count twice on the field.
+    /// parent of a hidden grid would switch off and on again, and count twice on the field. The
+    /// ending's session shows none: its still gold floor stands in for world 12's grid.
     /// </summary>
     public void ShowGridOf(int world)
     {
@@ -31,7 +32,7 @@ public partial class SetMiningSceen
         {
             var rows = RowsOf(w);
             var grid = rows.Length > 0 ? rows[0].Parent : null;
-            grid?.Object.SetActive(w == world);
+            grid?.Object.SetActive(w == world && !TabScenes.endingIsPlaying);
         }
     }
 

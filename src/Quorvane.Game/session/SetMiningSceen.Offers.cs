@@ -25,7 +25,8 @@ public partial class SetMiningSceen
 
     partial void SetMiningRewardButtonsVisible(bool visible)
     {
-        bool shown = visible && isInMiningSession;
+        // The ending's session has no clock to add to and no results to double: it offers nothing.
+        bool shown = visible && isInMiningSession && !TabScenes.endingIsPlaying;
         miningRewardButtonsVisible = shown;
         BuildMiningRewardAdUi();
         SetMiningRewardButtonVisible(ref miningAddTimeRewardButton, "MiningAddTimeRewardButton", shown);

@@ -44,7 +44,10 @@ public sealed class ZoomAndDrag : Behaviour
         zoomSliderMobile?.SetValueWithoutNotify(maxZoom);
     }
 
-    void PutHome()
+    void PutHome() => PutHome(contentFrame, Transform, maxZoom);
+
+    /// <summary>A map's content back at <see cref="ContentHome"/> and its zoom object at the largest scale.</summary>
+    internal static void PutHome(SceneObject? contentFrame, Transform zoom, float maxZoom)
     {
         if (contentFrame != null)
         {
@@ -52,7 +55,7 @@ public sealed class ZoomAndDrag : Behaviour
             if (rect != null) rect.AnchoredPosition = new Vector2(ContentHome.X, ContentHome.Y);
             else contentFrame.Transform.LocalPosition = ContentHome;
         }
-        Transform.LocalScale = new Vector3(maxZoom, maxZoom, 0f);
+        zoom.LocalScale = new Vector3(maxZoom, maxZoom, 0f);
     }
 
     static bool MapTakesInput() =>
@@ -74,24 +77,33 @@ public sealed class ZoomAndDrag : Behaviour
         if (TabScenes.isInWorlds) DragTest(dragThreshold2, worldsTooltip);
     }
 
-    void Zoom()
+    void Zoom() => ZoomTarget(ref targetScale, minZoom, maxZoom, zoomSliderMobile);
+
+    void ScaleStep() => ScaleToward(Transform, targetScale, zoomSpeed);
+
+    void DragTest(float threshold, SceneObject? tooltip) => DragTest(ref mouseDownPosition, ref isDragging, isPinching, threshold, tooltip);
+
+    /// <summary>The wheel or pinch this frame scales <paramref name="target"/> (its z set to 1), kept within the bounds; a set slider follows silently.</summary>
+    internal static void ZoomTarget(ref Vector3 target, float minZoom, float maxZoom, Slider? slider)
     {
         float d = TouchInputAdapter.GetZoomDelta();
         if (MathF.Abs(d) <= 0.001f) return;
-        var t = targetScale * (1f + d);
-        targetScale = new Vector3(Math.Clamp(t.X, minZoom, maxZoom), Math.Clamp(t.Y, minZoom, maxZoom), 1f);
-        zoomSliderMobile?.SetValueWithoutNotify(targetScale.X);
+        var t = target * (1f + d);
+        target = new Vector3(Math.Clamp(t.X, minZoom, maxZoom), Math.Clamp(t.Y, minZoom, maxZoom), 1f);
+        slider?.SetValueWithoutNotify(target.X);
     }
 
-    void ScaleStep()
+    /// <summary>Eases a scale toward its target by the frame's share of <paramref name="speed"/>.</summary>
+    internal static void ScaleToward(Transform transform, Vector3 target, float speed)
     {
-        float k = Math.Clamp(Clock.Delta * zoomSpeed, 0f, 1f);
-        var s = Transform.LocalScale;
-        var next = s + (targetScale - s) * k;
-        if (next != s) Transform.LocalScale = next;
+        float k = Math.Clamp(Clock.Delta * speed, 0f, 1f);
+        var s = transform.LocalScale;
+        var next = s + (target - s) * k;
+        if (next != s) transform.LocalScale = next;
     }
 
-    void DragTest(float threshold, SceneObject? tooltip)
+    /// <summary>A press that travels past the threshold (and is no pinch) is a drag, which hides the hover panel while it lasts.</summary>
+    internal static void DragTest(ref Vector3 mouseDownPosition, ref bool isDragging, bool isPinching, float threshold, SceneObject? tooltip)
     {
         if (TouchInputAdapter.PrimaryPointerDown())
         {

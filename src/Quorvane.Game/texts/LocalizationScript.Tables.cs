@@ -25,7 +25,7 @@ public partial class LocalizationScript
     /// another screen writes itself is listed here only; one kept as (key, texts) pairs joins
     /// through <see cref="TextTable.Foreign"/>.
     /// </summary>
-    internal static TextTable[] Tables => tables ??= PassTables.Concat(NodeTextTables).Concat(Tooltip.TooltipTextTables).Concat(FeatureTextTables).Concat(new[]
+    internal static TextTable[] Tables => tables ??= PassTables.Concat(NodeTextTables).Concat(Tooltip.TooltipTextTables).Concat(FeatureTextTables).Concat(TheEnding.EndingTextTables).Concat(new[]
     {
         TextTable.Foreign("Multiplier", OreGemsAndCoins.MultiplierTexts), TextTable.Foreign("SaveNotice", SaveNotice.NoticeTexts), Worlds.PickTexts,
     }).ToArray();

@@ -35,8 +35,9 @@ public class TextTableCheckTests : GameTest
         }
     }
 
+    // A colour left open runs to the text's end: a language may close it earlier, where its word order ends the coloured words.
     static List<string> Marks(string text) =>
-        TagOrPlaceholder.Matches(LeadingSize.Replace(text, "", 1)).Select(m => m.Value).Order(StringComparer.Ordinal).ToList();
+        TagOrPlaceholder.Matches(LeadingSize.Replace(text, "", 1)).Select(m => m.Value).Where(m => m != "</color>").Order(StringComparer.Ordinal).ToList();
 
     [Theory]
     [MemberData(nameof(Tables))]
