@@ -5,44 +5,44 @@ namespace Quorvane.Game;
 public partial class LocalizationScript
 {
     /// <summary>
-    /// One item as the panel shows it: its value and per-upgrade increase, whether a fraction shows
-    /// in percent (× 100 after the sum), the format and unit, and the coin and gem counters that pay.
+    /// One item as the panel shows its value (the market's own, with what an upgrade adds): whether
+    /// a fraction shows in percent (× 100 after the sum), the format and unit, and the coin and gem
+    /// counters that pay.
     /// </summary>
-    readonly record struct MarketItemText(Func<float> Value, Func<float> Increase, bool InPercent, string Format, string Unit,
-        int CoinFrame, int GemFrame);
+    readonly record struct MarketItemText(bool InPercent, string Format, string Unit, int CoinFrame, int GemFrame);
 
     const int RainbowPotion = 20;
 
     static readonly MarketItemText[] MarketItemTexts =
     {
-        new(static () => TheMarket.damagePotionMultiplier, static () => TheMarket.damagePotionMultiplierIncrease, false, "F2", "X", 16, 32),
-        new(static () => TheMarket.orePotionValueMultiplier, static () => TheMarket.orePotionValueMultiplierIncrease, false, "F2", "X", 16, 32),
-        new(static () => TheMarket.xpPotionMultiplier, static () => TheMarket.xpPotionMultiplierIncrease, false, "F2", "X", 17, 33),
-        new(static () => TheMarket.timePotionBonusSeconds, static () => TheMarket.timePotionBonusSecondsIncrease, false, "F2", "s", 17, 33),
-        new(static () => TheMarket.chickenCritChanceMultiplier, static () => TheMarket.chickenCritChanceMultiplierIncrease, false, "F2", "X", 18, 34),
-        new(static () => TheMarket.fishCritDamageMultiplier, static () => TheMarket.fishCritDamageMultiplierIncrease, false, "F2", "X", 18, 34),
-        new(static () => TheMarket.beefInstaMineChance, static () => TheMarket.beefInstaMineChanceIncrease, false, "F2", "%", 19, 35),
-        new(static () => TheMarket.muffinDoubleDropChanceBonus, static () => TheMarket.muffinDoubleDropChanceBonusIncrease, false, "F2", "%", 19, 35),
-        new(static () => TheMarket.cakeCircleSizeMultiplier, static () => TheMarket.cakeCircleSizeMultiplierIncrease, false, "F3", "X", 20, 36),
-        new(static () => TheMarket.crayonsCircleSizeMaxPercent, static () => TheMarket.crayonsCircleSizeMaxPercentIncrease, true, "F2", "%", 20, 36),
-        new(static () => TheMarket.coffeePickaxeSpeedMultiplier, static () => TheMarket.coffeePickaxeSpeedMultiplierIncrease, false, "F2", "X", 21, 37),
-        new(static () => TheMarket.hotChiliDoubleSpeedChance, static () => TheMarket.hotChiliDoubleSpeedChanceIncrease, false, "F1", "%", 21, 37),
-        new(static () => TheMarket.artifactRuneSpawnChanceMultiplier, static () => TheMarket.artifactRuneSpawnChanceMultiplierIncrease, true, "F0", "%", 22, 38),
-        new(static () => TheMarket.lavaBeerRockHpMultiplier, static () => TheMarket.lavaBeerRockHpMultiplierIncrease, true, "F2", "%", 22, 38),
-        new(static () => TheMarket.gunpowderMultiplier, static () => TheMarket.gunpowderMultiplierIncrease, true, "F3", "%", 23, 39),
-        new(static () => TheMarket.anomalyDrinkSizeIncreasePerAnomaly, static () => TheMarket.anomalyDrinkSizeIncreasePerAnomalyIncrease, true, "F2", "%", 23, 39),
-        new(static () => TheMarket.lightningCrystalBeamIntervalSeconds, static () => TheMarket.lightningCrystalBeamIntervalSecondsIncrease, false, "F0", "%", 24, 40),
-        new(static () => TheMarket.bucketOfOilMineSpeedMultiplier, static () => TheMarket.bucketOfOilMineSpeedMultiplierIncrease, true, "F1", "%", 25, 41),
-        new(static () => TheMarket.rockSaladDoubleOreDropChance, static () => TheMarket.rockSaladDoubleOreDropChanceIncrease, false, "F0", "%", 26, 42),
-        new(static () => TheMarket.oreSaladRandomOreInsteadOfGoldChance, static () => TheMarket.oreSaladRandomOreInsteadOfGoldChanceIncrease, false, "F0", "%", 27, 43),
+        new(false, "F2", "X", 16, 32), // 0 damagePotionMultiplier
+        new(false, "F2", "X", 16, 32), // 1 orePotionValueMultiplier
+        new(false, "F2", "X", 17, 33), // 2 xpPotionMultiplier
+        new(false, "F2", "s", 17, 33), // 3 timePotionBonusSeconds
+        new(false, "F2", "X", 18, 34), // 4 chickenCritChanceMultiplier
+        new(false, "F2", "X", 18, 34), // 5 fishCritDamageMultiplier
+        new(false, "F2", "%", 19, 35), // 6 beefInstaMineChance
+        new(false, "F2", "%", 19, 35), // 7 muffinDoubleDropChanceBonus
+        new(false, "F3", "X", 20, 36), // 8 cakeCircleSizeMultiplier
+        new(true, "F2", "%", 20, 36), // 9 crayonsCircleSizeMaxPercent
+        new(false, "F2", "X", 21, 37), // 10 coffeePickaxeSpeedMultiplier
+        new(false, "F1", "%", 21, 37), // 11 hotChiliDoubleSpeedChance
+        new(true, "F0", "%", 22, 38), // 12 artifactRuneSpawnChanceMultiplier
+        new(true, "F2", "%", 22, 38), // 13 lavaBeerRockHpMultiplier
+        new(true, "F3", "%", 23, 39), // 14 gunpowderMultiplier
+        new(true, "F2", "%", 23, 39), // 15 anomalyDrinkSizeIncreasePerAnomaly
+        new(false, "F0", "%", 24, 40), // 16 lightningCrystalBeamIntervalSeconds
+        new(true, "F1", "%", 25, 41), // 17 bucketOfOilMineSpeedMultiplier
+        new(false, "F0", "%", 26, 42), // 18 rockSaladDoubleOreDropChance
+        new(false, "F0", "%", 27, 43), // 19 oreSaladRandomOreInsteadOfGoldChance
         // The rainbow potion shows its ore value here; its gem value follows the same format and unit.
-        new(static () => TheMarket.rainbowPotionOreValueMultiplier, static () => TheMarket.rainbowPotionOreValueMultiplierIncrease, false, "F1", "X", 28, 44),
-        new(static () => TheMarket.brokenCoinOresDoubleChance, static () => TheMarket.brokenCoinOresDoubleChanceIncrease, false, "F0", "%", 29, 45),
-        new(static () => TheMarket.brokenCoinGemsDoubleChance, static () => TheMarket.brokenCoinGemsDoubleChanceIncrease, false, "F0", "%", 30, 46),
-        new(static () => TheMarket.mushroomOreMultiplierPerRock, static () => TheMarket.mushroomOreMultiplierPerRockIncrease, false, "F5", "X", 31, 47),
-        new(static () => TheMarket.mushroomGemMultiplierPerRock, static () => TheMarket.mushroomGemMultiplierPerRockIncrease, false, "F6", "X", 31, 47),
-        new(static () => TheMarket.mushroomDamageMultiplierPerRock, static () => TheMarket.mushroomDamageMultiplierPerRockIncrease, false, "F5", "X", 31, 47),
-        new(static () => TheMarket.mushroomXpMultiplierPerRock, static () => TheMarket.mushroomXpMultiplierPerRockIncrease, false, "F5", "X", 31, 47),
+        new(false, "F1", "X", 28, 44), // 20 rainbowPotionOreValueMultiplier
+        new(false, "F0", "%", 29, 45), // 21 brokenCoinOresDoubleChance
+        new(false, "F0", "%", 30, 46), // 22 brokenCoinGemsDoubleChance
+        new(false, "F5", "X", 31, 47), // 23 mushroomOreMultiplierPerRock
+        new(false, "F6", "X", 31, 47), // 24 mushroomGemMultiplierPerRock
+        new(false, "F5", "X", 31, 47), // 25 mushroomDamageMultiplierPerRock
+        new(false, "F5", "X", 31, 47), // 26 mushroomXpMultiplierPerRock
     };
 
     static readonly string[] MarketNameKeys = MarketKeys(".name"), MarketSentenceKeys = MarketKeys(".desc");
@@ -64,8 +64,8 @@ public partial class LocalizationScript
     {
         if ((uint)itemNumber >= (uint)MarketItemTexts.Length) return;
         var item = MarketItemTexts[itemNumber];
-        float value = item.Value();
-        float next = value + item.Increase();
+        float value = TheMarket.ValueOf(itemNumber);
+        float next = value + TheMarket.IncreaseOf(itemNumber);
         if (item.InPercent)
         {
             value *= 100f;

@@ -35,7 +35,7 @@ public partial class LocalizationScript
                 MineCountText(2, "minesTooltip.xpCount", TheMines.xpMinedCount, TheMines.xpMinedCountIncrease, xp: true);
                 break;
             case "CoinMine_speedBtn":
-                WriteMineLines(English, CoinMineSpeedName, TheMines.coinMineTime, UpgradedMineTime(TheMines.coinMineTime, TheMines.coinMineTimeDecrease));
+                WriteMineLines(English, CoinMineSpeedName, TheMines.coinMineTime, TheMines.UpgradedTime(TheMines.coinMineTime, TheMines.coinMineTimeDecrease));
                 break;
             case "CoinMine_coinsMinedBTN":
                 WriteMineCountLines(English, CoinMineCountName, TheMines.coinsMinedCount, TheMines.coinsMinedCount + TheMines.coinsMinedCountIncrease, null);
@@ -43,17 +43,10 @@ public partial class LocalizationScript
         }
     }
 
-    /// <summary>A speed upgrade takes a divisor's share off the stored cycle time, in single precision.</summary>
-    static float UpgradedMineTime(float time, float divisor)
-    {
-        float share = time / divisor;
-        return time - share;
-    }
-
     void MineSpeedText(int frame, string nameKey, float time, float divisor)
     {
         HighlightCurrencyFrame(frame);
-        float upgraded = UpgradedMineTime(time, divisor);
+        float upgraded = TheMines.UpgradedTime(time, divisor);
         int language = NodeLanguage();
         if (language >= 0) WriteMineLines(language, Row(nameKey)[language], time, upgraded);
     }

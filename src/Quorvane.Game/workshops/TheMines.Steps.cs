@@ -6,4 +6,7 @@ public partial class TheMines
 {
     public static float barMineTimeDecrease, gemMineTimeDecrease, coinMineTimeDecrease, xpMineTimeDecrease;
     public static int barsMinedCountIncrease, gemsMinedCountIncrease, coinsMinedCountIncrease, xpMinedCountIncrease;
+
+    /// <summary>A cycle time after one speed upgrade: a divisor's share taken off, in single precision. The upgrade and its panel both use it.</summary>
+    public static float UpgradedTime(float time, float divisor) => time - time / divisor;
 }

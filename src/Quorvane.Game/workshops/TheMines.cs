@@ -213,7 +213,7 @@ public partial class TheMines : Behaviour
             if (upgrade.IsSpeed)
             {
                 ref float time = ref TimeOf(upgrade.Mine);
-                time -= time / DivisorOf(upgrade.Mine);
+                time = UpgradedTime(time, DivisorOf(upgrade.Mine));
             }
             else CountOf(upgrade.Mine) += CountStepOf(upgrade.Mine);
             Texts?.SetTheMinesTooltipText(upgrade.Tooltip);

@@ -84,4 +84,26 @@ public sealed class MarketUpgradeTests : MarketFixture
         Assert.Equal(0.02f, TheMarket.damagePotionMultiplierIncrease);
         Assert.Equal(0.0000071f, TheMarket.mushroomGemMultiplierPerRockIncrease);
     }
+
+    [Fact]
+    public void Every_items_upgrade_panel_promises_the_value_its_upgrade_then_shows()
+    {
+        StartGame();
+        System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+        for (int w = 2; w <= 12; w++) Worlds.UnlockedOf(w) = true;
+        Artifacts.mushroom_found = true;
+        var texts = Scene.Current.FindFirst<LocalizationScript>()!;
+        var arrow = new System.Text.RegularExpressions.Regex(@"-> ([0-9.]+[Xs%])");
+        for (int item = 0; item < TheMarket.ItemCount; item++)
+        {
+            texts.MarketTooltipText(item, true);
+            var promised = arrow.Matches(texts.marketTooltipDesc!.Text).Select(m => m.Groups[1].Value).ToArray();
+            Assert.NotEmpty(promised);
+            Gems(TheMarket.ItemGem[item]) = TheMarket.itemUpgradePrice[item];
+            Market.UpgradeItem(item);
+            Assert.Equal(2, TheMarket.itemLevel[item]);
+            texts.MarketTooltipText(item, false);
+            foreach (var value in promised) Assert.Contains(value, texts.marketTooltipDesc.Text);
+        }
+    }
 }
