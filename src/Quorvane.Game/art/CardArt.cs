@@ -10,7 +10,7 @@ static class CardArt
     /// <summary>Sliced border of the rim and the body, in pixels.</summary>
     public const int Slice = 30;
 
-    /// <summary>Adds the cards' pieces ("card/…") to the art list.</summary>
+    /// <summary>Adds the cards' pieces ("card/…", and the white glow "fx/card-glow" each card tints) to the art list.</summary>
     public static void AddPieces(List<GameArt.Piece> list, Vector2 centre)
     {
         var slice = new Vector4(Slice);
@@ -18,7 +18,11 @@ static class CardArt
         list.Add(new("card/body", Body, centre, slice));
         list.Add(new("card/ribbon", Ribbon, new Vector2(1f, 1f)));
         list.Add(new("card/banner", Banner, centre, new Vector4(20, 0, 20, 0)));
+        list.Add(new("fx/card-glow", Glow, centre, new Vector4(GlowSlice)));
     }
+
+    /// <summary>The glow's sliced border, and how far it reaches out from the card's edge, in pixels.</summary>
+    public const int GlowSlice = 48, GlowReach = 40;
 
     const int Size = 96;
     const float Radius = 22f;
@@ -63,6 +67,24 @@ static class CardArt
                 var col = Raster.Mix(top, bottom, p.Y / Size);
                 if ((x + y) % 12 < 2) col = Raster.Mix(col, Color4.White, 0.04f);
                 Raster.Blend(img, x, y, col.WithAlpha(1f), cov);
+            }
+        return img;
+    }
+
+    // A soft white light around a card's edge, fading out over its reach; clear inside, so its middle need not be drawn.
+    static Image Glow()
+    {
+        const int s = 128;
+        var img = new Image(s, s);
+        var c = new Vector2(s / 2f, s / 2f);
+        var half = new Vector2(s / 2f - GlowReach, s / 2f - GlowReach);
+        for (int y = 0; y < s; y++)
+            for (int x = 0; x < s; x++)
+            {
+                float sd = Raster.RoundBox(new Vector2(x + 0.5f, y + 0.5f), c, half, Radius);
+                if (sd > GlowReach || sd < -3f) continue;
+                float k = sd < 0 ? 1f : 1f - sd / GlowReach;
+                Raster.Blend(img, x, y, Color4.White, k * k * (0.6f + 0.4f * k));
             }
         return img;
     }

@@ -182,8 +182,10 @@ public static class TalentCardsScene
         var colour = ColourOf(card);
         if (glow)
         {
-            var halo = Ui.CreateImage("Glow", face.Transform, colour, ShellUi.Art("fx/tree-glow"));
-            halo.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(FaceWidth + 110f, FaceHeight + 110f));
+            var halo = Ui.CreateImage("Glow", face.Transform, colour, ShellUi.Art("fx/card-glow"));
+            halo.Kind = ImageKind.Sliced;
+            halo.FillCenter = false;
+            halo.Rect.Stretch(new Vector2(2f * CardArt.GlowReach, 2f * CardArt.GlowReach));
             halo.RaycastTarget = false;
             halo.Object.SetActive(false);
         }
@@ -192,6 +194,7 @@ public static class TalentCardsScene
         body.Rect.Stretch();
         var rim = Ui.CreateImage("Rim", face.Transform, colour, ShellUi.Art("card/rim"));
         rim.Kind = ImageKind.Sliced;
+        rim.FillCenter = false;
         rim.Rect.Stretch();
         rim.RaycastTarget = false;
         var band = Ui.CreateImage("Band", face.Transform, colour.WithAlpha(0.28f));
@@ -267,6 +270,7 @@ public static class TalentCardsScene
             var current = Face(root.Transform, "TalentCardNow_" + stem, k, new Vector2(-place.X, place.Y), Worlds.UpgradeFaceScale, glow: false);
             var border = Ui.CreateImage("RedBorder", current.Transform, new Color4(0.95f, 0.16f, 0.22f, 1f), ShellUi.Art("card/rim"));
             border.Kind = ImageKind.Sliced;
+            border.FillCenter = false;
             border.Rect.Stretch(new Vector2(10f, 10f));
             border.RaycastTarget = false;
             border.Object.SetActive(false);
@@ -336,6 +340,7 @@ public static class TalentCardsScene
         FeedbackScene.Press(button);
         var cards = Ui.CreateImage("CardsIcon", toggle.Transform, ArtPalette.Trim, ShellUi.Art("card/rim"));
         cards.Kind = ImageKind.Sliced;
+        cards.FillCenter = false;
         cards.PixelsPerUnitMultiplier = 4f;
         cards.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(-34f, 0f), new Vector2(24f, 32f));
         cards.RaycastTarget = false;
@@ -397,6 +402,7 @@ public static class TalentCardsScene
         entry.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(EntrySize, EntrySize));
         var rim = Ui.CreateImage("Rim", entry.Transform, ColourOf(card), ShellUi.Art("card/rim"));
         rim.Kind = ImageKind.Sliced;
+        rim.FillCenter = false;
         rim.PixelsPerUnitMultiplier = 2f;
         rim.Rect.Stretch();
         rim.RaycastTarget = false;

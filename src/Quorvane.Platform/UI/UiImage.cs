@@ -17,6 +17,9 @@ public sealed class UiImage : Graphic
     /// <summary>Divides the border sizes of a sliced sprite (larger draws thinner borders).</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
 
+    /// <summary>Draws a sliced sprite's middle; off, a frame whose middle is clear costs no fill there.</summary>
+    public bool FillCenter { get; set; } = true;
+
     protected internal override void DrawGraphic(IRenderBackend backend, Camera camera, float groupAlpha)
     {
         var color = FinalColor(groupAlpha);
@@ -65,6 +68,7 @@ public sealed class UiImage : Graphic
             for (int col = 0; col < 3; col++)
             {
                 if (xs[col + 1] - xs[col] <= 0 || ys[row] - ys[row + 1] <= 0) continue;
+                if (row == 1 && col == 1 && !FillCenter) continue;
                 var source = new RectF(us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);
                 if (source.Width <= 0 || source.Height <= 0) continue;
                 backend.DrawQuad(s.Texture, source, QuadOf(camera, m, xs[col], ys[row + 1], xs[col + 1], ys[row]), color);
