@@ -158,7 +158,7 @@ static class DesktopHost
         foreach (var face in FontLibrary.Faces) _ = face.IsLoaded;
     }
 
-    static void DrawIcons() => Parallel.For(0, 36, i => ResultsFrameScene.ArtifactIcon(i));
+    static void DrawIcons() => ArtifactArt.DrawIcons();
 
     /// <summary>
     /// On a thread of its own: opens the sound device, makes the host once the save is open and the
@@ -192,8 +192,8 @@ static class DesktopHost
         var store = opening.GetAwaiter().GetResult();
         lane.Mark("waiting for the store");
         var host = new WindowHost(store, new StandInAdService());
-        // After the host's reset of the engine's state, which starts the shared texture pages
-        // afresh: drawn before it, the icons would keep a page of their own.
+        // The artifacts' medallions are drawn meanwhile; the scene puts them on the shared texture
+        // pages that the host's reset of the engine's state has started afresh.
         var icons = Task.Run(DrawIcons);
         // After the host's reset of the engine's state: the settings' check box reads it as they start.
         Screen.FullScreen = fullScreen;

@@ -8,7 +8,7 @@ public partial class Artifacts
     /// <summary>The found flag each active grant replaced (always false: only artifacts not found are granted).</summary>
     public static readonly bool[] sessionTrialArtifactOriginalFound = new bool[36];
 
-    /// <summary>The found icons of the gallery, by artifact index; the trial offers copy their picture.</summary>
+    /// <summary>The found pop-up's <c>&lt;stem&gt;_foundIcon</c> children, by artifact index; the trial offers copy their picture.</summary>
     public readonly SceneObject?[] foundIcons = new SceneObject?[36];
 
     /// <summary>The found flag of artifact 0..35; false for any other index.</summary>

@@ -25,6 +25,7 @@ public static class GameScene
         var session = SessionScene.Build(scene);
         HazardScene.Build(scene, session);
         ResultsFrameScene.Build(scene, session);
+        ArtifactsScene.BuildSession(scene, session);
         var worlds = WorldLooksScene.Build(scene);
         if (hazardWorld > 0)
         {
@@ -43,16 +44,17 @@ public static class GameScene
             UpgradeScreenScene.MountSkillTree(upgrades, tree);
             TooltipScene.Build(scene, upgrades);
             var shell = ShellScene.Build(scene, session, upgrades);
-            WorldMapScene.Build(scene, upgrades, shell, worlds);
+            var map = WorldMapScene.Build(scene, upgrades, shell, worlds);
             TalentCardsScene.Build(scene, upgrades, worlds);
             EndingScene.Build(scene, session, upgrades, tree, shell);
+            ArtifactsScene.BuildTab(scene, upgrades, map, shell);
             var stats = StatsScene.Build(scene, upgrades);
             FeedbackScene.Build(shell, upgrades, session);
             FeedbackScene.Press(stats.StatsButton);
             FeedbackScene.Press(stats.CloseButton);
             MotionScene.Build(shell, upgrades);
         }
-        new SceneObject("Achievements").AddComponent<Achievements>();
+        if (scene.FindFirst<Achievements>(includeInactive: true) == null) new SceneObject("Achievements").AddComponent<Achievements>();
         // Last: it places only the saved-state managers no other builder made.
         PersistenceScene.Build(scene);
     }

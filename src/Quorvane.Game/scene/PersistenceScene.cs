@@ -11,7 +11,7 @@ public static class PersistenceScene
 
     /// <summary>
     /// The feature managers the screens' builders and the shell look up (worlds, workshops,
-    /// artifacts, ending). Made before the upgrade screen and the shell are built, so none of
+    /// artifacts, ending, achievements). Made before the upgrade screen and the shell are built, so none of
     /// their references is left null.
     /// </summary>
     public static void BuildFeatureManagers(Scene scene)
@@ -22,6 +22,7 @@ public static class PersistenceScene
         Ensure<TheMarket>(scene, "TheMarket");
         Ensure<TheMines>(scene, "TheMines");
         Ensure<TheEnding>(scene, "TheEnding");
+        Ensure<Achievements>(scene, "Achievements");
     }
 
     public static void Build(Scene scene)

@@ -35,19 +35,6 @@ public static class ResultsFrameScene
         manager.transitionsScript ??= scene.FindFirst<Transitions>(includeInactive: true)
             ?? new SceneObject("Transitions").AddComponent<Transitions>();
         BuildOffers(session.Canvas.Transform, manager, session.Level);
-        SupplyArtifactFoundIcons(scene);
-    }
-
-    /// <summary>
-    /// The found icons the trial offers copy their pictures from, kept hidden until the artifact
-    /// gallery brings its own.
-    /// </summary>
-    static void SupplyArtifactFoundIcons(Scene scene)
-    {
-        var artifacts = scene.FindFirst<Artifacts>(includeInactive: true) ?? new SceneObject("Artifacts").AddComponent<Artifacts>();
-        var holder = new SceneObject("ArtifactFoundIcons", active: false);
-        for (int i = 0; i < 36; i++)
-            artifacts.foundIcons[i] ??= Ui.CreateImage(ArtifactKeys[i] + "FoundIcon", holder.Transform, Color4.White, ArtifactIcon(i)).Object;
     }
 
     /// <summary>Hands the frame's captions, badges and pop-up text to the text manager, which writes them.</summary>
@@ -380,15 +367,7 @@ public static class ResultsFrameScene
         return p;
     }
 
-    static readonly string[] ArtifactKeys =
-    {
-        "brick", "coolrock", "acorn", "wood", "satchel", "crystal", "stonerune", "hourglass", "compass", "boxingglove",
-        "magnet", "magicwand", "sonicring", "knife", "sword", "axe", "fistsculpture", "goldrune", "envelope", "goldring",
-        "arrows", "creeperhead", "detonator", "fallingstar", "diamondrune", "mappiece1", "mappiece2", "necklace",
-        "estusflask", "bluering", "chesspiece", "mushroom", "goldendice", "gemring", "crown", "cookie",
-    };
-
-    public static string ArtifactIconName(int index) => ArtifactKeys[index] + "PopUpIcon";
+    public static string ArtifactIconName(int index) => Artifacts.Catalogue[index].Stem + "PopUpIcon";
 
     // The rarity frame is the panel itself in the rarity's colour; a press on it closes the pop-up too.
     static SceneObject RarityFrame(Transform panel, string name, string look, SetMiningSceen manager)
@@ -465,42 +444,6 @@ public static class ResultsFrameScene
         return Whole(img, "results/video");
     }
 
-    /// <summary>A medallion per artifact: its own hue and a star of its own number of points.</summary>
-    static readonly Sprite?[] artifactIcons = new Sprite?[36];
-
-    /// <summary>Artifact <paramref name="index"/>'s medallion, drawn once.</summary>
-    public static Sprite ArtifactIcon(int index) => artifactIcons[index] ??= DrawArtifactIcon(index);
-
-    static Sprite DrawArtifactIcon(int index)
-    {
-        var img = new Image(96, 96);
-        float hue = index / 36f;
-        var rim = Hsv(hue, 0.6f, 0.45f);
-        var fill = Hsv(hue, 0.55f, 0.9f);
-        Raster.Glow(img, new Vector2(48, 48), 46f, new Color4(fill.r, fill.g, fill.b, 0.35f));
-        Raster.FillCircle(img, new Vector2(48, 48), 36f, rim);
-        Raster.FillCircle(img, new Vector2(48, 48), 31f, fill);
-        int points = 3 + index % 6;
-        Span<Vector2> star = stackalloc Vector2[18];
-        for (int k = 0; k < points * 2; k++)
-        {
-            float a = MathF.PI * k / points - MathF.PI / 2f + index;
-            float r = k % 2 == 0 ? 24f : 11f;
-            star[k] = new Vector2(48 + r * MathF.Cos(a), 48 + r * MathF.Sin(a));
-        }
-        Raster.FillPolygon(img, star[..(points * 2)], Color4.White);
-        Raster.Outline(img, new Color4(0, 0, 0, 0.6f), 2f);
-        return Whole(img, "results/artifact/" + index);
-    }
-
-    static Color4 Hsv(float h, float s, float v)
-    {
-        float i = MathF.Floor(h * 6f), f = h * 6f - i;
-        float p = v * (1 - s), q = v * (1 - f * s), t = v * (1 - (1 - f) * s);
-        return ((int)i % 6) switch
-        {
-            0 => new Color4(v, t, p), 1 => new Color4(q, v, p), 2 => new Color4(p, v, t),
-            3 => new Color4(p, q, v), 4 => new Color4(t, p, v), _ => new Color4(v, p, q),
-        };
-    }
+    /// <summary>Artifact <paramref name="index"/>'s medallion, the one picture every view of it shows.</summary>
+    public static Sprite ArtifactIcon(int index) => ArtifactArt.Icon(index);
 }

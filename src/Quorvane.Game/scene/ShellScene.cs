@@ -138,7 +138,6 @@ public static class ShellScene
         wipe.skillTreeScreen = upgrades.Tabs.skillTreeScreen;
         wipe.allGems = upgrades.Tabs.allGems;
         wipe.allCoins = upgrades.Tabs.allCoins;
-        wipe.artifactFoundPopUp = s.artifactPopUp?.artifactFoundFrameDark;
         wipe.xpSlider = session.Level.xpSlider?.Object;
 
         wipe.goldOreFrame = scene.FindIncludingInactive(CurrencyScene.GoldOreFrame);

@@ -301,11 +301,6 @@ public static partial class TooltipScene
             FitLine(frame, second, 20f, 11f, new Vector2(0f, -44f), new Vector2(w, 34f)));
     }
 
-    static readonly Color4[] RarityColors =
-    {
-        new(0.78f, 0.8f, 0.84f, 1f), new(0.3f, 0.62f, 1f, 1f), new(0.72f, 0.36f, 1f, 1f), new(1f, 0.78f, 0.2f, 1f),
-    };
-
     static void BuildArtifacts(TooltipPanels p, Transform layer)
     {
         p.tooltip_Artifacts = Panel(layer, "tooltip_Artifacts", ArtifactSize, out var f, c =>
@@ -317,7 +312,7 @@ public static partial class TooltipScene
         var frames = new SceneObject[4];
         for (int r = 0; r < 4; r++)
         {
-            var rim = Ui.CreateImage(names[r], f, RarityColors[r], ShellUi.Art("ui/frame"));
+            var rim = Ui.CreateImage(names[r], f, ArtifactArt.RarityColors[r], ShellUi.Art("ui/frame"));
             rim.Kind = ImageKind.Sliced;
             rim.Rect.Stretch(new Vector2(10f, 10f));
             rim.RaycastTarget = false;

@@ -7,7 +7,13 @@ public partial class SetMiningSceen
 
     partial void StartResultsFrame() => StartRoutine(OpenTimeIsOutFrame());
 
-    partial void HideResultsFrame() => results?.timesUpFrame.SetActive(false);
+    // The found-artifact frame over it closes with it, backdrop and panel.
+    partial void HideResultsFrame()
+    {
+        results?.timesUpFrame.SetActive(false);
+        artifactPopUp?.artifactFoundFrameDark.SetActive(false);
+        artifactPopUp?.artifactNameAndTextPopUp.SetActive(false);
+    }
 
     /// <summary>Back to the upgrade screen behind a black interstitial.</summary>
     public void Upgrades_BTN()

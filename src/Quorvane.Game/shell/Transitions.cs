@@ -167,11 +167,7 @@ public partial class Transitions : Behaviour
         ClearSessionArtifacts();
         // 6: the found-artifact pop-up and the stuck-artifact marker go home.
         artifactFoundPopUp?.SetActive(false);
-        if (artifactStuckParent != null && artifactStuckParentParent != null)
-        {
-            artifactStuckParent.Transform.SetParent(artifactStuckParentParent.Transform, keepWorld: false);
-            artifactStuckParent.Transform.LocalPosition = new Vector3(-1167f, 659f, 0f);
-        }
+        Artifacts.Park(artifactStuckParent, artifactStuckParentParent);
         // 7: a session from the upgrade screen.
         if (isUpgradeSceenTransition)
         {

@@ -3,10 +3,8 @@ namespace Quorvane.Game;
 // The artifact panel: the artifact's icon, name, effect and find chance per rock.
 public partial class LocalizationScript
 {
-    public const int ArtifactCount = 36;
-
     /// <summary>The artifact panel's icons, one per artifact in index order; set in the scene.</summary>
-    public SceneObject?[] tooltipIcons = new SceneObject?[ArtifactCount];
+    public SceneObject?[] tooltipIcons = new SceneObject?[Artifacts.ArtifactCount];
 
     /// <summary>
     /// Shows artifact <paramref name="artifactType"/>'s icon alone and writes its name, then its
@@ -18,7 +16,7 @@ public partial class LocalizationScript
         float percent = dropChance * 100f;
         foreach (var icon in tooltipIcons) icon?.SetActive(false);
         if ((uint)artifactType < (uint)tooltipIcons.Length) tooltipIcons[artifactType]?.SetActive(true);
-        bool known = (uint)artifactType < ArtifactCount;
+        bool known = (uint)artifactType < Artifacts.ArtifactCount;
         if (known) SetText(artifactName, ArtifactName(artifactType));
         int language = NodeLanguage();
         if (language < 0) return;

@@ -84,14 +84,18 @@ public partial class LocalizationScript
         }
     }
 
-    /// <summary>A rarity counter: the count over the total at size 28, the rarity word under it at 23.</summary>
-    public void SetArtifactRarityText(Label? label, int current, int total, string rarityName)
+    /// <summary>A rarity counter as the language pass writes it: the count over the total at size 28, the rarity word under it at 23, lines drawn close.</summary>
+    public void SetArtifactRarityText(Label? label, int current, int total, string rarityName) =>
+        WriteRarityCounter(label, current, total, rarityName, lineSpacing: -24f);
+
+    /// <summary>A rarity counter with the given line spacing; a missing label is skipped.</summary>
+    public static void WriteRarityCounter(Label? label, int current, int total, string rarityName, float lineSpacing)
     {
         if (label == null) return;
         label.WordWrap = false;
         label.AutoSize = false;
         label.FontSize = 28f;
-        label.LineSpacing = -24f;
+        label.LineSpacing = lineSpacing;
         label.Alignment = TextAlignment.Center;
         label.Overflow = TextOverflow.Overflow;
         label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture,
