@@ -121,16 +121,20 @@ static class DesktopHost
             Log.CloseFile();
         });
 
+        bool startupReturned = false;
+        QuietMoment.Handler = MemoryReturn.AtQuietMoment;
         while (!Raylib.WindowShouldClose() && !host.QuitRequested && !quitSignalled && X11Display.Refusal == null)
         {
             BeforeFrame(windowed ? width : 1600, windowed ? height : 900);
             var read = input.Read();
             if (driver == null) host.RunFrame(Raylib.GetFrameTime(), read);
             else host.RunFrame(driver.FrameStep, driver.Input(read));
-            if (startup.FrameDrawn())
+            if (startup.FrameDrawn()) GameSounds.StartMusic();
+            // The start-up's leavings (the art's and the tracks' rendering) go back once the tracks are made.
+            if (!startupReturned && GameSounds.MusicReady)
             {
-                GameSounds.StartMusic();
-                NativeHeap.Trim();
+                startupReturned = true;
+                MemoryReturn.Now();
             }
             if (driver != null && !driver.AfterFrame(renderer)) break;
             if (smokeShot != null && Clock.UnscaledTime >= 2f)

@@ -35,7 +35,7 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     // Voices are used again once they end, so a sound played makes no garbage.
     readonly Stack<Voice> spareVoices = new();
     readonly List<Uploaded> uploads = new();
-    readonly float[] chunk = new float[Chunk * 2];
+    readonly short[] chunk = new short[Chunk * 2];
     int nextId;
     bool closed;
 
@@ -73,7 +73,7 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         v.ReadFrame = 0;
         if (v.Streamed)
         {
-            v.Stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 32, (uint)clip.Channels);
+            v.Stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 16, (uint)clip.Channels);
             Raylib.SetAudioStreamVolume(v.Stream, gain);
             Raylib.SetAudioStreamPitch(v.Stream, pitch);
             Feed(v);
@@ -153,13 +153,13 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (clip.BackendData is Uploaded done) return done;
         var up = new Uploaded();
-        fixed (float* data = clip.Samples)
+        fixed (short* data = clip.Pcm)
         {
             var wave = new Wave
             {
                 SampleCount = (uint)clip.Frames,
                 SampleRate = AudioClip.SampleRate,
-                SampleSize = 32,
+                SampleSize = 16,
                 Channels = (uint)clip.Channels,
                 Data = data,
             };
@@ -195,7 +195,7 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     // Copies the next chunk of the clip into the stream, wrapping at the end when looping and padding with silence otherwise.
     void Feed(Voice v)
     {
-        var src = v.Clip.Samples;
+        var src = v.Clip.Pcm;
         int ch = v.Clip.Channels, frames = v.Clip.Frames, filled = 0;
         while (filled < Chunk)
         {
@@ -210,6 +210,6 @@ sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             v.ReadFrame += n;
         }
         if (filled < Chunk) Array.Clear(chunk, filled * ch, (Chunk - filled) * ch);
-        fixed (float* p = chunk) Raylib.UpdateAudioStream(v.Stream, p, Chunk);
+        fixed (short* p = chunk) Raylib.UpdateAudioStream(v.Stream, p, Chunk);
     }
 }

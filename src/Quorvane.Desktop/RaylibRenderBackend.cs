@@ -9,11 +9,8 @@ namespace Quorvane.Desktop;
 /// Draws the engine's quads with raylib's batched immediate mode. The 1920×1080 canvas is fitted
 /// into the window with letterboxing; textures are uploaded on first use and after changes.
 /// A smooth texture samples its mipmaps only where a quad shrinks its picture: drawn at its size
-/// or larger, trilinear filtering reads the top level alone anyway, and a copy of that level alone
-/// samples the same pixels for about a fifth less under software GL. The copy is a texture of its
-/// own: quads pick one or the other as they pick any texture, in the same batch, where changing
-/// one texture's sampling between quads would end the batch and have software GL take up the
-/// texture's new state.
+/// or larger, trilinear filtering reads the top level alone, so its clear margins draw nothing
+/// and the quad leaves them out. Each texture is on the GPU once: no copy of a level beside it.
 /// </summary>
 sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 {
@@ -27,11 +24,11 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         public Texture2D Gpu;
         public int Version;
 
-        /// <summary>Has a mipmap chain sampled trilinearly; and whether its quads now draw from its top level alone.</summary>
-        public bool Chained, TopLevelOnly;
+        /// <summary>Has a mipmap chain sampled trilinearly.</summary>
+        public bool Chained;
 
-        /// <summary>The top level alone, filtered bilinearly: made the first time a quad draws from it (Id 0 until then).</summary>
-        public Texture2D TopLevel;
+        /// <summary>Grey and alpha (a glyph page), two bytes a texel.</summary>
+        public bool Coverage;
 
         /// <summary>Where the picture's pixels were let go: which of them held paint, for the reach.</summary>
         public PaintedPixels? Painted;
@@ -73,7 +70,6 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         float scale = MathF.Min(w / Quorvane.Platform.Camera.CanvasWidth, h / Quorvane.Platform.Camera.CanvasHeight);
         float ox = (w - Quorvane.Platform.Camera.CanvasWidth * scale) / 2f, oy = (h - Quorvane.Platform.Camera.CanvasHeight * scale) / 2f;
         Fit = (scale, ox, oy);
-        topLevelSwitches = 0;
         frameClear = ToColor(clear);
         drawnSinceClear = false;
         Raylib.BeginDrawing();
@@ -115,19 +111,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         drawnSinceClear = true;
         var gpu = Upload(texture);
         var entry = (Uploaded)texture.BackendData!;
-        bool oneLevel = !entry.Chained;
-        if (entry.Chained)
-        {
-            bool top = quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f && topLevelSwitches < TopLevelSwitchesPerFrame;
-            CountTopLevelSwitch(entry, top);
-            if (top)
-            {
-                // A texture whose pixels were let go has its top level already.
-                if (entry.TopLevel.Id == 0) entry.TopLevel = LoadTopLevel(texture.Image);
-                gpu = entry.TopLevel;
-                oneLevel = true;
-            }
-        }
+        // Not shrunk, a chained texture is read from its top level alone, as one without a chain.
+        bool oneLevel = !entry.Chained || quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f;
         var q = quad;
         // Sampled from one level, a picture's clear margins draw nothing: the quad leaves them out.
         if (oneLevel && q.IsParallelogram() && entry.PaintedReach(texture.Image, source) is { } part && part != source)
@@ -152,19 +137,6 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(q.TopRight.X, q.TopRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
-    }
-
-    // A screen that alternates large and shrunk pictures of one texture (a thousand framed icons)
-    // stays on the whole chain once these are spent: each switch is a draw call of its own.
-    const int TopLevelSwitchesPerFrame = 12;
-    int topLevelSwitches;
-
-    /// <summary>Notes whether the texture's quads draw from its top level alone from this one on, counting each switch to it.</summary>
-    void CountTopLevelSwitch(Uploaded u, bool topOnly)
-    {
-        if (u.TopLevelOnly == topOnly) return;
-        u.TopLevelOnly = topOnly;
-        if (topOnly) topLevelSwitches++;
     }
 
     public void FillQuad(in Quad quad, Color4 color) => DrawQuad(white, new RectF(0, 0, 1, 1), quad, color);
@@ -210,21 +182,21 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     /// <summary>
     /// Called by the window, which holds the process's only GL context, once its scene is built:
-    /// from now on a frozen texture's pixels are let go as soon as it is on the GPU (its top level
-    /// and which pixels hold paint are made first), those sent already among them, so no picture
-    /// is kept twice. Not before: the scene's builders may read the art's pages.
+    /// from now on a frozen texture's pixels are let go as soon as it is on the GPU (which of them
+    /// hold paint is kept first), those sent already among them, so no picture is kept twice. Not
+    /// before: the scene's builders may read the art's pages.
     /// </summary>
     internal void LetGoOfPixels()
     {
         lettingGo = true;
         foreach (var u in uploads)
-            if (u.Texture.TryGetTarget(out var texture) && texture.Frozen && texture.Image.HasPixels && texture.BackendData == u) LetGo(texture, u);
+            if (u.Texture.TryGetTarget(out var texture) && texture.Frozen && texture.BackendData == u) LetGo(texture, u);
     }
 
     void LetGo(PTexture texture, Uploaded entry)
     {
-        if (entry.Chained && entry.TopLevel.Id == 0) entry.TopLevel = LoadTopLevel(texture.Image);
-        entry.Painted = new PaintedPixels(texture.Image);
+        if (!texture.Image.HasPixels) return;
+        entry.Painted ??= new PaintedPixels(texture.Image);
         texture.Image.ReleasePixels();
     }
 
@@ -259,6 +231,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             else premade.Dispose();
         }
         Texture2D gpu;
+        PaintedPixels? painted = chain?.Painted;
+        bool coverage = chain?.Channels == 2;
         try
         {
             gpu = LoadTexture(texture.Image, texture.Smooth, chain);
@@ -267,14 +241,18 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         {
             chain?.Dispose();
         }
-        var entry = new Uploaded { Owner = this, Name = texture.Name, Texture = new(texture), Gpu = gpu, Version = texture.Version, Chained = texture.Smooth && gpu.Mipmaps > 1 };
+        var entry = new Uploaded
+        {
+            Owner = this, Name = texture.Name, Texture = new(texture), Gpu = gpu, Version = texture.Version,
+            Chained = texture.Smooth && gpu.Mipmaps > 1, Coverage = coverage, Painted = painted,
+        };
         texture.BackendData = entry;
         uploads.Add(entry);
         if (lettingGo && texture.Frozen) LetGo(texture, entry);
         return gpu;
     }
 
-    /// <summary>A texture the GL holds for this backend: its bytes there (its levels and any top-level copy) and the bytes of its picture the game still keeps.</summary>
+    /// <summary>A texture the GL holds for this backend: its bytes there (all its levels) and the bytes of its picture the game still keeps.</summary>
     internal readonly record struct HeldTexture(string Name, int Width, int Height, int Levels, long GlBytes, long CpuBytes);
 
     /// <summary>Every texture the GL holds for this backend now, for the memory benchmark.</summary>
@@ -284,8 +262,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         foreach (var u in uploads)
         {
             long gl = 0;
-            for (int l = 0, w = u.Gpu.Width, h = u.Gpu.Height; l < Math.Max(1, u.Gpu.Mipmaps); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) gl += (long)w * h * 4;
-            if (u.TopLevel.Id != 0) gl += (long)u.TopLevel.Width * u.TopLevel.Height * 4;
+            for (int l = 0, w = u.Gpu.Width, h = u.Gpu.Height; l < Math.Max(1, u.Gpu.Mipmaps); l++, w = Math.Max(1, w / 2), h = Math.Max(1, h / 2)) gl += (long)w * h * (u.Coverage ? 2 : 4);
             long cpu = u.Texture.TryGetTarget(out var texture) && texture.Image.HasPixels ? (long)texture.Width * texture.Height * 4 : 0;
             held.Add(new HeldTexture(u.Name, u.Gpu.Width, u.Gpu.Height, Math.Max(1, u.Gpu.Mipmaps), gl, cpu));
         }
@@ -301,16 +278,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     void Unload(Uploaded u)
     {
         Raylib.UnloadTexture(u.Gpu);
-        if (u.TopLevel.Id != 0) Raylib.UnloadTexture(u.TopLevel);
         uploads.Remove(u);
-    }
-
-    /// <summary>The picture's top level alone, filtered bilinearly: what trilinear sampling reads there where a quad does not shrink it.</summary>
-    static Texture2D LoadTopLevel(PImage image)
-    {
-        var tex = LoadTexture(image, smooth: false);
-        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
-        return tex;
     }
 
     internal static unsafe Texture2D LoadTexture(PImage image, bool smooth, NativeChain? chain = null)
@@ -320,13 +288,13 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         if (smooth && MipChain.Fits(image))
         {
             var made = chain ?? new NativeChain(image);
-            try { return LoadTexture(made.Data, image.Width, image.Height, MipChain.Levels(image.Width, image.Height), smooth); }
+            try { return LoadTexture(made.Data, image.Width, image.Height, MipChain.Levels(image.Width, image.Height), smooth, made.Format); }
             finally { if (chain == null) made.Dispose(); }
         }
-        fixed (byte* p = image.Pixels) return LoadTexture(p, image.Width, image.Height, 1, smooth);
+        fixed (byte* p = image.Pixels) return LoadTexture(p, image.Width, image.Height, 1, smooth, PixelFormat.UncompressedR8G8B8A8);
     }
 
-    static unsafe Texture2D LoadTexture(byte* pixels, int width, int height, int levels, bool smooth)
+    static unsafe Texture2D LoadTexture(byte* pixels, int width, int height, int levels, bool smooth, PixelFormat format)
     {
         var img = new Raylib_cs.Image
         {
@@ -334,7 +302,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             Width = width,
             Height = height,
             Mipmaps = levels,
-            Format = PixelFormat.UncompressedR8G8B8A8,
+            Format = format,
         };
         var tex = Raylib.LoadTextureFromImage(img);
         if (smooth)
@@ -401,15 +369,44 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 /// </summary>
 sealed unsafe class NativeChain : IDisposable
 {
-    public NativeChain(PImage image)
+    NativeChain(int width, int height, int channels)
     {
-        Length = MipChain.Bytes(image.Width, image.Height);
+        Channels = channels;
+        Length = MipChain.Bytes(width, height, channels);
         Data = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)Length);
-        MipChain.BuildInto(image, Data);
+    }
+
+    /// <summary>The RGBA chain of a picture.</summary>
+    public NativeChain(PImage image) : this(image.Width, image.Height, 4) => MipChain.BuildInto(image, Data);
+
+    /// <summary>
+    /// The chain of a white picture of this coverage, in grey and alpha: half the bytes of RGBA,
+    /// sampled the same. With which pixels hold paint, for the texture that takes it.
+    /// </summary>
+    public static NativeChain Coverage(byte[] alpha, int width, int height)
+    {
+        var chain = new NativeChain(width, height, 2);
+        var top = new Span<byte>(chain.Data, width * height * 2);
+        for (int i = 0; i < alpha.Length; i++)
+        {
+            top[2 * i] = 255;
+            top[2 * i + 1] = alpha[i];
+        }
+        MipChain.BuildBelow(chain.Data, width, height, 2);
+        chain.Painted = new PaintedPixels(alpha, width, height);
+        return chain;
     }
 
     public byte* Data { get; private set; }
     public long Length { get; }
+
+    /// <summary>Bytes a texel: 4 (RGBA) or 2 (grey and alpha).</summary>
+    public int Channels { get; }
+
+    public PixelFormat Format => Channels == 2 ? PixelFormat.UncompressedGrayAlpha : PixelFormat.UncompressedR8G8B8A8;
+
+    /// <summary>Which pixels hold paint, where the chain's maker knew it.</summary>
+    public PaintedPixels? Painted { get; private set; }
 
     public void Dispose()
     {

@@ -42,14 +42,13 @@ sealed partial class RaylibRenderBackend
     }
 
     /// <summary>A worker's result: large pictures placed on a copy of <see cref="Base"/>, its mipmaps made.</summary>
-    sealed class LargeWork(PTexture baseTexture, List<Picture> pictures, (int X, int Y)[] spots, byte[] alpha, PImage page, NativeChain? chain, Pen pen)
+    sealed class LargeWork(PTexture baseTexture, List<Picture> pictures, (int X, int Y)[] spots, byte[] alpha, NativeChain chain, Pen pen)
     {
         public readonly PTexture Base = baseTexture;
         public readonly List<Picture> Pictures = pictures;
         public readonly (int X, int Y)[] Spots = spots;
         public readonly byte[] Alpha = alpha;
-        public readonly PImage Page = page;
-        public readonly NativeChain? Chain = chain;
+        public readonly NativeChain Chain = chain;
         public readonly Pen Pen = pen;
     }
 
@@ -167,14 +166,14 @@ sealed partial class RaylibRenderBackend
                 if (work.Base != atlas.Texture)
                 {
                     unplaced = work.Pictures;
-                    work.Chain?.Dispose();
+                    work.Chain.Dispose();
                 }
                 else
                 {
                     for (int i = 0; i < work.Pictures.Count; i++) Register(atlas, work.Pictures[i], work.Spots[i]);
                     atlas.Pen = work.Pen;
-                    ReplacePage(face, atlas, work.Alpha, work.Page);
-                    Upload(atlas.Texture!, work.Chain);
+                    ReplacePage(face, atlas, work.Alpha, work.Chain);
+                    Upload(atlas.Texture!);
                     pageSwapFrame = Clock.Frame;
                 }
             }
@@ -218,8 +217,7 @@ sealed partial class RaylibRenderBackend
         // Same width: the old page is the new one's top rows, byte for byte.
         old.CopyTo(alpha, 0);
         for (int i = 0; i < made.Count; i++) Blit(alpha, made[i].Alpha, made[i].Width, made[i].Height, spots[i]);
-        var page = PageOf(alpha);
-        return new LargeWork(order.Base, made, spots, alpha, page, MipChain.Fits(page) ? new NativeChain(page) : null, pen);
+        return new LargeWork(order.Base, made, spots, alpha, NativeChain.Coverage(alpha, AtlasWidth, alpha.Length / AtlasWidth), pen);
     }
 
     static unsafe List<Picture> RasteriseLarge(string path, int[] cps, float pxPerEm, int ascentPx)
@@ -296,7 +294,7 @@ sealed partial class RaylibRenderBackend
                 Blit(alpha, large[i].Alpha, large[i].Width, large[i].Height, largeSpots[i]);
                 Register(atlas, large[i], largeSpots[i]);
             }
-            ReplacePage(face, atlas, alpha, PageOf(alpha));
+            ReplacePage(face, atlas, alpha, NativeChain.Coverage(alpha, AtlasWidth, alpha.Length / AtlasWidth));
         }
         finally { Raylib.UnloadFontData(glyphs, cps.Length); }
     }
@@ -332,17 +330,16 @@ sealed partial class RaylibRenderBackend
         return height;
     }
 
-    /// <summary>The page to send: white, with the coverage for alpha.</summary>
-    static PImage PageOf(byte[] alpha)
+    /// <summary>The page as RGBA, white with the coverage for alpha, for anyone who reads its pixels.</summary>
+    static byte[] PageOf(byte[] alpha)
     {
-        var img = new PImage(AtlasWidth, alpha.Length / AtlasWidth);
-        var px = img.Pixels;
+        var px = new byte[alpha.Length * 4];
         for (int i = 0, j = 0; i < alpha.Length; i++, j += 4)
         {
             px[j] = px[j + 1] = px[j + 2] = 255;
             px[j + 3] = alpha[i];
         }
-        return img;
+        return px;
     }
 
     static void Blit(byte[] alpha, ReadOnlySpan<byte> glyph, int width, int height, (int X, int Y) at)
@@ -351,11 +348,14 @@ sealed partial class RaylibRenderBackend
             glyph.Slice(row * width, width).CopyTo(alpha.AsSpan((at.Y + row) * AtlasWidth + at.X, width));
     }
 
-    void ReplacePage(FontFace face, FaceAtlas atlas, byte[] alpha, PImage img)
+    /// <summary>The face's new page: sent as the grey and alpha <paramref name="chain"/> made of its coverage, never as RGBA pixels.</summary>
+    void ReplacePage(FontFace face, FaceAtlas atlas, byte[] alpha, NativeChain chain)
     {
         var old = atlas.Texture;
         atlas.Alpha = alpha;
-        atlas.Texture = new PTexture(img, "glyphs:" + face.Name) { Smooth = true, Frozen = true };
+        var page = PImage.Unmade(AtlasWidth, alpha.Length / AtlasWidth, () => PageOf(alpha));
+        premadeChains.AddOrUpdate(page, chain);
+        atlas.Texture = new PTexture(page, "glyphs:" + face.Name) { Smooth = true, Frozen = true };
         Release(old);
     }
 }

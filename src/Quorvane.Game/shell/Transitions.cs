@@ -136,6 +136,8 @@ public partial class Transitions : Behaviour
         {
             yield return Closed;
             SwitchUnderCover();
+            // Still covered: a pause here shows nothing (the window gives memory back).
+            QuietMoment.Now();
             StartRoutine(ScaleCircleCoroutine(false));
         }
         else EndOfOpening();

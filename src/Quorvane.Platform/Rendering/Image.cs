@@ -11,6 +11,20 @@ public sealed class Image
         pixels = new byte[width * height * 4];
     }
 
+    Image(int width, int height, Func<byte[]> remake)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
+        Width = width;
+        Height = height;
+        Remake = remake;
+    }
+
+    /// <summary>
+    /// A picture sent to the GPU in a form of its own (a glyph page's grey and alpha): it has no
+    /// pixels until one reads them, and <paramref name="remake"/> then makes them.
+    /// </summary>
+    public static Image Unmade(int width, int height, Func<byte[]> remake) => new(width, height, remake);
+
     public int Width { get; }
     public int Height { get; }
 

@@ -18,11 +18,11 @@ public static class MipChain
         return levels;
     }
 
-    /// <summary>The chain's length in bytes: every level's RGBA bytes.</summary>
-    public static long Bytes(int width, int height)
+    /// <summary>The chain's length in bytes: every level's bytes, of <paramref name="channels"/> bytes a texel.</summary>
+    public static long Bytes(int width, int height, int channels = 4)
     {
         long total = 0;
-        for (int lw = width, lh = height, l = 0; l < Levels(width, height); l++, lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2)) total += (long)lw * lh * 4;
+        for (int lw = width, lh = height, l = 0; l < Levels(width, height); l++, lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2)) total += (long)lw * lh * channels;
         return total;
     }
 
@@ -42,31 +42,39 @@ public static class MipChain
     public static unsafe void BuildInto(Image image, byte* chain)
     {
         if (!Fits(image)) throw new ArgumentException("Mipmap chains are made for power-of-two sizes only", nameof(image));
-        int w = image.Width, h = image.Height;
-        image.Pixels.AsSpan().CopyTo(new Span<byte>(chain, w * h * 4));
+        image.Pixels.AsSpan().CopyTo(new Span<byte>(chain, image.Width * image.Height * 4));
+        BuildBelow(chain, image.Width, image.Height, 4);
+    }
+
+    /// <summary>
+    /// Makes every level below the full size, which the caller has written at the chain's start,
+    /// <paramref name="channels"/> bytes a texel (4 for RGBA, 2 for grey and alpha); both sides powers of two.
+    /// </summary>
+    public static unsafe void BuildBelow(byte* chain, int width, int height, int channels)
+    {
         long from = 0;
-        int fw = w, fh = h;
+        int fw = width, fh = height;
         while (fw > 1 || fh > 1)
         {
-            long to = from + (long)fw * fh * 4;
+            long to = from + (long)fw * fh * channels;
             int tw = Math.Max(1, fw / 2), th = Math.Max(1, fh / 2);
-            Halve((nint)chain, from, fw, fh, to, tw, th);
+            Halve((nint)chain, from, fw, fh, to, tw, th, channels);
             from = to;
             fw = tw;
             fh = th;
         }
     }
 
-    static unsafe void Halve(nint chain, long from, int fw, int fh, long to, int tw, int th)
+    static unsafe void Halve(nint chain, long from, int fw, int fh, long to, int tw, int th, int channels)
     {
         // A side already at 1 is not halved: its one texel counts twice.
-        int dx = fw > 1 ? 4 : 0, dy = fh > 1 ? fw * 4 : 0;
+        int dx = fw > 1 ? channels : 0, dy = fh > 1 ? fw * channels : 0;
         void Row(int y)
         {
             byte* c = (byte*)chain;
-            long src = from + (long)(fh > 1 ? 2 * y : y) * fw * 4, dst = to + (long)y * tw * 4;
-            for (int x = 0; x < tw; x++, dst += 4, src += 2 * dx)
-                for (int k = 0; k < 4; k++)
+            long src = from + (long)(fh > 1 ? 2 * y : y) * fw * channels, dst = to + (long)y * tw * channels;
+            for (int x = 0; x < tw; x++, dst += channels, src += 2 * dx)
+                for (int k = 0; k < channels; k++)
                     c[dst + k] = (byte)((c[src + k] + c[src + dx + k] + c[src + dy + k] + c[src + dx + dy + k] + 2) >> 2);
         }
         if (tw * th >= 256 * 256) Parallel.For(0, th, Row);

@@ -8,14 +8,18 @@ public sealed class PaintedPixels
 {
     readonly ulong[] bits;
 
-    public PaintedPixels(Image image)
+    public PaintedPixels(Image image) : this(image.Pixels, image.Width, image.Height, 4, 3) { }
+
+    /// <summary>From a picture's coverage alone, a byte a pixel.</summary>
+    public PaintedPixels(byte[] coverage, int width, int height) : this(coverage, width, height, 1, 0) { }
+
+    PaintedPixels(byte[] bytes, int width, int height, int stride, int alphaAt)
     {
-        Width = image.Width;
-        Height = image.Height;
-        bits = new ulong[((long)Width * Height + 63) / 64];
-        var px = image.Pixels;
-        for (int i = 0, n = Width * Height; i < n; i++)
-            if (px[i * 4 + 3] != 0) bits[i >> 6] |= 1UL << (i & 63);
+        Width = width;
+        Height = height;
+        bits = new ulong[((long)width * height + 63) / 64];
+        for (int i = 0, n = width * height; i < n; i++)
+            if (bytes[i * stride + alphaAt] != 0) bits[i >> 6] |= 1UL << (i & 63);
     }
 
     public int Width { get; }

@@ -44,7 +44,7 @@ public class GameSoundsTests
     {
         var clip = GameSounds.Get(name);
         var recipe = GameSounds.Find(name)!;
-        var s = clip.Samples;
+        var s = clip.ToFloats();
         Assert.Equal(1, clip.Channels);
         Assert.Equal(recipe.Length, clip.Length, 3);
 
@@ -71,7 +71,7 @@ public class GameSoundsTests
     // Correlation of the two signals over their common length.
     static double Similarity(AudioClip a, AudioClip b)
     {
-        var x = a.Samples; var y = b.Samples;
+        var x = a.ToFloats(); var y = b.ToFloats();
         int n = Math.Min(x.Length, y.Length);
         double xy = 0, xx = 0, yy = 0;
         for (int i = 0; i < n; i++) { xy += x[i] * y[i]; xx += x[i] * x[i]; yy += y[i] * y[i]; }
@@ -86,7 +86,7 @@ public class GameSoundsTests
     public void Rendering_is_the_same_every_time(string name)
     {
         var again = GameSounds.Render(name);
-        Assert.True(GameSounds.Get(name).Samples.SequenceEqual(again.Samples));
+        Assert.True(GameSounds.Get(name).Pcm.SequenceEqual(again.Pcm));
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public class GameSoundsTests
         var clip = GameSounds.Get(name);
         Assert.Equal(2, clip.Channels);
         Assert.True(clip.Length >= 60f);
-        var s = clip.Samples;
+        var s = clip.ToFloats();
         int frames = clip.Frames;
         var steps = new float[frames - 1];
         float peak = 0;
@@ -125,6 +125,6 @@ public class GameSoundsTests
         // Asked for by name, a held track renders at once and is waited for: the same as ever.
         Assert.True(catalogue.TryGet(GameSounds.MusicLofi, out var lofi));
         Assert.True(catalogue.MusicStarted);
-        Assert.True(lofi.Samples.SequenceEqual(GameSounds.Get(GameSounds.MusicLofi).Samples));
+        Assert.True(lofi.Pcm.SequenceEqual(GameSounds.Get(GameSounds.MusicLofi).Pcm));
     }
 }

@@ -230,4 +230,24 @@ public sealed class WipeTests : ShellFixture
         Assert.False(UpgradesShown);
         Assert.Equal(2, Stats.miningSessions);
     }
+
+    // The window gives memory back there, a pause of some tens of milliseconds: only a covered
+    // screen hides it, so the moment comes once a wipe, after the switch and under the circle.
+    [Fact]
+    public void A_wipe_names_one_quiet_moment_while_its_circle_covers_the_screen()
+    {
+        StartGame();
+        var scales = new List<float>();
+        QuietMoment.Handler = () => scales.Add(Wipe.circleObject!.Transform.LocalScale.X);
+        try
+        {
+            Tutorials.tutPlayed_afterFirstSession = true;
+            DismissStartFrames();
+            Settings.PlayGame_MainMenu();
+            RunWipe();
+            Assert.True(UpgradesShown);
+        }
+        finally { QuietMoment.Handler = null; }
+        Assert.Equal(new[] { Transitions.CoveredScale }, scales);
+    }
 }

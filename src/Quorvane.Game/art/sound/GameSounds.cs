@@ -54,6 +54,9 @@ public static class GameSounds
         return Shared.ReadyTrack(name);
     }
 
+    /// <summary>True once both tracks are rendered (without starting them).</summary>
+    public static bool MusicReady => Shared.ReadyTrack(Music) != null && Shared.ReadyTrack(MusicLofi) != null;
+
     /// <summary>Blocks until both tracks are rendered.</summary>
     public static void WaitForMusic()
     {
