@@ -24,9 +24,24 @@ public sealed class Hand
     /// <summary>Frames stepped through this hand (the run's own clock is the host's).</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Wall seconds the host spent in its frames (the game's own time, the player's left out).</summary>
+    public double FrameSeconds => frameTicks / (double)System.Diagnostics.Stopwatch.Frequency;
+
+    /// <summary>The slowest single frame so far, in wall seconds.</summary>
+    public double WorstFrameSeconds => worstTicks / (double)System.Diagnostics.Stopwatch.Frequency;
+
+    long frameTicks, worstTicks;
+
     public void Step(int frames = 1)
     {
-        host.Step(frames);
+        for (int i = 0; i < frames; i++)
+        {
+            long t = System.Diagnostics.Stopwatch.GetTimestamp();
+            host.Step();
+            t = System.Diagnostics.Stopwatch.GetTimestamp() - t;
+            frameTicks += t;
+            if (t > worstTicks) worstTicks = t;
+        }
         Frames += frames;
     }
 

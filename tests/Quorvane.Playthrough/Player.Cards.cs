@@ -16,7 +16,7 @@ public sealed partial class Player
     /// <summary>Deals seen so far.</summary>
     public int Deals { get; private set; }
 
-    static Worlds? WorldsManager => Scene.Current.FindFirst<Worlds>(includeInactive: true);
+    Worlds? WorldsManager => Manager<Worlds>();
 
     /// <summary>While cards are being chosen: the two preferred dealt cards are picked and confirmed, then their flight waited out.</summary>
     bool DealtCards()

@@ -6,5 +6,7 @@ namespace Quorvane.Playthrough;
 // World 12 with every world bought: the final chest, the ending and the world core.
 public sealed partial class Player
 {
+    static bool EndingPopUpShown => TabScenes.instance?.endingPopUpFrame is { ActiveInHierarchy: true };
+
     bool Ending() => false;
 }

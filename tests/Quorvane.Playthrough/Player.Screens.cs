@@ -14,6 +14,22 @@ public sealed partial class Player
     public const double IdleLimitSeconds = 120;
 
     readonly Dictionary<string, SceneObject> named = new();
+    readonly Dictionary<Type, object> managers = new();
+    Scene? managersOf;
+
+    /// <summary>The scene's manager of that kind (found once per start of the game: a search walks the whole scene).</summary>
+    T? Manager<T>() where T : class
+    {
+        if (managersOf != Scene.Current)
+        {
+            managers.Clear();
+            managersOf = Scene.Current;
+        }
+        if (managers.TryGetValue(typeof(T), out var m)) return (T)m;
+        var found = Scene.Current.FindFirst<T>(includeInactive: true);
+        if (found != null) managers[typeof(T)] = found;
+        return found;
+    }
 
     /// <summary>The scene object of that name (a search of the whole scene, so found once and kept).</summary>
     SceneObject? Named(string name)

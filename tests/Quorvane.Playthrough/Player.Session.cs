@@ -54,26 +54,46 @@ public sealed partial class Player
     {
         var circle = SetMiningSceen.instance?.handCollider;
         if (circle == null) return;
+        float reach = 0.5f * circle.Transform.LossyScale.X;
+        if (!(reach > 0f)) return;
         rocksNow.Clear();
         foreach (var r in SpawnProjectiles.rockArray)
             if (r.ActiveInHierarchy) rocksNow.Add(r);
         if (rocksNow.Count == 0) return;
-        float reach = 0.5f * circle.Transform.LossyScale.X;
-        float reach2 = reach * reach;
-        int best = 0, bestCount = -1;
-        for (int i = 0; i < rocksNow.Count; i++)
+        // Rocks in cells as wide as the circle's reach: a rock's neighbours lie in the nine cells round its own.
+        foreach (var list in cells.Values) list.Clear();
+        foreach (var r in rocksNow)
         {
-            var a = rocksNow[i].Transform.Position;
-            int n = 0;
-            for (int j = 0; j < rocksNow.Count; j++)
-            {
-                var d = rocksNow[j].Transform.Position - a;
-                if (d.X * d.X + d.Y * d.Y <= reach2) n++;
-            }
-            if (n > bestCount) { bestCount = n; best = i; }
+            var key = CellOf(r.Transform.Position, reach);
+            if (!cells.TryGetValue(key, out var list)) cells[key] = list = new List<Vector3>();
+            list.Add(r.Transform.Position);
         }
-        hand.MoveTo(PointerFor(Camera.Main.WorldToScreen(rocksNow[best].Transform.Position)));
+        float reach2 = reach * reach;
+        Vector3 best = rocksNow[0].Transform.Position;
+        int bestCount = -1;
+        foreach (var r in rocksNow)
+        {
+            var a = r.Transform.Position;
+            var (cx, cy) = CellOf(a, reach);
+            int n = 0;
+            for (int dx = -1; dx <= 1; dx++)
+                for (int dy = -1; dy <= 1; dy++)
+                {
+                    if (!cells.TryGetValue((cx + dx, cy + dy), out var near)) continue;
+                    foreach (var b in near)
+                    {
+                        float x = b.X - a.X, y = b.Y - a.Y;
+                        if (x * x + y * y <= reach2) n++;
+                    }
+                }
+            if (n > bestCount) { bestCount = n; best = a; }
+        }
+        hand.MoveTo(PointerFor(Camera.Main.WorldToScreen(best)));
     }
+
+    readonly Dictionary<(int, int), List<Vector3>> cells = new();
+
+    static (int, int) CellOf(Vector3 p, float size) => ((int)MathF.Floor(p.X / size), (int)MathF.Floor(p.Y / size));
 
     /// <summary>The pointer position whose raised mining point is <paramref name="target"/> (screen pixels).</summary>
     static Vector2 PointerFor(Vector2 target)
@@ -137,7 +157,7 @@ public sealed partial class Player
     // A locked market item's use icon carries the video badge while it is offered for a free trial.
     SceneObject? FirstTrialItem()
     {
-        var market = Scene.Current.FindFirst<TheMarket>(includeInactive: true);
+        var market = Manager<TheMarket>();
         if (market == null) return null;
         foreach (var icon in market.useItemIcons)
         {

@@ -28,6 +28,8 @@ public sealed partial class Player
         ChooseWorld();
         if (!hand.CanPress(Named("QuorvaneButton"))) return true;
         PressNamed("QuorvaneButton");
+        if (!hand.WaitUntil(() => Transitions.IsBusy || EndingPopUpShown, 1f))
+            throw new PlaythroughStalled("the start button starts nothing in world " + Worlds.levelSelected + "\n" + Describe());
         return true;
     }
 
@@ -133,36 +135,47 @@ public sealed partial class Player
 
     /// <summary>
     /// Drags the view's content until <paramref name="target"/> stands inside the view, as a
-    /// player pans a map; true when it is in view and a click would reach it.
+    /// player pans a map or a list, a stroke across the view at a time; true when it is in view
+    /// and a click would reach it.
     /// </summary>
     bool BringIntoView(SceneObject target, SceneObject? view)
     {
         if (view == null) return hand.CanPress(target);
-        for (int tries = 0; tries < 6; tries++)
+        for (int strokes = 0; strokes < 16; strokes++)
         {
             var at = hand.ScreenPointOf(target);
-            var mid = hand.ScreenPointOf(view);
-            if (hand.CanPress(target) && Inside(at, view, 0.25f)) return true;
-            var delta = mid - at;
-            // A drag starts on the view's empty ground a little off its centre, where the map has no button.
-            var from = mid + new Vector2(0f, 0f);
-            hand.Drag(from, from + delta, 20);
-            hand.Wait(0.3f);
+            if (hand.CanPress(target) && Inside(at, view, 0.2f)) return true;
+            var (low, high) = Edges(view);
+            var mid = (low + high) / 2f;
+            // A stroke moves the content by at most most of the view, so the pointer stays on it.
+            var reach = (high - low) * 0.4f;
+            var delta = Vector2.Clamp(mid - at, -reach, reach);
+            if (delta.LengthSquared() < 1f) break;
+            var from = mid - delta / 2f;
+            hand.Drag(from, from + delta, 16);
+            hand.Wait(0.2f);
+            // The content is at its end that way: nothing more to pan.
+            if (Vector2.Distance(at, hand.ScreenPointOf(target)) < 1f) break;
         }
         return hand.CanPress(target);
     }
 
-    /// <summary>True when a screen point lies inside the view's rectangle, keeping off its edges by a share of its size.</summary>
-    bool Inside(Vector2 screen, SceneObject view, float margin)
+    /// <summary>The view's lower-left and upper-right corners on the screen.</summary>
+    static (Vector2 Low, Vector2 High) Edges(SceneObject view)
     {
-        var rect = view.GetComponent<UiRect>();
-        if (rect == null) return true;
-        var c = rect.GetWorldCorners();
+        var c = view.GetComponent<UiRect>()!.GetWorldCorners();
         var a = Camera.Main.WorldToScreen(c[0]);
         var b = Camera.Main.WorldToScreen(c[2]);
-        float x0 = MathF.Min(a.X, b.X), x1 = MathF.Max(a.X, b.X), y0 = MathF.Min(a.Y, b.Y), y1 = MathF.Max(a.Y, b.Y);
-        float mx = (x1 - x0) * margin, my = (y1 - y0) * margin;
-        return screen.X >= x0 + mx && screen.X <= x1 - mx && screen.Y >= y0 + my && screen.Y <= y1 - my;
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    /// <summary>True when a screen point lies inside the view's rectangle, keeping off its edges by a share of its size.</summary>
+    static bool Inside(Vector2 screen, SceneObject view, float margin)
+    {
+        if (view.GetComponent<UiRect>() == null) return true;
+        var (low, high) = Edges(view);
+        var keep = (high - low) * margin;
+        return screen.X >= low.X + keep.X && screen.X <= high.X - keep.X && screen.Y >= low.Y + keep.Y && screen.Y <= high.Y - keep.Y;
     }
 
     /// <summary>The lowest price on each screen, for a stall's report.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Player
 {
     // ---- the anvil: craft with bars, equip the best crafted, level the equipped one with gems ----
 
-    static TheAnvil? Anvil => Scene.Current.FindFirst<TheAnvil>(includeInactive: true);
+    TheAnvil? Anvil => Manager<TheAnvil>();
 
     void AnvilOffers(List<Offer> offers, bool affordableOnly)
     {
@@ -85,7 +85,8 @@ public sealed partial class Player
         if (!TabScenes.isTheMarketUnlocked) return;
         for (int k = 0; k < TheMarket.ItemCount; k++)
         {
-            if (!TheMarket.IsOpened(k)) continue;
+            // What the shop shows: an item its world or artifact opens, whose row has lost its lock.
+            if (!TheMarket.IsOpened(k) || !TheMarket.isItemUnlocked[k]) continue;
             int item = k, coin = TheMarket.ItemCoinMetal[k], gem = TheMarket.ItemGem[k];
             double buy = TheMarket.shopItemPrice[k], upgrade = TheMarket.itemUpgradePrice[k];
             if (!affordableOnly || OreGemsAndCoins.CoinsOf(coin) >= buy)
@@ -99,9 +100,9 @@ public sealed partial class Player
     {
         if (!OpenTab("Market")) return false;
         var press = Named("ShopItem" + item)?.Transform.Find(button)?.Object;
-        if (press == null || !BringIntoView(press, Named("ShopView"))) return false;
+        if (press == null || !BringIntoView(press, Named("ShopView"))) return CouldNotPress(press, "scroll to market item " + item);
         int before = grows();
-        if (!hand.Press(press)) return false;
+        if (!hand.Press(press)) return CouldNotPress(press, "press market item " + item);
         hand.Step();
         return grows() > before;
     }
