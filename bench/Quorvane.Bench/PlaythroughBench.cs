@@ -51,6 +51,9 @@ static class PlaythroughRun
         Console.WriteLine("videos: " + (player.Videos.Count == 0 ? "none" : string.Join(", ", player.Videos.OrderBy(p => p.Key).Select(p => p.Key + " " + p.Value))));
         Console.WriteLine("restart: " + (player.Restarted ? player.RestartDifferences.Count + " record fields differ after it" : "not made"));
         foreach (var d in player.RestartDifferences.Take(10)) Console.WriteLine("  " + d);
+        Console.WriteLine("the game's frames in sessions (the player's own work left out):");
+        foreach (var meter in player.SessionFrames)
+            if (meter != null) Console.WriteLine("  " + meter);
         if (player.Errors.Count > 0) Console.WriteLine("errors logged: " + player.Errors.Count + "; first: " + player.Errors[0]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"playthrough ({player.PolicyName}): {end} after {player.Sessions} sessions, {player.PlaySeconds / 3600.0:0.00} h of play, {player.WallSeconds:0} s wall"));

@@ -32,15 +32,21 @@ public sealed class Hand
 
     long frameTicks, worstTicks;
 
+    /// <summary>Where the frames stepped now are measured (a world's sessions), or null.</summary>
+    public FrameMeter? Meter { get; set; }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             long t = System.Diagnostics.Stopwatch.GetTimestamp();
             host.Step();
             t = System.Diagnostics.Stopwatch.GetTimestamp() - t;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             frameTicks += t;
             if (t > worstTicks) worstTicks = t;
+            Meter?.Record(t, bytes);
         }
         Frames += frames;
     }
@@ -109,6 +115,49 @@ public sealed class Hand
                 if (comps[i] is T && comps[i].IsActiveAndEnabled) return t.Object;
         }
         return null;
+    }
+
+    /// <summary>
+    /// A point of the screen's bare ground inside <paramref name="low"/>..<paramref name="high"/>:
+    /// nothing there, nor under it, takes a press or a click (a drag area may lie under it). Null when none is found.
+    /// </summary>
+    public Vector2? BareGround(Vector2 low, Vector2 high)
+    {
+        const int steps = 12;
+        for (int i = 1; i < steps; i++)
+            for (int j = 1; j < steps; j++)
+            {
+                var p = new Vector2(low.X + (high.X - low.X) * i / steps, low.Y + (high.Y - low.Y) * j / steps);
+                EventSystem.Current.RaycastAll(p, hits);
+                bool bare = true;
+                foreach (var hit in hits)
+                    if (TakesPresses(hit.Object)) { bare = false; break; }
+                if (bare) return p;
+            }
+        return null;
+    }
+
+    static bool TakesPresses(SceneObject o)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.Object.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if ((comps[i] is IPointerClickHandler || comps[i] is IPointerDownHandler || comps[i] is IPointerEnterHandler) && comps[i].IsActiveAndEnabled) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A click at a bare screen point, as a player taps the ground to close a panel.</summary>
+    public void ClickAt(Vector2 screen)
+    {
+        if (held) { Up(); Step(); }
+        MoveTo(screen);
+        Step();
+        Down();
+        Step();
+        Up();
+        Step();
     }
 
     static bool OnScreen(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X <= Screen.Width && p.Y <= Screen.Height;

@@ -9,6 +9,9 @@ public sealed partial class Player
     /// <summary>Rocks broken in the last session played in each world (index = world).</summary>
     readonly int[] lastRocks = new int[Worlds.WorldCount + 1];
 
+    /// <summary>The session frames of each world, measured (index = world).</summary>
+    public FrameMeter?[] SessionFrames { get; } = new FrameMeter?[Worlds.WorldCount + 1];
+
     /// <summary>Sessions played in each world.</summary>
     public int[] SessionsIn { get; } = new int[Worlds.WorldCount + 1];
 
@@ -26,6 +29,7 @@ public sealed partial class Player
         offersTaken.Clear();
         Aim();
         hand.Down();
+        hand.Meter = SessionFrames[world] ??= new FrameMeter("world " + world + " sessions");
         int frame = 0;
         while (SetMiningSceen.isInMiningSession)
         {
@@ -35,6 +39,7 @@ public sealed partial class Player
             hand.Step();
             frame++;
         }
+        hand.Meter = null;
         hand.Up();
         hand.Step();
         Sessions++;

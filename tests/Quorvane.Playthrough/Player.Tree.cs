@@ -27,16 +27,24 @@ public sealed partial class Player
 
     bool BuyNode(int index)
     {
-        if (!OpenTab("SkillTree")) return false;
+        if (!ShowTreeOrCore(core: false)) return false;
         var tree = SkillTree.instance!;
         var node = tree.UpgradeOf(index);
         if (node == null) return false;
         int before = SkillTree.CountOf(index);
+        CloseNodePanel();
         if (!BringIntoView(node, Named("Viewport")) || !hand.Press(node)) return CouldNotPress(node, "open the node's panel");
         hand.Wait(0.1f);
         var upgrade = Named(LocalizationScript.UpgradeButtonName);
         if (!hand.Press(upgrade)) return CouldNotPress(upgrade, "buy " + node.Name);
         hand.Step();
         return SkillTree.CountOf(index) > before;
+    }
+
+    /// <summary>A node panel held open covers the nodes round it: a tap on the bare ground closes it, as a player does.</summary>
+    void CloseNodePanel()
+    {
+        if (!Tooltip.skillTreeTooltipLocked || Named(SkillTree.TooltipPanelName) is not { ActiveInHierarchy: true }) return;
+        if (hand.BareGround(new Vector2(0f, 0f), new Vector2(Screen.Width, Screen.Height)) is { } ground) hand.ClickAt(ground);
     }
 }

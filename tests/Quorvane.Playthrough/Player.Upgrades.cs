@@ -62,6 +62,7 @@ public sealed partial class Player
         AnvilOffers(offers, affordableOnly);
         MarketOffers(offers, affordableOnly);
         MineOffers(offers, affordableOnly);
+        CoreOffers(offers, affordableOnly);
         return offers;
     }
 
