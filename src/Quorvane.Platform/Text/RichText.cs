@@ -171,9 +171,11 @@ public static class RichText
         float.TryParse(s, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out n);
 
     static readonly string[] Names = { "green", "white", "purple", "red", "yellow", "orange", "blue", "black" };
+    // Purple is a light violet: the game writes it on dark panels (talent points, the XP mine's total),
+    // where a dark purple could hardly be read.
     static readonly Color4[] NamedColors =
     {
-        new(0, 1, 0, 1), Color4.White, new(0.5f, 0, 0.5f, 1), new(1, 0, 0, 1),
+        new(0, 1, 0, 1), Color4.White, new(0.72f, 0.45f, 1f, 1), new(1, 0, 0, 1),
         new(1, 1, 0, 1), new(1, 0.647f, 0, 1), new(0, 0, 1, 1), Color4.Black,
     };
 
