@@ -51,15 +51,4 @@ public partial class Artifacts
         new(34, "crown", ArtifactRarity.Legendary),
         new(35, "cookie", ArtifactRarity.Legendary),
     };
-
-    /// <summary>The rarity of artifact 0..35.</summary>
-    public static ArtifactRarity RarityOf(int index) => Catalogue[index].Rarity;
-
-    /// <summary>How many artifacts the rarity has (12, 10, 8, 6).</summary>
-    public static int RarityTotal(ArtifactRarity rarity)
-    {
-        int n = 0;
-        foreach (var row in Catalogue) if (row.Rarity == rarity) n++;
-        return n;
-    }
 }

@@ -115,6 +115,17 @@ public partial class Artifacts
         if (galleryImages[index] is { } image) image.RaycastTarget = shown;
     }
 
+    /// <summary>The rarity of artifact 0..35.</summary>
+    public static ArtifactRarity RarityOf(int index) => Catalogue[index].Rarity;
+
+    /// <summary>How many artifacts the rarity has (12, 10, 8, 6).</summary>
+    public static int RarityTotal(ArtifactRarity rarity)
+    {
+        int n = 0;
+        foreach (var row in Catalogue) if (row.Rarity == rarity) n++;
+        return n;
+    }
+
     /// <summary>The four rarity counters: found of each rarity over its total, with the rarity's word.</summary>
     public void SetArtifactRarityTexts()
     {

@@ -70,6 +70,39 @@ public sealed class ArtifactCollectionTests : ArtifactsFixture
     }
 
     [Fact]
+    public void The_showcase_pans_sideways_with_the_pointer_and_the_wheel_and_stops_at_its_last_plinths()
+    {
+        OpenUpgradeScreen();
+        Tabs.SelectTab("Artifacts");
+        var content = A.showcaseContent!;
+        Assert.Equal(new Vector2(8371f, 981f), content.AnchoredPosition);
+        // A drag of 440 canvas pixels moves the shelf by 800 of its units (it is shown at 0.55).
+        Host.PointerAt(1400f, 300f);
+        Host.Step();
+        Host.PointerDown();
+        Host.Step();
+        for (int x = 1380; x >= 960; x -= 20)
+        {
+            Host.PointerAt(x, 300f);
+            Host.Step();
+        }
+        Host.PointerUp();
+        Host.Step();
+        Near(8371f - 440f / 0.55f, content.AnchoredPosition.X, 1f);
+        Assert.Equal(981f, content.AnchoredPosition.Y);
+
+        for (int notch = 0; notch < 40; notch++)
+        {
+            Host.ScrollBy(-1f);
+            Host.Step();
+        }
+        Assert.Equal(new Vector2(-8365f, 981f), content.AnchoredPosition);
+        Host.ScrollBy(1f);
+        Host.Step();
+        Assert.Equal(-8365f + 560f, content.AnchoredPosition.X);
+    }
+
+    [Fact]
     public void Hovering_a_found_slot_clears_its_two_marks_and_opens_its_panel()
     {
         OpenUpgradeScreen();
