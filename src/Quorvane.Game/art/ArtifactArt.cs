@@ -13,6 +13,15 @@ public static class ArtifactArt
     /// <summary>A medallion's side and a gallery slot's, in pixels.</summary>
     public const int IconSize = 96, SlotSize = 100;
 
+    /// <summary>The gallery's medallions fill this share of their slot.</summary>
+    public const float SlotIconShare = 0.8f;
+
+    // A medallion's ring reaches 41 of its 96 pixels from the middle.
+    const float SlotShapeRadius = 41f / IconSize * SlotIconShare * SlotSize;
+
+    /// <summary>The tint that makes a medallion its own dark shape: an artifact not found yet.</summary>
+    public static readonly Color4 Silhouette = new(0.03f, 0.02f, 0.06f, 0.75f);
+
     /// <summary>Rarity colours by rarity (common grey, rare blue, epic purple, legendary gold).</summary>
     public static readonly Color4[] RarityColors =
     {
@@ -52,7 +61,7 @@ public static class ArtifactArt
     /// <summary>The round "new" mark the worlds' marks wear too.</summary>
     public static Sprite NewMark() => Get(Piece.NewMark, WorldArt.NewMark);
 
-    /// <summary>A gallery slot of <see cref="SlotSize"/> pixels, white to be tinted: a solid rim round a faint inside.</summary>
+    /// <summary>A gallery slot of <see cref="SlotSize"/> pixels, white to be tinted: a solid rim round a faint inside, a medallion's dark shape in the middle.</summary>
     public static Sprite Slot() => Get(Piece.Slot, DrawSlot);
 
     /// <summary>The toggle's knob: a shaded white disc.</summary>
@@ -159,6 +168,9 @@ public static class ArtifactArt
                 float a = inner * inside + (1f - inner);
                 Raster.Blend(img, x, y, new Color4(1f, 1f, 1f, a), cover);
             }
+        // The dark shape of a medallion not found yet, as large as a medallion in the slot: the found
+        // one covers it, so an empty slot and a full one each draw one picture less.
+        Raster.FillCircle(img, c, SlotShapeRadius, Silhouette);
         return img;
     }
 

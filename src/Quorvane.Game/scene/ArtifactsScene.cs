@@ -213,7 +213,7 @@ public static class ArtifactsScene
         return circle.Object;
     }
 
-    // A slot per artifact in index order, in its rarity's colour: the icon's dark shape, the icon once found, its "new" mark.
+    // A slot per artifact in index order, in its rarity's colour with a medallion's dark shape: the icon once found, its "new" mark.
     static void BuildGallery(Transform screen, Artifacts artifacts)
     {
         var gallery = Ui.Create("GalleryScene", screen);
@@ -226,9 +226,7 @@ public static class ArtifactsScene
             var rarity = ArtifactArt.RarityColor(i);
             var slot = Ui.CreateImage(row.Stem + "_gallery", gallery.Transform, rarity, ArtifactArt.Slot());
             slot.Rect.Place(ShellUi.Centre, ShellUi.Centre, at, new Vector2(SlotSize, SlotSize));
-            var icon = ArtifactArt.Icon(i);
-            Picture(slot.Transform, "Silhouette", icon, Silhouette, Vector2.Zero, SlotSize * 0.8f);
-            var found = Picture(slot.Transform, row.Stem + "_galleryIcon", icon, Color4.White, Vector2.Zero, SlotSize * 0.8f);
+            var found = Picture(slot.Transform, row.Stem + "_galleryIcon", ArtifactArt.Icon(i), Color4.White, Vector2.Zero, SlotSize * ArtifactArt.SlotIconShare);
             var mark = Picture(slot.Transform, row.Stem + "_galleryExcl", newMark, Color4.White, new Vector2(SlotSize / 2f - 10f, SlotSize / 2f - 10f), 30f);
             mark.SetActive(false);
             artifacts.galleryImages[i] = slot;
@@ -239,8 +237,6 @@ public static class ArtifactsScene
         gallery.Object.SetActive(false);
         artifacts.galleryScene = gallery.Object;
     }
-
-    static readonly Color4 Silhouette = new(0.03f, 0.02f, 0.06f, 0.75f);
 
     static SceneObject Picture(Transform parent, string name, Sprite? sprite, Color4 tint, Vector2 at, float size)
     {
@@ -302,7 +298,7 @@ public static class ArtifactsScene
             stone.RaycastTarget = false;
             var iconAt = new Vector2(x, ShowcaseIconY);
             var icon = ArtifactArt.Icon(i);
-            Picture(content.Transform, row.Stem + "_showcaseSilhouette", icon, Silhouette, iconAt, ShowcaseIconSize);
+            Picture(content.Transform, row.Stem + "_showcaseSilhouette", icon, ArtifactArt.Silhouette, iconAt, ShowcaseIconSize);
             var found = Ui.CreateImage(row.Stem + "_showcaseIcon", content.Transform, Color4.White, icon);
             found.Rect.Place(ShellUi.Centre, ShellUi.Centre, iconAt, new Vector2(ShowcaseIconSize, ShowcaseIconSize));
             found.PreserveAspect = true;
