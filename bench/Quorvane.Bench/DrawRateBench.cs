@@ -8,7 +8,7 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frames per second of the real window without vsync: the game's session screen, a screen of a
-/// thousand interface nodes, the upgrade screen's skill tree, its mines, market, anvil, worlds and artifacts tabs (gallery and showcase) and the talent-card deal over the worlds tab, each against the same number of textured 32-px quads drawn through
+/// thousand interface nodes, the upgrade screen's skill tree, its mines, market, anvil, worlds and artifacts tabs (gallery and showcase), the talent-card deal over the worlds tab, the world core and the ending's frame, each against the same number of textured 32-px quads drawn through
 /// plain raylib calls, measured in alternating blocks in one window so the shared machine's noise
 /// falls on both alike; the ratio is the median of each block pair's. Beside it, the same raw quads
 /// after a clear of the colour alone, as the window clears, give the like-for-like ratio: what the
@@ -51,6 +51,8 @@ public sealed class DrawRateBench : IBenchmark
         Compare("deal", DealScreen.OpenDeal);
         Compare("artifacts", ArtifactsTab.OpenGallery);
         Compare("artifacts-showcase", ArtifactsTab.OpenShowcase);
+        Compare("core", EndingBench.OpenCoreScreen);
+        Compare("ending", EndingBench.OpenEndingFrame);
         Raylib.CloseWindow();
     }
 

@@ -93,18 +93,22 @@ public static partial class EndingScene
     static void BuildChest(Scene scene, Built built)
     {
         var field = scene.FindIncludingInactive("MiningField")!.Transform;
+        // The chest stands on its base, as a rock does: the pickaxes come in around the foot and swing at its face.
         var chest = new SceneObject("TreasureChest", field) { Layer = RockMechanics.RockLayer };
-        chest.Transform.LocalPosition = new Vector3(0f, 0.15f, 0f);
-        float ppu = EndingArt.ChestWidth / ChestWorldWidth;
+        float ppu = EndingArt.ChestWidth / ChestWorldWidth, half = EndingArt.ChestHeight / ppu / 2f;
+        chest.Transform.LocalPosition = new Vector3(0f, 0.15f - half, 0f);
+        var middle = new Vector3(0f, half, 0f);
         for (int stage = 0; stage < 3; stage++)
         {
             string name = stage == 0 ? "treasureChestFull" : "treasureChestBroken" + stage;
             var o = new SceneObject(name, chest.Transform, active: stage == 0);
+            o.Transform.LocalPosition = middle;
             var sr = o.AddComponent<SpriteRenderer>();
             sr.Sprite = TexturePages.Shared.Add(EndingArt.Chest(stage, GameArt.DefaultSeed), "final-chest-" + stage, ppu);
             sr.SortingOrder = 0;
         }
         var burst = new SceneObject("BreakChest", chest.Transform);
+        burst.Transform.LocalPosition = middle;
         var ps = ShellUi.SparkBurst(burst, FieldSorting.Overhead + 200, new Color4(1f, 0.85f, 0.35f, 1f), new Color4(0.5f, 0.95f, 1f, 1f));
         ps.Bursts[0] = new ParticleBurst(0f, 60);
         ps.MaxParticles = 80;
@@ -121,6 +125,7 @@ public static partial class EndingScene
         var disc = chest.AddComponent<DiscCollider>();
         disc.IsTrigger = true;
         disc.Radius = ChestRadius;
+        disc.Offset = new Vector2(0f, half);
         // Last: it finds its stages and the burst by name when it is first switched on.
         chest.AddComponent<TreasureChestMechanics>();
         chest.SetActive(false);
@@ -218,7 +223,8 @@ public static partial class EndingScene
         var t = canvas.Transform;
         var dark = ShellUi.Backdrop(t, "EndingDark", new Color4(0.01f, 0.01f, 0.03f, 0f));
         var fade = dark.Object.AddComponent<ClipPlayer>();
-        fade.AddClip(new AnimationClip(TheEnding.EndingDarkClip).Add("", ClipProperty.Alpha, new Curve(new Keyframe(0f, 0f), new Keyframe(1.5f, 0.9f))));
+        // Dark at last: an opaque fill over the whole canvas is the frame's clear, and the field under it costs no drawing.
+        fade.AddClip(new AnimationClip(TheEnding.EndingDarkClip).Add("", ClipProperty.Alpha, new Curve(new Keyframe(0f, 0f), new Keyframe(2f, 1f))));
         ending.endingDark = dark.Object;
 
         var orb = Ui.CreateImage("EndingCore", t, Color4.White, core);

@@ -75,7 +75,8 @@ public partial class SetMiningSceen
             float dt = Clock.Delta;
             currentTime += dt;
             timeLeft = MathF.Max(0f, reach - currentTime);
-            ShowTimer(timerTexts.Get(timeLeft), color);
+            // The ending's clock runs hidden for 10000 s: past the cached texts, writing it would make a string a frame.
+            if (!TabScenes.endingIsPlaying) ShowTimer(timerTexts.Get(timeLeft), color);
             if (SessionClockRules.Beat(ref accumulator, dt)) ApplySecondEffects();
             yield return null;
         }

@@ -26,7 +26,9 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
     public float xScaleTo, yScaleTo;
     public Vector3 originalScale;
 
-    Routine? squash;
+    // The squash: one at a time, started again by every hit; stepped each frame, so a hit leaves no garbage.
+    float squashElapsed = -1f;
+    bool squashReturning;
     static readonly WaitSeconds BurstLinger = new(0.9f);
 
     protected override void OnCreate()
@@ -52,7 +54,7 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
         originalScale = Transform.LocalScale;
         xScaleTo = originalScale.X / 1.1f;
         yScaleTo = originalScale.Y / 0.9f;
-        squash = null;
+        squashElapsed = -1f;
     }
 
     public void OnTriggerEnter(Collider other)
@@ -176,8 +178,9 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
             TheEnding.playEnding = true;
             StartRoutine(SwitchOffAfterBurst());
         }
-        StopRoutine(squash);
-        squash = StartRoutine(Squash());
+        squashElapsed = 0f;
+        squashReturning = false;
+        Transform.LocalScale = originalScale;
     }
 
     IEnumerator SwitchOffAfterBurst()
@@ -187,21 +190,28 @@ public sealed class TreasureChestMechanics : Behaviour, ITriggerReceiver
         StopAllRoutines();
     }
 
-    IEnumerator Squash()
+    // First half from the chest's scale to the squashed one, second half back, each landing exactly.
+    protected override void OnFrame()
     {
+        if (squashElapsed < 0f) return;
         float half = duration / 2f;
         var target = new Vector3(xScaleTo, yScaleTo, originalScale.Z);
-        for (float t = 0f; t < half; t += Clock.Delta)
+        squashElapsed += Clock.Delta;
+        if (squashElapsed < half)
         {
-            Transform.LocalScale = Vector3.Lerp(originalScale, target, Math.Clamp(t / half, 0f, 1f));
-            yield return null;
+            float t = Math.Clamp(squashElapsed / half, 0f, 1f);
+            Transform.LocalScale = squashReturning ? Vector3.Lerp(target, originalScale, t) : Vector3.Lerp(originalScale, target, t);
         }
-        Transform.LocalScale = target;
-        for (float t = 0f; t < half; t += Clock.Delta)
+        else if (!squashReturning)
         {
-            Transform.LocalScale = Vector3.Lerp(target, originalScale, Math.Clamp(t / half, 0f, 1f));
-            yield return null;
+            Transform.LocalScale = target;
+            squashReturning = true;
+            squashElapsed = 0f;
         }
-        Transform.LocalScale = originalScale;
+        else
+        {
+            Transform.LocalScale = originalScale;
+            squashElapsed = -1f;
+        }
     }
 }

@@ -32,10 +32,10 @@ public abstract class EndingFixture : WorldsFixture
         Played.Clear();
     }
 
-    /// <summary>Holds the pointer where the mining circle covers the chest.</summary>
+    /// <summary>Holds the pointer where the mining circle covers the middle of the chest's picture.</summary>
     protected void HoldOnChest(SceneObject chest)
     {
-        var at = Camera.Main.WorldToScreen(chest.Transform.Position);
+        var at = Camera.Main.WorldToScreen(chest.Transform.Find("treasureChestFull")!.Position);
         Host.PointerAt(at.X, at.Y - TouchInputAdapter.MiningPointerRaise(Screen.Height));
         Host.PointerDown();
     }

@@ -28,6 +28,8 @@ public sealed class EndingPlayTests : EndingFixture
         Assert.True(Named("EndingGoldTiles").ActiveInHierarchy);
         Assert.True(SetMiningSceen.isInMiningSession);
         Assert.Equal(0, Rocks);
+        // No clock to add to and no results to double: the session's video offers stay hidden.
+        Assert.False(Named("MiningAddTimeRewardButton").ActiveInHierarchy);
 
         HoldOnChest(chest);
         var mechanics = chest.GetComponent<TreasureChestMechanics>()!;

@@ -74,4 +74,22 @@ public class ChestTests : GameTest
         chest.OnTriggerEnter(fire);
         Assert.Equal(TheEnding.finalChestHP - 125f, chest.hp);
     }
+
+    [Fact]
+    public void A_hit_squashes_the_chest_for_a_fifth_of_a_second_and_a_hit_meanwhile_starts_it_again()
+    {
+        StartChest();
+        var rest = chest.Transform.LocalScale;
+        chest.DamageChest(125f);
+        Host.Advance(0.05f);
+        var s = chest.Transform.LocalScale;
+        Assert.True(s.X < rest.X && s.Y > rest.Y);
+        Host.Advance(0.1f);
+        chest.DamageChest(125f);
+        Assert.Equal(rest, chest.Transform.LocalScale);
+        Host.Advance(0.1f);
+        Assert.Equal(new Vector3(rest.X / 1.1f, rest.Y / 0.9f, rest.Z), chest.Transform.LocalScale);
+        Host.Advance(0.15f);
+        Assert.Equal(rest, chest.Transform.LocalScale);
+    }
 }
