@@ -51,6 +51,8 @@ static class PlaythroughRun
         Console.WriteLine("videos: " + (player.Videos.Count == 0 ? "none" : string.Join(", ", player.Videos.OrderBy(p => p.Key).Select(p => p.Key + " " + p.Value))));
         Console.WriteLine("restart: " + (player.Restarted ? player.RestartDifferences.Count + " record fields differ after it" : "not made"));
         foreach (var d in player.RestartDifferences.Take(10)) Console.WriteLine("  " + d);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"wall time: {player.WallSeconds:0} s, of which {player.Hand.FrameSeconds:0} s in the game's {player.Hand.Frames} frames (worst {player.Hand.WorstFrameSeconds * 1000:0} ms)"));
         Console.WriteLine("the game's frames in sessions (the player's own work left out):");
         foreach (var meter in player.SessionFrames)
             if (meter != null) Console.WriteLine("  " + meter);

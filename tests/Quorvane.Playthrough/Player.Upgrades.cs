@@ -11,14 +11,12 @@ public sealed partial class Player
     readonly record struct Offer(string Kind, string Currency, double Price, string What, Func<bool> Buy);
 
     readonly HashSet<string> refusedThisVisit = new();
-    int visits;
 
     /// <summary>On the upgrade screen with its start button free: shop, choose the world, start.</summary>
     bool UpgradeScreen()
     {
         var start = Named("QuorvaneButton");
         if (start == null || !hand.CanPress(start)) return false;
-        visits++;
         refusedThisVisit.Clear();
         BuyNextWorld();
         if (Worlds.isInChooseCards) return true;

@@ -177,6 +177,7 @@ public sealed partial class Player : IDisposable
     public void Restart()
     {
         playSecondsBefore += Clock.UnscaledTimeExact;
+        ReadLog();
         host.Quit();
         store.Dispose();
         var saved = ReadSavedRecord();
