@@ -19,8 +19,8 @@ public static class ArtifactsScene
     /// <summary>The stuck icon stands on the rock's face, up from the rock's foot, where the holder hangs.</summary>
     public static readonly Vector3 StuckIconLift = new(0f, 0.5f, 0f);
 
-    /// <summary>Over every standing object, under what flies over the field.</summary>
-    public const int StuckIconOrder = FieldSorting.Overhead - 1;
+    /// <summary>Over every standing object (the front chess row stands at 457), under the found pop-up and the results frame.</summary>
+    public const int StuckIconOrder = ResultsFrameScene.CanvasOrder - 2;
 
     /// <summary>The found icon's side at scale 1, in canvas pixels.</summary>
     public const float FoundIconSize = 120f;
@@ -197,10 +197,10 @@ public static class ArtifactsScene
         artifacts.toggleGalleryCircle = Circle(toggle.Transform, "ToggleGalleryCircle", -30f);
         artifacts.toggleShowcaseCircle = Circle(toggle.Transform, "ToggleShowcaseCircle", 30f);
         artifacts.toggleGalleryCircle.SetActive(false);
-        var label = Ui.CreateLabel("ArtifactToggleText", toggle.Transform, "", 30f);
+        // On the switch's button, so a click on the label switches too.
+        var label = Ui.CreateLabel("ArtifactToggleText", track.Transform, "", 30f);
         label.Rect.Place(new Vector2(0f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(300f, 50f));
         label.Alignment = TextAlignment.Right;
-        label.RaycastTarget = false;
         artifacts.artifactToggleText = TextsScene.FitCaption(label, 30f);
         return toggle.Object;
     }

@@ -148,7 +148,7 @@ public sealed class ArtifactCollectionTests : ArtifactsFixture
         Assert.Same(a.artifactStuckParentParent, Wipe.artifactStuckParentParent);
         Assert.Same(a.artifactFoundExcl, Tabs.artifactExcl);
         Assert.Same(Tabs, a.tabScenesScript);
-        Assert.Same(a.artifactToggleText!.Transform.Parent!.Object, Tabs.artifactToggle);
+        Assert.Same(a.toggleGalleryCircle!.Transform.Parent!.Object, Tabs.artifactToggle);
         Assert.Same(Tabs.artifactsScreen!.Transform, a.galleryScene!.Transform.Parent);
         var texts = TextsScene.Find(Scene.Current)!;
         Assert.Equal(new Label?[] { a.commonArtifactsFoundText, a.rareArtfactsFoundText, a.epicArtifactsFoundText, a.legendaryArtifactsFoundText, a.artifactToggleText },

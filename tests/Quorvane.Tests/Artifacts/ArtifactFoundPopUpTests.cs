@@ -29,6 +29,11 @@ public sealed class ArtifactFoundPopUpTests : ArtifactsFixture
         Assert.Same(rock.Transform, holder.Transform.Parent);
         Assert.True(A.stuckIcons[index]!.ActiveInHierarchy);
         Assert.Single(A.stuckIcons, i => i!.ActiveSelf);
+        // Drawn over its rock and any standing in front of it, under the frame that ends the session.
+        int order = A.stuckIcons[index]!.GetComponent<SpriteRenderer>()!.SortingOrder;
+        Assert.All(Scene.Current.FindAllWithTag("Rock"), r => Assert.All(r.GetComponentsInChildren<SpriteRenderer>(false),
+            s => Assert.True(s.Object == A.stuckIcons[index] || s.SortingOrder < order, s.Object.Name + " over the icon")));
+        Assert.True(order < ResultsFrameScene.CanvasOrder);
 
         Break(rock);
 
