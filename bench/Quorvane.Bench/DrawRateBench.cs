@@ -38,7 +38,8 @@ public sealed class DrawRateBench : IBenchmark
         BenchWindow.Open("Quorvane draw rate", flags);
         GameArt.Load();
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
-        // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first.
+        // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first
+        // (the shot-diff bench compares two such folders). A screen's frames depend on the screens measured before it.
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
         // World 12's field, background and motes against world 1's, on as many rocks.
         Compare("session-12", host => SessionBench.Open(host, world: 12, rocks: 90));
@@ -77,7 +78,7 @@ public sealed class DrawRateBench : IBenchmark
         host.RenderBackend = backend;
         host.Step(30);
         // What the window draws: where it keeps the still layer as one picture, that picture's
-        // pieces in place of the layer's calls.
+        // pieces in place of the layer's calls, or none where the picture is copied into the window.
         int drawnQuads = quads;
         double drawnArea = counter.Area;
         string still = "";
@@ -85,7 +86,9 @@ public sealed class DrawRateBench : IBenchmark
         {
             drawnQuads += pieces - counter.StillCalls;
             drawnArea += pixels / (backend.Fit.Scale * backend.Fit.Scale) - counter.StillArea;
-            still = $", the window draws {drawnQuads}: the ground's {counter.StillCalls} tiles as one picture in {pieces} pieces";
+            still = backend.StillCopied
+                ? $", the window draws {drawnQuads}: the ground's {counter.StillCalls} tiles as one picture copied in, not drawn"
+                : $", the window draws {drawnQuads}: the ground's {counter.StillCalls} tiles as one picture in {pieces} pieces";
         }
         double screens = drawnArea / (Camera.CanvasWidth * Camera.CanvasHeight);
         string? shots = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SHOTS");

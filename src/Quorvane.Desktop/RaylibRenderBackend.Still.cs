@@ -133,9 +133,18 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
         // First on a frame cleared to an opaque colour, the picture laid over that colour already
         // needs no blending: software GL then writes its pixels without reading the frame's.
         bool opaque = !drawnSinceClear && frameClear.A == 255;
-        var gpu = Upload(opaque ? OverClear(picture!, frameClear) : picture!);
-        StillPicture = (pieces.Count, piecesArea);
+        var shown = opaque ? OverClear(picture!, frameClear) : picture!;
         float dx = pictureX + offset.X * Fit.Scale, dy = pictureY + offset.Y * Fit.Scale;
+        StillCopied = opaque && TryCopy(shown, dx, dy);
+        if (StillCopied)
+        {
+            StillPicture = (0, 0);
+            drawnSinceClear = true;
+            return;
+        }
+        EnsureCleared();
+        var gpu = Upload(shown);
+        StillPicture = (pieces.Count, piecesArea);
         float iw = 1f / picture!.Width, ih = 1f / picture.Height;
         Raylib.EndMode2D();
         if (opaque) Rlgl.DisableColorBlend();

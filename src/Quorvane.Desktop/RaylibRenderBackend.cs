@@ -86,9 +86,20 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             scissor = (x0, y0, x1 - x0, y1 - y0);
             Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         }
-        ClearColour(frameClear);
+        // The canvas is cleared before the first drawing, unless a picture over all of it comes first.
+        clearPending = true;
         fit = new Camera2D { Offset = new Vector2(ox, oy), Target = Vector2.Zero, Rotation = 0, Zoom = scale };
         EnterCanvas(clip: false);
+    }
+
+    bool clearPending;
+
+    /// <summary>Clears the canvas to the frame's colour, if that is still to be done, before anything is drawn on it.</summary>
+    void EnsureCleared()
+    {
+        if (!clearPending) return;
+        clearPending = false;
+        ClearColour(frameClear);
     }
 
     /// <summary>Draws in canvas units again, clipped to the canvas when letterboxed (<paramref name="clip"/>: the clip was ended too).</summary>
@@ -108,6 +119,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     void Emit(PTexture texture, RectF source, in Quad quad, Color4 tint)
     {
+        EnsureCleared();
         drawnSinceClear = true;
         var gpu = Upload(texture);
         var entry = (Uploaded)texture.BackendData!;
@@ -147,6 +159,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     public void SetClip(RectF? clip)
     {
         StopCollecting();
+        // The clear takes the whole canvas, not a mask's cut.
+        EnsureCleared();
         if (clip is not RectF c)
         {
             if (!clipped) return;
@@ -205,6 +219,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void EndFrame()
     {
+        EnsureCleared();
         Raylib.EndMode2D();
         if (letterboxed || clipped) Raylib.EndScissorMode();
         clipped = false;
@@ -266,6 +281,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             long cpu = u.Texture.TryGetTarget(out var texture) && texture.Image.HasPixels ? (long)texture.Width * texture.Height * 4 : 0;
             held.Add(new HeldTexture(u.Name, u.Gpu.Width, u.Gpu.Height, Math.Max(1, u.Gpu.Mipmaps), gl, cpu));
         }
+        if (copyTexture != 0) held.Add(new HeldTexture("still layer to copy", copyWidth, copyHeight, 1, (long)copyWidth * copyHeight * 4, 0));
         return held;
     }
 
@@ -336,19 +352,19 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     const uint GlColorBufferBit = 0x4000;
 
-    static readonly nint GlClearSlot = FindGlClearSlot();
+    static readonly nint GlClearSlot = GlSlot("glad_glClear");
 
-    /// <summary>Where raylib keeps the GL's clear (filled in when its window opens), or 0.</summary>
-    static nint FindGlClearSlot()
+    /// <summary>Where raylib keeps the GL call <paramref name="name"/> (filled in when its window opens), or 0.</summary>
+    static nint GlSlot(string name)
     {
         try
         {
             var lib = System.Runtime.InteropServices.NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
-            if (System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, "glad_glClear", out var slot)) return slot;
+            if (System.Runtime.InteropServices.NativeLibrary.TryGetExport(lib, name, out var slot)) return slot;
         }
         catch (DllNotFoundException)
         {
-            // Then raylib's whole clear.
+            // Then what the caller does without the call.
         }
         return 0;
     }
@@ -359,6 +375,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void Dispose()
     {
+        ReleaseCopy();
         foreach (var u in uploads.ToArray()) Unload(u);
     }
 }
