@@ -402,6 +402,7 @@ public static class ResultsFrameScene
         image.Kind = ImageKind.Sliced;
         image.Color = Color4.White;
         button.Object.GetComponent<UiRect>()!.Place(new Vector2(0, 1), new Vector2(0, 1), at, new Vector2(126, 46));
+        SetMiningSceen.LayOutRewardText(button.Object.GetComponentInChildren<Label>()!);
         SetMiningSceen.AddVideoCornerIcon(button.Object, video, new Vector2(30, 30), new Vector2(-5, -16));
         return button.Object;
     }

@@ -109,21 +109,27 @@ public partial class SetMiningSceen
     public static Label CreateRewardText(SceneObject parent, Label? templateLabel)
     {
         var label = Ui.CreateLabel("Text", parent.Transform, "", 26f);
-        label.Rect.SetAnchors(Vector2.Zero, Vector2.One);
-        label.Rect.Pivot = new Vector2(0.5f, 0.5f);
-        label.Rect.AnchoredPosition = new Vector2(-8, 0);
-        label.Rect.SizeDelta = new Vector2(-34, -4);
         if (templateLabel != null)
         {
             label.Font = templateLabel.Font;
             label.Color = templateLabel.Color;
         }
+        LayOutRewardText(label);
+        return label;
+    }
+
+    /// <summary>An offer's caption fills its button left of the video badge in the top-right corner, shrunk to fit.</summary>
+    public static void LayOutRewardText(Label label)
+    {
+        label.Rect.SetAnchors(Vector2.Zero, Vector2.One);
+        label.Rect.Pivot = new Vector2(0.5f, 0.5f);
+        label.Rect.AnchoredPosition = new Vector2(-8, 0);
+        label.Rect.SizeDelta = new Vector2(-34, -4);
         label.Alignment = TextAlignment.Center;
         label.RaycastTarget = false;
         label.AutoSize = true;
         label.FontSizeMin = 14;
         label.FontSizeMax = 26;
-        return label;
     }
 
     public static UiImage AddVideoCornerIcon(SceneObject parent, Sprite? sprite, Vector2 size, Vector2 position)

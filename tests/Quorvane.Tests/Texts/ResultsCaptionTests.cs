@@ -92,6 +92,23 @@ public class ResultsCaptionTests : GameTest
         AssertFits(banner, LocalizationScript.timesUp);
     }
 
+    [Fact]
+    public void Each_session_offer_caption_fits_its_button_left_of_its_video_badge()
+    {
+        StartGame();
+        Session.BuildMiningRewardAdUi();
+        foreach (var offer in new[] { Session.miningAddTimeRewardButton, Session.miningLevelRewardButton, Session.miningDoubleRewardButton })
+        {
+            offer!.SetActive(true);
+            Host.Step();
+            var label = offer.Transform.Find("Text")!.Object.GetComponent<Label>()!;
+            AssertFits(label, offer.Name + " " + label.Text);
+            var caption = CanvasRect.Of(label.Rect);
+            var badge = CanvasRect.Of(offer.Transform.Find("VideoIcon")!.Object);
+            Assert.True(caption.XMax <= badge.X, $"{offer.Name}: its caption ends at {caption.XMax:F1}, its badge starts at {badge.X:F1}");
+        }
+    }
+
     // Captions whose texts other screens write, the tutorial bodies that wrap and run past their boxes,
     // and the rarity counters, which keep a fixed size.
     static readonly HashSet<string> LaidOutElsewhere = new()
