@@ -68,10 +68,11 @@ public static class Pointer
         keysDown.Clear(); keysUp.Clear();
         foreach (var k in f.Keys) if (!keysHeld.Contains(k)) keysDown.Add(k);
         foreach (var k in keysHeld) if (!f.Keys.Contains(k)) keysUp.Add(k);
-        // A key pressed and let go between two frames is down and up in this one.
+        // A key pressed and let go between two frames is down and up in this one; so is a key held
+        // last frame and pressed again since, which it was let go to be.
         if (f.Pressed != null)
             foreach (var k in f.Pressed)
-                if (!keysHeld.Contains(k) && !f.Keys.Contains(k)) { keysDown.Add(k); keysUp.Add(k); }
+                if (keysHeld.Contains(k) || !f.Keys.Contains(k)) { keysDown.Add(k); keysUp.Add(k); }
         keysHeld.Clear();
         foreach (var k in f.Keys) keysHeld.Add(k);
         touches.Clear();

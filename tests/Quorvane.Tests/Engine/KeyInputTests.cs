@@ -12,8 +12,10 @@ public class KeyInputTests : GameTest
     [InlineData("tt", "-DU,-DU")]
     [InlineData("hh.", "HD-,H--,--U")]
     [InlineData("bh.", "HD-,H--,--U")]
-    [InlineData("ht.", "HD-,--U,---")]
-    [InlineData("hth", "HD-,--U,HD-")]
+    // Held, then let go and pressed again before the next frame: that press counts too.
+    [InlineData("ht.", "HD-,-DU,---")]
+    [InlineData("hth", "HD-,-DU,HD-")]
+    [InlineData("hbh", "HD-,HDU,H--")]
     public void A_tap_between_two_frames_reads_as_down_and_up_in_the_next(string frames, string expected)
     {
         StartScene(_ => { });
