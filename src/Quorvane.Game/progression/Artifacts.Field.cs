@@ -13,7 +13,7 @@ public partial class Artifacts
     /// <summary>The stuck icons' parking parent.</summary>
     public SceneObject? artifactStuckParentParent;
 
-    /// <summary>The object whose place the found pop-up starts from: the stuck icons' holder.</summary>
+    /// <summary>The object whose place the found pop-up starts from: where the stuck icons stand in their holder.</summary>
     public SceneObject? artifactStuck;
 
     /// <summary>The <c>&lt;stem&gt;_stuck</c> icons, by artifact index.</summary>

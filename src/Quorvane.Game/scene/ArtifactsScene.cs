@@ -16,7 +16,7 @@ public static class ArtifactsScene
     /// <summary>Where the found pop-up comes to rest on its canvas: under the timer.</summary>
     public static readonly Vector2 PopUpTarget = new(0f, 330f);
 
-    /// <summary>The stuck icon stands on the rock's face, up from the rock's foot, where the holder hangs.</summary>
+    /// <summary>The stuck icon stands on the rock's face, up from the rock's foot, where the holder hangs; the found pop-up starts there.</summary>
     public static readonly Vector3 StuckIconLift = new(0f, 0.5f, 0f);
 
     /// <summary>Over every standing object (the front chess row stands at 457), under the found pop-up and the results frame.</summary>
@@ -95,9 +95,12 @@ public static class ArtifactsScene
             sprite.SortingOrder = StuckIconOrder;
             artifacts.stuckIcons[row.Index] = icon;
         }
+        // Where the icons stand, so the found pop-up starts on the icon, not at the rock's foot.
+        var iconPlace = new SceneObject("ArtifactStuck", scene, holder.Transform, true);
+        iconPlace.Transform.LocalPosition = StuckIconLift;
         artifacts.artifactStuckParent = holder;
         artifacts.artifactStuckParentParent = parking;
-        artifacts.artifactStuck = holder;
+        artifacts.artifactStuck = iconPlace;
     }
 
     static void BuildFoundPopUp(Artifacts artifacts)

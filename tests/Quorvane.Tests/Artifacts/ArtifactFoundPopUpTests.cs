@@ -155,7 +155,8 @@ public sealed class ArtifactFoundPopUpTests : ArtifactsFixture
         OpenUpgradeScreen();
         var rock = Mark(4);
         var popUp = A.artifactFoundPopUp!;
-        var start = A.artifactStuck!.Transform.Position;
+        // It starts on the icon the rock showed.
+        var start = A.stuckIcons[4]!.Transform.Position;
         var target = A.moveFoundPopUpHere!.Transform.Position;
         Played.Clear();
         Break(rock);

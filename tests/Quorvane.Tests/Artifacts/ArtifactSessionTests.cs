@@ -51,4 +51,29 @@ public sealed class ArtifactSessionTests : SessionFixture
         Assert.StartsWith("<size=28>1/12</size>", artifacts.commonArtifactsFoundText!.Text);
         Assert.True(Artifacts.coolrock_found);
     }
+
+    [Fact]
+    public void The_second_sessions_wave_holds_no_artifact_but_a_rock_that_grows_in_once_its_clock_runs_may()
+    {
+        StartSession();
+        RunUntilButtons();
+        Array.Fill(Artifacts.artifactChances, 1f);
+        S.results!.QUORVANE_btn.GetComponent<Button>()!.Press();
+        RunUntilSession();
+
+        // The wave grew in while only the first session had begun: none of its rocks is marked.
+        Assert.Equal(2, Stats.miningSessions);
+        var rocks = Scene.Current.FindAllWithTag("Rock").Select(r => r.GetComponent<RockMechanics>()!).ToList();
+        Assert.NotEmpty(rocks);
+        Assert.DoesNotContain(rocks, r => r.artifactSpawnOnThisRock);
+        Assert.False(Artifacts.oneArtifactSpawned);
+
+        // With the second session's clock running, a rock that grows in now rolls, and the walk marks the brick.
+        SetMiningSceen.tileWaveNumber = 0;
+        S.SpawnRockCount(1);
+        Host.Advance(0.5f);
+        var marked = Scene.Current.FindAllWithTag("Rock").Select(r => r.GetComponent<RockMechanics>()!).Single(r => r.artifactSpawnOnThisRock);
+        Assert.DoesNotContain(marked, rocks);
+        Assert.Equal(new[] { 0 }, Enumerable.Range(0, 36).Where(i => Artifacts.SpawnedFlag(i)));
+    }
 }
