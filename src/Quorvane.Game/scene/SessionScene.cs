@@ -19,6 +19,9 @@ public static partial class SessionScene
         public LevelMechanics Level = null!;
         public SceneObject Circle = null!;
         public Canvas Canvas = null!;
+
+        /// <summary>The experience bar with the level beside it: the display the ending's session hides.</summary>
+        public SceneObject LevelDisplay = null!;
     }
 
     public static Built Build(Scene scene)
@@ -49,7 +52,7 @@ public static partial class SessionScene
 
         var levelObject = new SceneObject("LevelMechanics", managers.Transform);
         built.Level = levelObject.AddComponent<LevelMechanics>();
-        BuildLevelInterface(built.Canvas, built.Level);
+        built.LevelDisplay = BuildLevelInterface(built.Canvas, built.Level);
         if (TextsScene.Find(scene) is { } texts)
         {
             texts.startMiningOutOfTimeText = session.textFrameText;
@@ -215,9 +218,12 @@ public static partial class SessionScene
         cursor.Object.SetActive(false);
     }
 
-    static void BuildLevelInterface(Canvas canvas, LevelMechanics level)
+    static SceneObject BuildLevelInterface(Canvas canvas, LevelMechanics level)
     {
-        var bar = Ui.CreateImage("XPBar", canvas.Transform, new Color4(0.12f, 0.1f, 0.16f, 0.9f));
+        // The bar and the level number show and hide together.
+        var group = Ui.Create("LevelDisplay", canvas.Transform);
+        group.Stretch();
+        var bar = Ui.CreateImage("XPBar", group.Transform, new Color4(0.12f, 0.1f, 0.16f, 0.9f));
         bar.Rect.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(700f, 34f));
         bar.RaycastTarget = false;
         var fill = Ui.CreateImage("Fill", bar.Transform, new Color4(0.35f, 0.75f, 1f, 1f));
@@ -235,7 +241,7 @@ public static partial class SessionScene
         xpText.RaycastTarget = false;
         level.needToReachText = xpText;
 
-        var levelText = Ui.CreateLabel("LevelText", canvas.Transform, "1", 40f);
+        var levelText = Ui.CreateLabel("LevelText", group.Transform, "1", 40f);
         levelText.Rect.Place(new Vector2(0.5f, 0f), new Vector2(1f, 0f), new Vector2(-370f, 20f), new Vector2(80f, 44f));
         levelText.Alignment = TextAlignment.Right;
         levelText.RaycastTarget = false;
@@ -262,6 +268,7 @@ public static partial class SessionScene
         level.levelUpAnim_masteryBook = mastery.Object;
         mastery.Object.SetActive(false);
         display.Object.SetActive(false);
+        return group.Object;
     }
 
     /// <summary>The pulsed trigger of the circle, once the physics world is in the game.</summary>

@@ -144,7 +144,7 @@ public static class ShellScene
         wipe.allOresFrame = scene.FindIncludingInactive(CurrencyScene.AllOresFrame);
         wipe.allGemsFrame = scene.FindIncludingInactive(CurrencyScene.AllGemsFrame);
         wipe.multipliersTexts = scene.FindIncludingInactive(CurrencyScene.MultipliersTexts);
-        wipe.levelSlider = session.Level.xpSlider?.Object;
+        wipe.levelSlider = session.LevelDisplay;
         wipe.timer = s.timerText?.Object;
         wipe.itemsTopRight = scene.FindIncludingInactive(MarketScene.ItemsTopRightName);
         wipe.itemsUsedFrame = scene.FindIncludingInactive(MarketScene.ItemsUsedFrameName);

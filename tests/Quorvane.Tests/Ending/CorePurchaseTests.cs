@@ -34,6 +34,74 @@ public sealed class CorePurchaseTests : EndingFixture
         Assert.Equal("Level 2", E.theCoreLevelText!.Text);
     }
 
+    // Each node: its object, the balance that pays it, the tree flag that shows it, its new-game price.
+    static readonly (int Index, string Name, string Balance, string Flag, double Price)[] NodeTable =
+    [
+        (0, "CoreUpgrade_Gold", "totalGoldBars", "isGoldRocksSpawning", 68000000000),
+        (1, "CoreUpgrade_Silver", "totalSilverBars", "isSilverRocksSpawning", 57000000000),
+        (2, "CoreUpgrade_Copper", "totalCopperBars", "isCopperRocksSpawning", 46000000000),
+        (3, "CoreUpgrade_Sulfur", "totalSulfurBars", "isSulfurRocksSpawning", 36000000000),
+        (4, "CoreUpgrade_Obsidian", "totalObsidianBars", "isObsidianRocksSpawning", 30000000000),
+        (5, "CoreUpgrade_Titanium", "totalTitaniumBars", "isTitaniumRocksSpawning", 27000000000),
+        (6, "CoreUpgrade_Realgar", "totalRealgarBars", "isRealgarRocksSpawning", 23000000000),
+        (7, "CoreUpgrade_Rhodonite", "totalRhodoniteBars", "isRhodoniteRocksSpawning", 19000000000),
+        (8, "CoreUpgrade_Meteorite", "totalMeteoriteBars", "isMeteoriteRocksSpawning", 17700000000),
+        (9, "CoreUpgrade_Amberite", "totalAmberiteBars", "isAmberiteRocksSpawning", 14600000000),
+        (10, "CoreUpgrade_Viridium", "totalViridiumBars", "isViridiumRocksSpawning", 12500000000),
+        (11, "CoreUpgrade_Mythril", "totalMythrilBars", "isMythrilRocksSpawning", 11000000000),
+        (12, "CoreUpgrade_Digitite", "totalDigititeBars", "isDigititeRocksSpawning", 8900000000),
+        (13, "CoreUpgrade_Magisite", "totalMagisiteBars", "isMagisiteRocksSpawning", 7200000000),
+        (14, "CoreUpgrade_Edenite", "totalEdeniteBars", "isEdeniteRocksSpawning", 5400000000),
+        (15, "CoreUpgrade_Prismite", "totalPrismiteBars", "isPrismiteRocksSpawning", 3700000000),
+        (16, "CoreUpgrade_Ruby", "totalRuby", "spawnRuby_purchased", 210000),
+        (17, "CoreUpgrade_Quartz", "totalQuartz", "spawnQuartz_purchased", 175000),
+        (18, "CoreUpgrade_Amethyst", "totalAmethyst", "spawnAmethyst_purchased", 160000),
+        (19, "CoreUpgrade_Peridot", "totalPeridot", "spawnPeridot_purchased", 145000),
+        (20, "CoreUpgrade_Sphene", "totalSphene", "spawnSphene_purchased", 130000),
+        (21, "CoreUpgrade_Emerald", "totalEmerald", "spawnEmerald_purchased", 110000),
+        (22, "CoreUpgrade_FireOpal", "totalFireOpal", "spawnFireOpal_purchased", 89000),
+        (23, "CoreUpgrade_Diamond", "totalDiamond", "spawnDiamond_purchased", 72000),
+        (24, "CoreUpgrade_Spinel", "totalSpinel", "spawnSpinel_purchased", 56000),
+        (25, "CoreUpgrade_Slimestone", "totalSlimestone", "spawnSlimestone_purchased", 36000),
+        (26, "CoreUpgrade_Tanzanite", "totalTanzanite", "spawnTanzanite_purchased", 22000),
+        (27, "CoreUpgrade_Ammolite", "totalAmmolite", "spawnAmmolite_purchased", 20000),
+        (28, "CoreUpgrade_RedOpal", "totalRedOpal", "spawnRedOpal_purchased", 18000),
+        (29, "CoreUpgrade_Alexandrite", "totalAlexandrite", "spawnAlexandrite_purchased", 16000),
+        (30, "CoreUpgrade_Moonstone", "totalMoonstone", "spawnMoonstone_purchased", 14000),
+        (31, "CoreUpgrade_Solarite", "totalSolarite", "spawnSolarite_purchased", 12000),
+    ];
+
+    [Fact]
+    public void Every_node_has_its_name_code_start_price_paying_balance_and_unlock_flag()
+    {
+        OpenUpgradeScreen();
+        Assert.Equal(TheEnding.CoreNodeCount, NodeTable.Length);
+        foreach (var (i, name, balance, flag, price) in NodeTable)
+        {
+            var node = TheEnding.CoreNodes[i];
+            Assert.True(name == E.coreUpgrades[i]!.Name, $"node {i} is {E.coreUpgrades[i]!.Name}");
+            Assert.Equal(name, node.ObjectName);
+            Assert.Equal(200 + i, node.TypeCode);
+            Assert.True(price == TheEnding.corePrices[i], $"node {i} costs {TheEnding.corePrices[i]}");
+            Assert.Equal(price, GameData.NewGame.corePrices![i]);
+
+            // Only the named balance pays the node, and the purchase takes exactly the price from it.
+            var paying = typeof(OreGemsAndCoins).GetField(balance)!;
+            paying.SetValue(null, price);
+            Assert.True(price == E.GetCoreUpgradeResource(i), $"node {i} is not paid from {balance}");
+            E.PurchaseCoreUpgrade(i);
+            Assert.True(1 == TheEnding.coreUpgradePurchased[i], $"node {i} not bought with {balance}");
+            Assert.Equal(0.0, (double)paying.GetValue(null)!);
+
+            var unlock = typeof(SkillTree).GetField(flag)!;
+            unlock.SetValue(null, false);
+            Assert.False(node.IsUnlocked, $"node {i} shows without {flag}");
+            unlock.SetValue(null, true);
+            Assert.True(node.IsUnlocked, $"node {i} does not show with {flag}");
+        }
+        Assert.Equal(0, Errors);
+    }
+
     [Theory]
     [InlineData(31, 1, 14_039.99948501587)]
     [InlineData(31, 3, 19_219.35388511475)]

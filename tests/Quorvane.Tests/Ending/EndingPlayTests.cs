@@ -30,6 +30,8 @@ public sealed class EndingPlayTests : EndingFixture
         Assert.Equal(0, Rocks);
         // No clock to add to and no results to double: the session's video offers stay hidden.
         Assert.False(Named("MiningAddTimeRewardButton").ActiveInHierarchy);
+        // The level shows neither its bar nor its number over the chest's floor.
+        Assert.False(Scene.Current.FindFirst<LevelMechanics>()!.levelText!.Object.ActiveInHierarchy);
 
         HoldOnChest(chest);
         var mechanics = chest.GetComponent<TreasureChestMechanics>()!;
