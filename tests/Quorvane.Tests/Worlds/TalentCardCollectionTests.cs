@@ -16,6 +16,13 @@ public sealed class TalentCardCollectionTests : CardsFixture
         OpenWorldsTab(saved);
     }
 
+    // The grid's shown entries in their order on screen.
+    static List<SceneObject?> ShownEntries()
+    {
+        var grid = W.talentGrid!.Transform;
+        return Enumerable.Range(0, grid.ChildCount).Select(i => (SceneObject?)grid.GetChild(i).Object).Where(o => o!.ActiveSelf).ToList();
+    }
+
     [Theory]
     [InlineData(0, 0f, 0f)]
     [InlineData(1, -61f, 70.7f)]
@@ -228,11 +235,14 @@ public sealed class TalentCardCollectionTests : CardsFixture
         BuyWorld2();
         var dealt = Dealt();
         Assert.Equal(5, dealt.Count);
-        Click(Face(dealt[2]));
-        Click(Face(dealt[4]));
+        // The higher card number first, so that the grid's order of arrival is not card-number order.
+        int early = Math.Max(dealt[2], dealt[4]), late = Math.Min(dealt[2], dealt[4]);
+        Click(Face(early));
+        Click(Face(late));
         Click(W.chooseSelectedBTN!);
         Host.Advance(LandingSeconds);
         Assert.Equal(new[] { dealt[2], dealt[4] }.OrderBy(k => k), Enumerable.Range(0, 22).Where(k => W.collectedCards[k]!.ActiveInHierarchy));
+        Assert.Equal(new[] { W.collectedCards[early], W.collectedCards[late] }, ShownEntries());
 
         LevelMechanics.totalMasteryPoints = 1;
         Click(W.collectedCards[dealt[4]]!);
@@ -246,6 +256,8 @@ public sealed class TalentCardCollectionTests : CardsFixture
         StartScene(GameScene.Build);
         Host.Advance(0.2f);
         Assert.Equal(new[] { dealt[2], dealt[4] }.OrderBy(k => k), Enumerable.Range(0, 22).Where(k => W.collectedCards[k]!.ActiveSelf));
+        // The save keeps no order of arrival: the grid lists the collection by card number.
+        Assert.Equal(new[] { W.collectedCards[late], W.collectedCards[early] }, ShownEntries());
         Assert.Equal(new[] { dealt[4] }, Enumerable.Range(0, 22).Where(k => W.chosenRED[k]!.ActiveSelf));
         Assert.Equal(2, Worlds.cardLevel[dealt[4]]);
         Assert.True(Worlds.TalentCards[dealt[2]].IsChosen() && Worlds.TalentCards[dealt[4]].IsChosen());

@@ -219,6 +219,31 @@ public sealed class TalentCardDealTests : CardsFixture
     }
 
     [Fact]
+    public void A_card_flies_along_a_curve_bowed_two_units_up_shrinking_and_turning_with_the_same_progress()
+    {
+        OpenWorldsTab();
+        BuyWorld2();
+        var (a, b) = (Dealt()[0], Dealt()[2]);
+        W.SelectCard(a);
+        W.SelectCard(b);
+        Host.Advance(Worlds.SlideSeconds + 0.05f);
+        var start = Face(a).Transform.Position;
+        W.ChooseCardsBTN();
+        // Partway through the first card's flight, before the second sets off.
+        Host.Advance(0.4f + 0.2f);
+        var end = W.MoveCardTo!.Transform.Position;
+        var face = Face(a).Transform;
+        float k = (12.6f - face.LocalScale.X) / (12.6f - 2.1f);
+        Assert.InRange(k, 0.2f, 0.6f);
+
+        var control = (start + end) / 2f + new Vector3(0f, 2f, 0f);
+        var along = Vector3.Lerp(Vector3.Lerp(start, control, k), Vector3.Lerp(control, end, k), k);
+        Assert.True(Vector3.Distance(along, face.Position) < 0.01f, face.Position + " is off the curve at " + along);
+        Assert.Equal(new Vector3(face.LocalScale.X), face.LocalScale);
+        Assert.True(MathF.Abs(Quaternion.Dot(Transform.FromEuler(0f, 0f, k * 360f), face.LocalRotation)) > 0.9999f);
+    }
+
+    [Fact]
     public void With_the_grid_hidden_the_cards_fly_to_the_collection_toggle()
     {
         OpenWorldsTab();

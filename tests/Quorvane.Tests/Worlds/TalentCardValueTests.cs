@@ -114,6 +114,90 @@ public sealed class TalentCardValueTests : GameTest
         Assert.Equal(value * counted, Read(total), 6);
     }
 
+    [Theory]
+    // card, value field, new-game value, after one upgrade
+    [InlineData(0, "oreBeamChance", 6f, 8f)]
+    [InlineData(1, "onTheHouseItemCount", 1f, 2f)]
+    [InlineData(2, "beamOfDescrutionChance", 4f, 5f)]
+    [InlineData(3, "thorsHammerChance", 4f, 5f)]
+    [InlineData(4, "explorerMultiplier", 0.192f, 0.2688f)]
+    [InlineData(5, "collectorMultiplier", 0.078f, 0.1092f)]
+    [InlineData(6, "goldenHourChance", 4f, 5f)]
+    [InlineData(6, "goldenHourTimer", 2f, 2f)]
+    [InlineData(7, "gigaExplosionChance", 4f, 6f)]
+    [InlineData(8, "expansionIncrease", 0.0044f, 0.0054f)]
+    [InlineData(9, "moreSkillsMultiplier", 0.004f, 0.0056f)]
+    [InlineData(10, "haloChance", 6f, 8f)]
+    [InlineData(10, "haloMultiplier", 0.25f, 0.42f)]
+    [InlineData(11, "excavatorMultiplier", 0.069f, 0.0966f)]
+    [InlineData(12, "risingPowerIncrease", 0.005f, 0.0065f)]
+    [InlineData(13, "forgerMultiplier", 0.113f, 0.1582f)]
+    [InlineData(14, "rainbowRockSpawnChance", 0.7f, 0.85f)]
+    [InlineData(15, "critHitEffectChance", 5f, 7f)]
+    [InlineData(16, "goldenClover5XChance", 4f, 5f)]
+    [InlineData(16, "goldenClover10XChance", 2f, 2.5f)]
+    [InlineData(17, "steadyGainsMultiplier", 0.024f, 0.036f)]
+    [InlineData(18, "rockDoubleSizeChance", 1.5f, 1.85f)]
+    [InlineData(18, "rockDoubleSizeIncrease", 4f, 4f)]
+    [InlineData(19, "swiftPickaxeChance", 3f, 4f)]
+    [InlineData(20, "environmentalBuffPercent", 0.2f, 0.3f)]
+    [InlineData(21, "totalSharedBuffs", 2f, 3f)]
+    public void A_first_upgrade_from_a_new_game_raises_only_that_cards_values_by_their_steps(int card, string field, float newGame, float upgraded)
+    {
+        var worlds = StartBare();
+        var others = Worlds.TalentCards.Where(c => c.Index != card).SelectMany(c => c.Values).ToList();
+        var before = others.Select(v => v.Get()).ToList();
+        Assert.Equal(newGame, Read(field), 5);
+
+        LevelMechanics.totalMasteryPoints = 1;
+        worlds.OpenUpgradeTalentCard(card);
+        worlds.UpgradeTalentCard();
+
+        Assert.Equal(upgraded, Read(field), 5);
+        Assert.Equal(2, Worlds.cardLevel[card]);
+        Assert.Equal(before, others.Select(v => v.Get()));
+    }
+
+    [Theory]
+    // card, what the player has (besides world 2 and the first pickaxe), whether a deal may offer it
+    [InlineData(0, "", true)]
+    [InlineData(20, "", true)]
+    [InlineData(1, "", false)]
+    [InlineData(1, "market tab", true)]
+    [InlineData(1, "world 4", true)]
+    [InlineData(2, "", false)]
+    [InlineData(2, "world 3", true)]
+    [InlineData(3, "world 3", true)]
+    [InlineData(14, "", false)]
+    [InlineData(14, "world 3", true)]
+    [InlineData(7, "", false)]
+    [InlineData(7, "molotov", true)]
+    [InlineData(7, "big bomb", true)]
+    [InlineData(7, "dynamite", true)]
+    [InlineData(7, "world 4", true)]
+    [InlineData(17, "world 3", false)]
+    [InlineData(17, "world 4", true)]
+    [InlineData(21, "2 pickaxes", false)]
+    [InlineData(21, "3 pickaxes", true)]
+    [InlineData(21, "world 4", true)]
+    public void A_card_waits_for_what_it_needs_before_a_deal_offers_it(int card, string has, bool eligible)
+    {
+        TabScenes.isTheMarketUnlocked = false;
+        TheAnvil.totalPickaxesCrafted = 1;
+        switch (has)
+        {
+            case "market tab": TabScenes.isTheMarketUnlocked = true; break;
+            case "world 3": Worlds.isWorld3Unlocked = true; break;
+            case "world 4": Worlds.isWorld4Unlocked = true; break;
+            case "molotov": SkillTree.STU_Molotov1_IsPurchased = true; break;
+            case "big bomb": SkillTree.STU_BigBomb_IsPurchased = true; break;
+            case "dynamite": SkillTree.STU_Dynamite1_IsPurchased = true; break;
+            case "2 pickaxes": TheAnvil.totalPickaxesCrafted = 2; break;
+            case "3 pickaxes": TheAnvil.totalPickaxesCrafted = 3; break;
+        }
+        Assert.Equal(eligible, Worlds.IsEligible(card));
+    }
+
     [Fact]
     public void A_new_game_has_no_card_every_level_1_and_no_totals()
     {
