@@ -31,6 +31,9 @@ public sealed class TextLayout
     /// <summary>Top of the first line to the bottom of the last.</summary>
     public float Height { get; private set; }
 
+    /// <summary>True when wrapping had to break a word between two of its letters.</summary>
+    public bool BrokeWord { get; private set; }
+
     public struct LineInfo
     {
         /// <summary>Visible width (trailing spaces excluded).</summary>
@@ -46,7 +49,8 @@ public sealed class TextLayout
 
     /// <summary>
     /// Lays out <paramref name="chars"/>. With <paramref name="wrapWidth"/> &gt; 0 lines break at
-    /// spaces (or between characters of a word longer than the line). Line spacing adds
+    /// spaces, after a hyphen inside a word, between wide (CJK) characters, or between characters
+    /// of a word longer than the line (<see cref="BrokeWord"/>). Line spacing adds
     /// spacing/100 of an em between lines (negative draws them closer). Sizes from size tags are
     /// multiplied by <paramref name="tagScale"/> (a label shrinking to fit shrinks them alike).
     /// </summary>
@@ -57,6 +61,7 @@ public sealed class TextLayout
         CharCount = n;
         LineCount = 0;
         Width = Height = 0;
+        BrokeWord = false;
         int lineStart = 0, lastBreak = -1;
         float x = 0;
         int prevGlyph = -1;
@@ -88,6 +93,7 @@ public sealed class TextLayout
             if (wrapWidth > 0 && !space && i > lineStart && x + adv > wrapWidth + 0.01f)
             {
                 int breakAt = lastBreak > lineStart ? lastBreak : i;
+                if (lastBreak <= lineStart && !IsWide(c.Codepoint) && !IsWide(chars[i - 1].Codepoint)) BrokeWord = true;
                 EndLine(lineStart, breakAt, chars, font, size, lineSpacing);
                 lineStart = breakAt;
                 lastBreak = -1;
@@ -98,9 +104,10 @@ public sealed class TextLayout
             X[i] = x;
             Advance[i] = adv;
             x += adv;
-            // A break may follow a space or come between two wide (CJK) characters.
+            // A break may follow a space or a hyphen joining two words, or come between two wide (CJK) characters.
             if (space) lastBreak = i + 1;
             else if (IsWide(c.Codepoint) && i + 1 < n) lastBreak = i + 1;
+            else if (c.Codepoint == '-' && i > lineStart && char.IsLetter((char)chars[i - 1].Codepoint) && i + 1 < n) lastBreak = i + 1;
         }
         EndLine(lineStart, n, chars, font, size, lineSpacing);
     }

@@ -189,7 +189,7 @@ public sealed class Label : Graphic
     }
 
     // A single word wider than the line breaks mid-word; auto-size treats that as not fitting.
-    bool WrappedWordsFit(float width) => layout.Width <= width + 0.01f;
+    bool WrappedWordsFit(float width) => layout.Width <= width + 0.01f && !layout.BrokeWord;
 
     /// <summary>Number of lines drawn: all of them, or for truncate those that fit the height.</summary>
     public int VisibleLineCount

@@ -84,6 +84,47 @@ public class LabelTests
         Assert.True(c.Layout.LineCount >= 4);
     }
 
+    // Each word's first and last character stay on one line.
+    static void AssertWordsWhole(Label l, string text)
+    {
+        int start = 0;
+        foreach (var word in text.Split(' ', '-'))
+        {
+            int first = text.IndexOf(word, start, StringComparison.Ordinal), last = first + word.Length - 1;
+            Assert.True(l.Layout.Line[first] == l.Layout.Line[last], $"'{word}' is broken at size {l.ShownFontSize}");
+            start = last + 1;
+        }
+    }
+
+    [Theory]
+    [InlineData("Talentkarten-Sammlung", 214f, 2, 24f)]     // after the hyphen
+    [InlineData("Коллекция карт талантов", 214f, 2, 24f)]   // at spaces
+    [InlineData("Abbauschadenmultiplikator", 214f, 1, 16f)] // one long word: shrinks until it fits whole
+    public void Shrinking_to_fit_a_wrapped_label_never_breaks_a_word_between_its_letters(string text, float width, int lines, float atLeast)
+    {
+        var l = Make(text, w: width, h: 70, size: 28);
+        l.WordWrap = true;
+        l.AutoSize = true;
+        l.FontSizeMin = 14;
+        l.FontSizeMax = 28;
+        Assert.Equal(lines, l.Layout.LineCount);
+        Assert.False(l.Layout.BrokeWord);
+        AssertWordsWhole(l, text);
+        Assert.True(l.ShownFontSize >= atLeast, "shrank too far: " + l.ShownFontSize);
+    }
+
+    [Fact]
+    public void A_word_wider_than_the_line_at_any_size_breaks_between_letters_and_says_so()
+    {
+        var l = Make(new string('W', 40), w: 100, h: 400, size: 20);
+        l.WordWrap = true;
+        Assert.True(l.Layout.LineCount > 1);
+        Assert.True(l.Layout.BrokeWord);
+        var c = Make("本局双倍本局双倍本局双倍本局双倍", w: 150);
+        c.Font = FontLibrary.Cjk;
+        Assert.False(c.Layout.BrokeWord); // Chinese breaks between any two characters
+    }
+
     [Fact]
     public void Auto_size_picks_the_largest_size_that_fits_between_its_bounds()
     {
