@@ -21,7 +21,7 @@ public static class TalentCardsScene
     public static readonly Vector2 RootAt = new(0f, 20f);
 
     /// <summary>The collection's column: its middle, the toggle's height, the grid root's scale and place under it.</summary>
-    public const float CollectionX = 850f, ToggleY = 340f, GridScale = 0.85f, GridRootY = -22f;
+    public const float CollectionX = 790f, ToggleY = 340f, GridScale = 0.85f, GridRootY = -22f;
 
     /// <summary>In the grid root's units: an entry, the step between columns and rows, and the first row's top.</summary>
     public const float EntrySize = 64f, ColumnStep = 70f, RowStep = 67.5f, GridTop = -29f;

@@ -113,11 +113,14 @@ public sealed class PanelsInViewTests : ShellFixture
     }
 
     [Fact]
-    public void The_info_icon_stands_clear_of_the_start_button_and_the_trees_video_buttons()
+    public void The_info_icon_stands_clear_of_the_start_button_the_trees_video_buttons_and_a_full_card_collection()
     {
         OpenUpgradeScreenThroughPlay(tutorials: false);
+        Tabs.SelectTab("Worlds");
+        Worlds.totalTalentCardsChosen = LocalizationScript.TalentCardCount;
+        Scene.Current.FindFirst<Worlds>()!.SetDarkLine();
         var icon = Bounds(Tabs.infoIcon!);
-        foreach (var name in new[] { "QuorvaneButton", SkillTreeScene.RandomRewardButtonName })
+        foreach (var name in new[] { "QuorvaneButton", SkillTreeScene.RandomRewardButtonName, "TalentGridDarkLine" })
         {
             var other = Bounds(Named(name));
             bool apart = icon.Right < other.Left || other.Right < icon.Left || icon.Top < other.Bottom || other.Top < icon.Bottom;
