@@ -32,6 +32,7 @@ static class PlaythroughRun
             Videos = videos,
             RestoreStatics = StaticState.Restore,
             Progress = Console.Out,
+            Folder = Environment.GetEnvironmentVariable("QUORVANE_DATA_DIR") is { Length: > 0 } dir ? dir : null,
         });
         Console.WriteLine("video policy: " + player.PolicyName);
         string end;
