@@ -26,6 +26,23 @@ public static partial class EndingScene
         return new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r);
     }
 
+    /// <summary>A node's price label: wide enough for "1.01m" or "204.08b" at its size.</summary>
+    public static readonly Vector2 PriceBox = new(96f, 26f);
+
+    /// <summary>
+    /// Where a node's price stands from the node's middle: on the node's own spoke, outward, just far
+    /// enough that the label clears the node's box, so a price beside a node never runs over it.
+    /// </summary>
+    public static Vector2 PriceOffset(Vector2 nodeAt)
+    {
+        const float gap = 4f;
+        var d = nodeAt / nodeAt.Length();
+        float ax = MathF.Abs(d.X), ay = MathF.Abs(d.Y);
+        float clearX = ax > 1e-4f ? (CoreNodeSize + PriceBox.X) / 2f / ax : float.MaxValue;
+        float clearY = ay > 1e-4f ? (CoreNodeSize + PriceBox.Y) / 2f / ay : float.MaxValue;
+        return d * (MathF.Min(clearX, clearY) + gap);
+    }
+
     // The core panel beside the tree's screen: one node panel and its buttons serve both.
     static void BuildCorePanel(Scene scene, UpgradeScreenScene.Built upgrades, SkillTreeScene.Built tree, Built built, TheEnding ending, Sprite core, LocalizationScript? texts)
     {
@@ -91,9 +108,7 @@ public static partial class EndingScene
         ending.coreUpgrades_greenFrame[i] = Child(box.Transform, "GreenFrame", ShellUi.Art("fx/tree-glow"), new Color4(0.35f, 1f, 0.45f, 0.9f), Vector2.Zero, CoreNodeSize + 22f, false).Object;
         ending.corePlussIcon[i] = Child(box.Transform, "PlussIcon", ShellUi.Art("icon/plus"), new Color4(0.4f, 1f, 0.5f, 1f), new Vector2(24f, -24f), 22f, false).Object;
 
-        // Just outside its ring, on the node's own spoke.
-        var outward = at / at.Length() * (CoreNodeSize / 2f + 16f);
-        var price = ShellUi.Caption(box.Transform, "PriceText", "", 19f, outward, new Vector2(96f, 26f));
+        var price = ShellUi.Caption(box.Transform, "PriceText", "", 19f, PriceOffset(at), PriceBox);
         TextsScene.FitCaption(price, 19f);
         ending.coreUpgradePrice_text[i] = price;
 

@@ -66,4 +66,27 @@ public sealed class EndingSceneTests : EndingFixture
         Assert.Equal("BUY ALL", Named("BuyAllButton").GetComponentInChildren<Label>(includeInactive: true)!.Text);
         Assert.Equal("Level 1", E.theCoreLevelText!.Text);
     }
+
+    [Fact]
+    public void No_price_label_of_the_core_runs_over_a_node()
+    {
+        StartWorlds();
+        var boxes = new List<RectF>();
+        var prices = new List<RectF>();
+        for (int i = 0; i < TheEnding.CoreNodeCount; i++)
+        {
+            var node = E.coreUpgrades[i]!.GetComponent<UiRect>()!;
+            var price = E.coreUpgradePrice_text[i]!.Object.GetComponent<UiRect>()!;
+            boxes.Add(Centred(node.AnchoredPosition, node.SizeDelta));
+            prices.Add(Centred(node.AnchoredPosition + price.AnchoredPosition, price.SizeDelta));
+        }
+        for (int i = 0; i < prices.Count; i++)
+            for (int j = 0; j < boxes.Count; j++)
+            {
+                var overlap = prices[i].Intersect(boxes[j]);
+                Assert.False(overlap.Width > 0f && overlap.Height > 0f, $"the price of node {i} runs over node {j}");
+            }
+    }
+
+    static RectF Centred(Vector2 at, Vector2 size) => new(at.X - size.X / 2f, at.Y - size.Y / 2f, size.X, size.Y);
 }
