@@ -46,8 +46,11 @@ static class PlaythroughRun
             Console.WriteLine("stalled: " + stall.Message);
             end = "stalled";
         }
+        player.Economy.Close();
         Console.WriteLine("timeline:");
         foreach (var m in player.Timeline.Reached) Console.WriteLine("  " + m);
+        Console.WriteLine("economy by world (means a session; experience as shown):");
+        foreach (var line in player.Economy.ByWorld()) Console.WriteLine("  " + line);
         Console.WriteLine("purchases: " + string.Join(", ", player.Purchases.OrderBy(p => p.Key).Select(p => p.Key + " " + p.Value)));
         Console.WriteLine("videos: " + (player.Videos.Count == 0 ? "none" : string.Join(", ", player.Videos.OrderBy(p => p.Key).Select(p => p.Key + " " + p.Value))));
         Console.WriteLine("restart: " + (player.Restarted ? player.RestartDifferences.Count + " record fields differ after it" : "not made"));

@@ -119,7 +119,7 @@ public sealed partial class Player
 
     /// <summary>One line of progress: sessions, play and wall time, level and worlds.</summary>
     public string Status() => string.Create(CultureInfo.InvariantCulture,
-        $"  … {Sessions} sessions, {PlaySeconds / 3600.0:0.00} h of play, {WallSeconds:0} s wall: level {LevelMechanics.level}, {Worlds.totalWorldsUnlocked} worlds, world {Worlds.levelSelected} played");
+        $"  … {Sessions} sessions, {PlaySeconds / 3600.0:0.00} h of play, {WallSeconds:0} s wall: level {LevelMechanics.level}, {Worlds.totalWorldsUnlocked} worlds, world {Worlds.levelSelected} played\n      {Economy.LastSession()}");
 
     /// <summary>What a player would see now: balances, points, the screen's cheapest prices; for a stall's report.</summary>
     public string Describe()

@@ -12,6 +12,9 @@ public sealed partial class Player
     /// <summary>The session frames of each world, measured (index = world).</summary>
     public FrameMeter?[] SessionFrames { get; } = new FrameMeter?[Worlds.WorldCount + 1];
 
+    /// <summary>What each session brought in.</summary>
+    public Economy Economy { get; } = new();
+
     /// <summary>Sessions played in each world.</summary>
     public int[] SessionsIn { get; } = new int[Worlds.WorldCount + 1];
 
@@ -26,6 +29,7 @@ public sealed partial class Player
     bool MineSession()
     {
         int world = Worlds.levelSelected;
+        Economy.SessionStarts(world);
         offersTaken.Clear();
         Aim();
         hand.Down();
@@ -33,7 +37,11 @@ public sealed partial class Player
         int frame = 0;
         while (SetMiningSceen.isInMiningSession)
         {
-            if (frame % 15 == 0) Aim();
+            if (frame % 15 == 0)
+            {
+                Aim();
+                Economy.ClockRuns();
+            }
             if (frame % 20 == 10 && options.Videos != VideoPolicy.None && !StandInShowing) TakeAnOffer();
             if (!hand.IsHeld) hand.Down();
             hand.Step();
@@ -45,6 +53,7 @@ public sealed partial class Player
         Sessions++;
         SessionsIn[world]++;
         lastRocks[world] = SetMiningSceen.rocksMinedThisRound;
+        Economy.ClockEnded(SetMiningSceen.rocksMinedThisRound);
         if (world == NewestWorld) boughtSinceNewestSession = false;
         if (boughtSinceSession) boughtSinceSession = false;
         else if (++sessionsSinceLastPurchase >= options.StallSessions)

@@ -152,4 +152,78 @@ public class LevelMechanicsTests : GameTest
             Assert.Equal((masteryX, masteryY), (book.X, book.Y));
         }
     }
+
+    // Each experience bonus of a grant, set to the value the table gives it.
+    static void SetXpBonus(string bonus, float value)
+    {
+        switch (bonus)
+        {
+            case "world": Worlds.currentXpMultiplier = value; break;
+            case "cookie": Artifacts.cookie_found = true; LocalizationScript.cookieMultiplierXP = value; break;
+            case "wand": Artifacts.magicwand_found = true; LocalizationScript.wandMultiplier = value; break;
+            case "core": TheEnding.core_xpMultiplier = value; break;
+            case "timed": SkillTree.xpMultiplier10SecTotal = value; break;
+            case "mushroom": TheMarket.totalXpMushroom = value; break;
+            case "refraction": TheAnvil.pickaxe22OreMultiplierMAX = value; break;
+            case "titansteel":
+                TheAnvil.pickaxeNumberEquipped = 7;
+                TheAnvil.pickaxe8ThresholdReached = true;
+                TheAnvil.pickaxe8Multiplier = value;
+                break;
+            case "potions":
+                TheMarket.xpPotionMultiplier = value / 2f;
+                TheMarket.itemUsedTimes[2] = 2;
+                break;
+        }
+    }
+
+    static readonly (string Bonus, float Value)[] XpBonuses =
+    {
+        ("world", 26f), ("cookie", 4f), ("wand", 0.07f), ("core", 0.03f), ("timed", 0.25f),
+        ("mushroom", 0.5f), ("refraction", 1.4f), ("titansteel", 1f), ("potions", 0.2f),
+    };
+
+    public static TheoryData<string, float> EachXpBonus()
+    {
+        var data = new TheoryData<string, float>();
+        foreach (var (bonus, value) in XpBonuses) data.Add(bonus, value);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EachXpBonus))]
+    public void Each_experience_bonus_adds_to_the_multiplier_of_a_rock_grant(string bonus, float value)
+    {
+        SkillTree.xpFromRock = 2f;
+        SetMiningSceen.isInMiningSession = true;
+        SetXpBonus(bonus, value);
+        Assert.Equal(2f * (1f + value), LevelMechanics.PortionOfXP(false), 4);
+    }
+
+    [Fact]
+    public void The_experience_bonuses_add_up_and_none_multiplies_another()
+    {
+        SkillTree.xpFromRock = 2f;
+        SetMiningSceen.isInMiningSession = true;
+        float sum = 1f;
+        foreach (var (bonus, value) in XpBonuses)
+        {
+            SetXpBonus(bonus, value);
+            sum += value;
+        }
+        Assert.Equal(2f * sum, LevelMechanics.PortionOfXP(false), 3);
+        // Outside a session the potions no longer count.
+        SetMiningSceen.isInMiningSession = false;
+        Assert.Equal(2f * (sum - 0.2f), LevelMechanics.PortionOfXP(false), 3);
+    }
+
+    [Fact]
+    public void The_experience_mine_takes_the_highest_bought_worlds_multiplier_not_the_selected_ones()
+    {
+        SkillTree.xpFromRock = 1f;
+        Worlds.currentXpMultiplier = 0.4f;
+        OreGemsAndCoins.latestXPMultiplier = 40f;
+        Assert.Equal(41f, LevelMechanics.PortionOfXP(true), 4);
+        Assert.Equal(1.4f, LevelMechanics.PortionOfXP(false), 4);
+    }
 }
