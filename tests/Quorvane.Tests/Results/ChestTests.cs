@@ -75,6 +75,43 @@ public class ChestTests : GameTest
         Assert.Equal(TheEnding.finalChestHP - 125f, chest.hp);
     }
 
+    [Theory]
+    [InlineData(0.04f, 375f, 1)]
+    [InlineData(0.05f, 125f, 0)]
+    public void A_pickaxe_hit_crits_for_three_plain_hits_below_a_draw_of_5(float draw, float damage, int crits)
+    {
+        StartChest();
+        Rng.Source = new ScriptedRandom(draw);
+        chest.OnTriggerEnter(pickaxe);
+        Assert.Equal(TheEnding.finalChestHP - damage, chest.hp);
+        Assert.Equal(crits, Stats.totalPickaxeCrits);
+        Assert.Equal(1, Stats.totalPickaxeHits);
+    }
+
+    [Theory]
+    [InlineData(21, 187.5f)]
+    [InlineData(24, 312.5f)]
+    [InlineData(25, 375f)]
+    [InlineData(26, 125f)]
+    [InlineData(22, 75f)]
+    [InlineData(23, 218.75f)]
+    [InlineData(8, 0f)]
+    [InlineData(27, 0f)]
+    public void Each_bomb_and_anomaly_layer_takes_its_own_share_of_a_plain_hit_with_its_tree_bonus(int layer, float damage)
+    {
+        StartChest();
+        SetMiningSceen.isInMiningSession = true;
+        SkillTree.molotoveFireDamage = 0.5f;
+        SkillTree.molotoveExplosionDamage = 1.5f;
+        SkillTree.dynamiteDamage = 0.5f;
+        SkillTree.bigBombDamage = 3f;
+        SkillTree.flameAnomalyDamage = 0.75f;
+        var other = new SceneObject("Other") { Layer = layer }.AddComponent<DiscCollider>();
+        chest.OnTriggerEnter(other);
+        Assert.InRange(TheEnding.finalChestHP - chest.hp, damage - 0.01f, damage + 0.01f);
+        Assert.Equal(0, Stats.totalPickaxeHits);
+    }
+
     [Fact]
     public void A_hit_squashes_the_chest_for_a_fifth_of_a_second_and_a_hit_meanwhile_starts_it_again()
     {
