@@ -49,7 +49,8 @@ public sealed class TextLayout
 
     /// <summary>
     /// Lays out <paramref name="chars"/>. With <paramref name="wrapWidth"/> &gt; 0 lines break at
-    /// spaces, after a hyphen inside a word, between wide (CJK) characters, or between characters
+    /// spaces, after a hyphen inside a word, between wide (CJK) characters (never before a closing
+    /// mark such as 。), or between characters
     /// of a word longer than the line (<see cref="BrokeWord"/>). Line spacing adds
     /// spacing/100 of an em between lines (negative draws them closer). Sizes from size tags are
     /// multiplied by <paramref name="tagScale"/> (a label shrinking to fit shrinks them alike).
@@ -104,13 +105,18 @@ public sealed class TextLayout
             X[i] = x;
             Advance[i] = adv;
             x += adv;
-            // A break may follow a space or a hyphen joining two words, or come between two wide (CJK) characters.
+            // A break may follow a space or a hyphen joining two words, or come between two wide (CJK)
+            // characters, but never before a closing mark such as 。 or ，, which may not start a line.
             if (space) lastBreak = i + 1;
-            else if (IsWide(c.Codepoint) && i + 1 < n) lastBreak = i + 1;
+            else if (IsWide(c.Codepoint) && i + 1 < n && !ClosingMark(chars[i + 1].Codepoint)) lastBreak = i + 1;
             else if (c.Codepoint == '-' && i > lineStart && char.IsLetter((char)chars[i - 1].Codepoint) && i + 1 < n) lastBreak = i + 1;
         }
         EndLine(lineStart, n, chars, font, size, lineSpacing);
     }
+
+    const string ClosingMarks = "。、，．！？：；）」』】〕〉》…・ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ！），．：；？］｝.,!?:;)%";
+
+    static bool ClosingMark(int cp) => cp < 0x10000 && ClosingMarks.Contains((char)cp);
 
     static bool IsWide(int cp) => cp >= 0x2E80 && cp <= 0xD7AF || cp >= 0xF900 && cp <= 0xFAFF || cp >= 0xFF00 && cp <= 0xFF60;
 

@@ -125,6 +125,23 @@ public class LabelTests
         Assert.False(c.Layout.BrokeWord); // Chinese breaks between any two characters
     }
 
+    [Theory]
+    [InlineData("毎秒、鉱石ビームが6%の確率で出現します。ビームは塊の岩と通常の岩を素材の岩に変えます。")]
+    [InlineData("每开采 80 个矿石，其中一个价值 2x。在一次采矿回合中开采超过 7000 块岩石后，之后开采的矿石、宝石和经验始终价值 2x。")]
+    public void No_wrapped_chinese_or_japanese_line_starts_with_a_closing_mark(string text)
+    {
+        var l = Make(text, w: 100, h: 400, size: 16);
+        l.Font = FontLibrary.Cjk;
+        l.WordWrap = true;
+        for (float w = 60f; w <= 300f; w += 3f)
+        {
+            l.Rect.SizeDelta = new Vector2(w, 400f);
+            var layout = l.Layout;
+            for (int line = 1; line < layout.LineCount; line++)
+                Assert.DoesNotContain(text[layout.Lines[line].First], "。、，！？）");
+        }
+    }
+
     [Fact]
     public void Auto_size_picks_the_largest_size_that_fits_between_its_bounds()
     {
