@@ -35,7 +35,8 @@ public static partial class AnvilScene
 
         for (int j = 0; j < 3; j++) CostLine(panel, anvil, j, -255f - 42f * j);
 
-        var equipped = Caption(panel, "EquippedText", 40f, new Vector2(0f, -425f), new Vector2(300f, 60f));
+        // As wide as the craft and equip buttons that cover it, so no language peeks out at their sides.
+        var equipped = Caption(panel, "EquippedText", 40f, new Vector2(0f, -425f), new Vector2(PanelButtonSize.X, 60f));
         equipped.Color = ArtPalette.Trim;
         built.Craft = PanelButton(panel, "CraftButton", "green", new Vector2(0f, -425f), anvil.CraftButton, out var craft);
         built.Equip = PanelButton(panel, "EquipButton", "blue", new Vector2(0f, -425f), anvil.EquipPickaxe, out var equip);
@@ -188,9 +189,11 @@ public static partial class AnvilScene
         }
     }
 
+    static readonly Vector2 PanelButtonSize = new(260f, 84f);
+
     static Button PanelButton(Transform panel, string name, string look, Vector2 at, Action click, out Label caption)
     {
-        var button = ShellUi.Button(panel, name, "", look, at, new Vector2(260f, 84f), click, 40f);
+        var button = ShellUi.Button(panel, name, "", look, at, PanelButtonSize, click, 40f);
         caption = ShellUi.Fit(button.Object.GetComponentInChildren<Label>(includeInactive: true)!);
         return button;
     }
