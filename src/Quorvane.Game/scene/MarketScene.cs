@@ -118,7 +118,7 @@ public static class MarketScene
         icon.PreserveAspect = true;
         AttachItemTooltip(icon.Object, item, upgrade: false);
 
-        var level = Text(r, "LevelText", "", 30f, new Vector2(-272f, -56f), new Vector2(150f, 40f));
+        var level = TextsScene.FitCaption(Text(r, "LevelText", "", 30f, new Vector2(-272f, -56f), new Vector2(140f, 40f)))!;
         market.itemLevelText[item] = level;
 
         int k = item;
@@ -225,7 +225,8 @@ public static class MarketScene
         count.Alignment = TextAlignment.Right;
         count.Transform.LocalScale = new Vector3(k, k, k);
         count.Color = new Color4(1f, 0f, 0f, 1f);
-        return count;
+        // A stock of six figures shrinks to stay inside its slot.
+        return TextsScene.FitCaption(count)!;
     }
 
     /// <summary>A used item's cover, its "Applied!" line and its "X2" for a second use.</summary>
@@ -261,9 +262,19 @@ public static class MarketScene
         if (texts == null) return;
         texts.autoUse = autoUse;
         texts.autoBuy = autoBuy;
-        texts.useAll = TextsScene.FitCaption(built.UseAll.Object.GetComponentInChildren<Label>(includeInactive: true), 26f);
-        texts.upgradeAllText = TextsScene.FitCaption(built.UpgradeAll.Object.GetComponentInChildren<Label>(includeInactive: true), 26f);
+        texts.useAll = RimCaption(built.UseAll);
+        texts.upgradeAllText = RimCaption(built.UpgradeAll);
     }
+
+    // A caption that keeps clear of its button's rounded rim and shrinks to fit inside it.
+    static Label RimCaption(Button button)
+    {
+        var caption = button.Object.GetComponentInChildren<Label>(includeInactive: true)!;
+        caption.Rect.Stretch(new Vector2(-2f * CaptionRim, 0f));
+        return TextsScene.FitCaption(caption, 26f)!;
+    }
+
+    const float CaptionRim = 12f;
 
     /// <summary>
     /// An automation: its switch with a box showing a cross or a check, and over it until bought the
