@@ -305,7 +305,8 @@ public static class MinesScene
         ShellUi.Fit(caption);
         BindCaption(texts, mine, speed, caption);
         var price = Ui.CreateLabel("Price", button.Transform, "0", 28f);
-        price.Rect.Place(new Vector2(0.5f, 0f), new Vector2(1f, 0f), new Vector2(14f, 8f), new Vector2(120f, 38f));
+        // From the button's left rim to its icon, so a long price shrinks instead of leaving the button.
+        price.Rect.Place(new Vector2(0.5f, 0f), new Vector2(1f, 0f), new Vector2(14f, 8f), new Vector2(94f, 38f));
         price.Alignment = TextAlignment.Right;
         price.WordWrap = false;
         price.RaycastTarget = false;
