@@ -12,7 +12,7 @@ public static partial class TooltipScene
     public const string CanvasName = "Canvas_Tooltips";
 
     /// <summary>Panel sizes (canvas units) of the kinds whose fill does not size its panel.</summary>
-    public static readonly Vector2 ChallengeSize = new(90f, 90f), OreAndGemSize = new(190f, 120f), InfoSize = new(500f, 520f),
+    public static readonly Vector2 ChallengeSize = new(90f, 90f), OreAndGemSize = new(190f, 140f), InfoSize = new(500f, 520f),
         InfoLineSize = new(460f, 160f), MinesPercentSize = new(560f, 160f), AutomationSize = new(420f, 110f),
         MarketSize = new(560f, 230f), MinesSize = new(500f, 160f), ArtifactSize = new(620f, 300f), TalentCardSize = new(460f, 250f);
 
@@ -200,6 +200,12 @@ public static partial class TooltipScene
         return label;
     }
 
+    static Label TwoLines(Label label)
+    {
+        label.WordWrap = true;
+        return label;
+    }
+
     // A body that wraps and shrinks to fit its box.
     static Label Body(Transform parent, string name, float size, float least, Vector2 at, Vector2 box, TextAlignment alignment = TextAlignment.Center)
     {
@@ -228,11 +234,13 @@ public static partial class TooltipScene
     static void BuildOreAndGem(TooltipPanels p, Transform layer)
     {
         p.tooltip_oreAndGem = Panel(layer, "tooltip_oreAndGem", OreAndGemSize, out var f).Object;
+        // The panel is narrow, for the gem counters stand near the right edge: long names and
+        // chance lines take two lines instead of shrinking out of sight.
         float w = OreAndGemSize.X - 16f;
-        p.oreOrGemNameText = FitLine(f, "OreOrGemName", 18f, 10f, new Vector2(0f, 34f), new Vector2(w, 30f));
+        p.oreOrGemNameText = TwoLines(FitLine(f, "OreOrGemName", 18f, 13f, new Vector2(0f, 44f), new Vector2(w, 40f)));
         p.oreOrGemNameText.Bold = true;
-        p.chunkRockSpawnChanceText = FitLine(f, "ChunkRockChance", 18f, 10f, new Vector2(0f, 0f), new Vector2(w, 28f));
-        p.fullMareiralRockSpawnChanceText = FitLine(f, "FullRockChance", 18f, 10f, new Vector2(0f, -32f), new Vector2(w, 28f));
+        p.chunkRockSpawnChanceText = TwoLines(FitLine(f, "ChunkRockChance", 18f, 12f, new Vector2(0f, 2f), new Vector2(w, 38f)));
+        p.fullMareiralRockSpawnChanceText = TwoLines(FitLine(f, "FullRockChance", 18f, 12f, new Vector2(0f, -40f), new Vector2(w, 38f)));
         p.gemSpawnChanceText = FitLine(f, "GemChance", 18f, 10f, new Vector2(0f, -10f), new Vector2(w, 30f));
     }
 
