@@ -201,17 +201,17 @@ public static class TalentCardsScene
         band.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, 122f), new Vector2(FaceWidth - 34f, 58f));
         band.RaycastTarget = false;
         var picture = Ui.CreateImage("Glyph", face.Transform, Color4.White, ShellUi.Art(Looks[card].Glyph));
-        picture.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, 36f), new Vector2(104f, 104f));
+        picture.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, 57f), new Vector2(76f, 76f));
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var title = ShellUi.Caption(face.Transform, "Name", Worlds.TalentCards[card].Name, 27f, new Vector2(0f, 122f), new Vector2(FaceWidth - 44f, 50f));
         title.Bold = true;
         Wrapped(TextsScene.FitCaption(title, 27f)!);
         var holder = Ui.Create("DescHolder", face.Transform);
-        holder.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, -86f), Vector2.Zero);
+        holder.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, -69f), Vector2.Zero);
         holder.Transform.LocalScale = new Vector3(DescScale, DescScale, 1f);
         var desc = Ui.CreateLabel("Desc", holder.Transform, "", 8f);
-        desc.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2((FaceWidth - 40f) / DescScale, 138f / DescScale));
+        desc.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(DescBox.X / DescScale, DescBox.Y / DescScale));
         desc.Alignment = TextAlignment.Center;
         desc.Overflow = TextOverflow.Truncate;
         desc.RaycastTarget = false;
@@ -226,8 +226,11 @@ public static class TalentCardsScene
         label.FontSizeMin = label.FontSize * 0.5f;
     }
 
-    // The text manager sizes the descriptions at 8: the holder makes that readable on a card.
-    const float DescScale = 2.2f;
+    // The text manager sizes the descriptions at 8 and cuts what does not fit: the holder makes
+    // that readable on a card, and the box under the glyph holds the longest description of any
+    // language whole.
+    const float DescScale = 1.75f;
+    static readonly Vector2 DescBox = new(FaceWidth - 34f, 176f);
 
     static (Label Name, Label Desc) FaceLabels(SceneObject face) =>
         (face.Transform.Find("Name")!.Object.GetComponent<Label>()!, face.Transform.Find("DescHolder/Desc")!.Object.GetComponent<Label>()!);
@@ -302,7 +305,7 @@ public static class TalentCardsScene
 
         var upgrade = ShellUi.Button(view.Transform, "UpgradeTalentCardBTN", "", "green", new Vector2(0f, -318f), new Vector2(560f, 96f), worlds.UpgradeTalentCard, 36f);
         var caption = upgrade.Object.GetComponentInChildren<Label>(includeInactive: true)!;
-        caption.Rect.Stretch(new Vector2(-110f, 0f));
+        caption.Rect.Stretch(new Vector2(-136f, 0f));
         caption.Rect.AnchoredPosition = new Vector2(34f, 0f);
         TextsScene.FitCaption(caption, 36f);
         ShellUi.Icon(upgrade.Transform, "MasteryStar", "star", ArtPalette.MasteryPoint, new Vector2(-228f, 0f), 58f);
