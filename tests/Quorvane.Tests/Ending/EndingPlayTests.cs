@@ -77,4 +77,25 @@ public sealed class EndingPlayTests : EndingFixture
         Assert.True(CorePanel.ActiveSelf);
         Assert.False(Scene.Current.FindFirst<SkillTree>()!.Object.Scene.FindIncludingInactive("SkillTreeScreen")!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_next_session_after_the_ending_has_its_mining_circle_again()
+    {
+        OpenUpgradeScreen(FinalWorld());
+        var circle = Named("HandCollider");
+        TheEnding.playEnding = true;
+        Host.Step();
+        Assert.False(circle.ActiveSelf);
+        Host.Advance(8f);
+        Click(Named("ToTheWorldCoreButton"));
+        RunWipe();
+        Click(Named("OkCoreButton"));
+
+        Click(Named("QuorvaneButton"));
+        Assert.False(Tabs.endingPopUpFrame!.ActiveInHierarchy);
+        RunWipe();
+        Host.Advance(3f);
+        Assert.True(SetMiningSceen.isInMiningSession);
+        Assert.True(circle.ActiveInHierarchy);
+    }
 }
