@@ -8,7 +8,8 @@ namespace Quorvane.Platform;
 /// a batch holds calls of one texture and one clip, the backend hears a clip change only between
 /// batches that differ in it, and overlaps are judged on what the clip leaves. Calls wholly outside
 /// the canvas or their clip are dropped, and so is everything before an opaque fill of the whole
-/// canvas, whose colour the frame clears to instead. Buffers
+/// canvas, whose colour the frame clears to instead; a translucent black one darkens the colours
+/// of the calls before it and the clear instead of being drawn. Buffers
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
 /// first in the drawing order, reach a backend that keeps that layer first and bracketed.
 /// </summary>
@@ -80,12 +81,16 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     /// <summary>Calls dropped last frame for lying under an opaque fill of the whole canvas drawn after them.</summary>
     public int Covered { get; private set; }
 
+    /// <summary>Translucent black fills of the whole canvas last frame, drawn as darker colours of what lies under them.</summary>
+    public int Darkened { get; private set; }
+
     /// <summary>Starts collecting a frame for <paramref name="backend"/>.</summary>
     public void Begin(IRenderBackend backend)
     {
         target = backend;
         Culled = 0;
         Covered = 0;
+        Darkened = 0;
         clipCount = 0;
         clip = -1;
         still = false;
@@ -152,6 +157,22 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
             Array.Clear(calls, 0, count);
             Restart();
             clear = color;
+            return;
+        }
+        if (color.r == 0f && color.g == 0f && color.b == 0f && color.a > 0f && stillCalls == 0 && CoversCanvas(quad))
+        {
+            // Black over the whole canvas keeps (1 - alpha) of every colour under it, and drawn
+            // over, each call blends as before onto what is kept: so each call's colour and the
+            // clear are kept that much darker instead, and no pass goes over every pixel. (The
+            // still layer's picture is kept as drawn, so a frame with one draws the fill.)
+            float keep = 1f - color.a;
+            for (int i = 0; i < count; i++)
+            {
+                ref var under = ref calls[i].Color;
+                under = new Color4(under.r * keep, under.g * keep, under.b * keep, under.a);
+            }
+            clear = new Color4(clear.r * keep, clear.g * keep, clear.b * keep, clear.a);
+            Darkened++;
             return;
         }
         var fill = FillSprite;

@@ -185,6 +185,53 @@ public class QuadBatcherTests : GameTest
         Assert.Equal(3, unbatched.Calls.Count);
     }
 
+    [Theory]
+    [InlineData(0f, 0.75f, false, true)]
+    [InlineData(0.1f, 0.75f, false, false)]     // a tinted veil adds colour of its own
+    [InlineData(0f, 0.75f, true, false)]        // a mask cuts it to half the canvas
+    public void A_translucent_black_fill_over_the_whole_canvas_darkens_what_lies_under_it_instead_of_being_drawn(float red, float alpha, bool masked, bool folds)
+    {
+        var veil = new Color4(red, 0f, 0f, alpha);
+        StartScene(_ =>
+        {
+            Camera.Main.Background = new Color4(0.4f, 0.8f, 1f, 1f);
+            var canvas = Ui.CreateCanvas("Canvas", 5);
+            var under = Ui.CreateImage("Under", canvas.Transform, new Color4(1f, 0.5f, 0.2f, 0.6f), Sprite.Whole(new Texture(new Image(8, 8), "under")));
+            under.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
+            var label = Ui.CreateLabel("Label", canvas.Transform, "Ore", 30);
+            label.Color = new Color4(0.8f, 0.8f, 0.8f, 1f);
+            var parent = canvas.Transform;
+            if (masked)
+            {
+                var view = Ui.Create("View", canvas.Transform);
+                view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
+                view.Object.AddComponent<UiMask>();
+                parent = view.Transform;
+            }
+            Ui.CreateImage("Veil", parent, veil).Rect.Stretch();
+            var over = Ui.CreateImage("Over", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "over")));
+            over.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        });
+        Host.Step();
+        var frame = Draw(batching: true);
+        var unbatched = Draw(batching: false);
+
+        if (!folds)
+        {
+            Assert.Equal(unbatched.Calls.Select(c => c.Call).OrderBy(c => c), frame.Calls.Select(c => c.Call).OrderBy(c => c));
+            Assert.Equal(0, Host.Renderer.Batcher.Darkened);
+            return;
+        }
+        // Every call but the veil, those under it a quarter as bright at the same coverage, the one over it as it was.
+        float keep = 1f - alpha;
+        string Darker(string call) => call.Replace(" 1 0.5 0.2 0.6", $" {keep} {0.5f * keep} {0.2f * keep} 0.6").Replace(" 0.8 0.8 0.8 1", $" {0.8f * keep} {0.8f * keep} {0.8f * keep} 1");
+        var expected = unbatched.Calls.Where(c => !c.Call.StartsWith("fill")).Select(c => c.Texture is Texture { Name: "over" } ? c.Call : Darker(c.Call));
+        Assert.Equal(expected.OrderBy(c => c), frame.Calls.Select(c => c.Call).OrderBy(c => c));
+        Assert.Contains(frame.Calls, c => c.Call.StartsWith("glyph"));
+        Assert.Equal(new Color4(0.4f * keep, 0.8f * keep, keep, 1f), frame.Clear);
+        Assert.Equal(1, Host.Renderer.Batcher.Darkened);
+    }
+
     [Fact]
     public void The_session_screen_draws_with_few_texture_switches()
     {
