@@ -143,6 +143,7 @@ sealed partial class RaylibRenderBackend : IStillLayerBackend
             return;
         }
         EnsureCleared();
+        OwnSampling();
         var gpu = Upload(shown);
         StillPicture = (pieces.Count, piecesArea);
         float iw = 1f / picture!.Width, ih = 1f / picture.Height;

@@ -73,6 +73,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         frameClear = ToColor(clear);
         drawnSinceClear = false;
         Raylib.BeginDrawing();
+        BeginShading();
         // A letterboxed window clears to black, then clips to the canvas and clears that to the
         // background: art that reaches past the canvas's edges (clouds, planets, the tree's lines)
         // never shows in the bars, and no pass goes over the whole canvas.
@@ -137,6 +138,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             q = new Quad { TopLeft = At(part.X, part.Y), TopRight = At(part.XMax, part.Y), BottomRight = At(part.XMax, part.YMax), BottomLeft = At(part.X, part.YMax) };
             source = part;
         }
+        Sample(entry.Chained, texture.Smooth, oneLevel, q);
         float iw = 1f / texture.Width, ih = 1f / texture.Height;
         float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
         Rlgl.CheckRenderBatchLimit(4);
@@ -223,6 +225,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         Raylib.EndMode2D();
         if (letterboxed || clipped) Raylib.EndScissorMode();
         clipped = false;
+        EndShading();
         BeforePresent?.Invoke();
         Raylib.EndDrawing();
     }
@@ -376,6 +379,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     public void Dispose()
     {
         ReleaseCopy();
+        ReleaseSampling();
         foreach (var u in uploads.ToArray()) Unload(u);
     }
 }

@@ -1,0 +1,144 @@
+using Quorvane.Platform;
+using Raylib_cs;
+
+namespace Quorvane.Desktop;
+
+/// <summary>
+/// The same pixels for less of software GL's work. A large quad that does not shrink its picture
+/// reads the top level alone even through trilinear filtering, so it is sampled through a sampler
+/// without mipmaps, which gives those very pixels without choosing a level at every pixel (a fifth
+/// of a textured pixel's cost). The sampler is GL state raylib does not batch by, so changing it
+/// sends raylib's batch so far: small quads take whichever sampler is bound where either gives
+/// their pixels, and only a large one changes it. And the frame's quads are shaded by a shader
+/// that multiplies the texel by the vertex colour alone: raylib's own multiplies by a diffuse
+/// colour too, always white here, a tenth of a pixel's cost more. Where the GL lacks a call,
+/// raylib's own state stands.
+/// </summary>
+sealed partial class RaylibRenderBackend
+{
+    const uint GlLinear = 0x2601, GlRepeat = 0x2901, GlTextureWrapS = 0x2802, GlTextureWrapT = 0x2803;
+
+    /// <summary>Window pixels a quad must cover before it changes samplers: less saves less than the batch sent costs.</summary>
+    const float LargeQuad = 40_000f;
+
+    const string TexelTimesColour = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord) * fragColor; }
+        """;
+
+    /// <summary>What a quad needs of the first texture unit's sampler.</summary>
+    enum Sampling : byte
+    {
+        /// <summary>Either gives its pixels: a quad not shrinking its picture, or a smooth texture without a chain.</summary>
+        Either,
+        /// <summary>The sampler without mipmaps is worth binding: a large quad not shrinking its picture.</summary>
+        OneLevel,
+        /// <summary>The texture's own sampling: a shrunk picture's mipmaps, a point-sampled texture's texels.</summary>
+        Own,
+    }
+
+    bool? canSample;
+    nint glBindSampler;
+    uint oneLevelSampler;
+    Shader frameShader;
+    bool shaderMade, shading;
+
+    /// <summary>Whether the sampler without mipmaps is bound to the first texture unit now.</summary>
+    bool oneLevelBound;
+
+    /// <summary>Times the last frame changed samplers (each sends raylib's batch so far).</summary>
+    internal int SamplerChanges { get; private set; }
+
+    int samplerChanges;
+
+    /// <summary>False keeps raylib's own shader and the textures' own sampling (for comparisons).</summary>
+    internal bool CheapSampling { get; set; } = true;
+
+    unsafe bool CanSample()
+    {
+        if (canSample is bool known) return known;
+        nint gen = Gl("glad_glGenSamplers"), parameter = Gl("glad_glSamplerParameteri");
+        glBindSampler = Gl("glad_glBindSampler");
+        canSample = gen != 0 && parameter != 0 && glBindSampler != 0;
+        if (!canSample.Value) return false;
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)gen)(1, &id);
+        var set = (delegate* unmanaged<uint, uint, int, void>)parameter;
+        // The wrap raylib leaves a texture with, so edge texels blend as they did.
+        set(id, GlTextureMinFilter, (int)GlLinear);
+        set(id, GlTextureMagFilter, (int)GlLinear);
+        set(id, GlTextureWrapS, (int)GlRepeat);
+        set(id, GlTextureWrapT, (int)GlRepeat);
+        oneLevelSampler = id;
+        return true;
+    }
+
+    /// <summary>Starts the frame's shader (after raylib's frame has begun).</summary>
+    void BeginShading()
+    {
+        samplerChanges = 0;
+        shading = false;
+        if (!CheapSampling) return;
+        if (!shaderMade)
+        {
+            shaderMade = true;
+            frameShader = Raylib.LoadShaderFromMemory(null, TexelTimesColour);
+        }
+        // A shader that failed to build comes back as raylib's own.
+        if (!Raylib.IsShaderValid(frameShader) || frameShader.Id == Rlgl.GetShaderIdDefault()) return;
+        Raylib.BeginShaderMode(frameShader);
+        shading = true;
+    }
+
+    /// <summary>Before a quad: binds the sampler it needs, where that differs from the one bound.</summary>
+    unsafe void Sample(bool chained, bool smooth, bool oneLevel, in Quad quad)
+    {
+        if (!CheapSampling) return;
+        var need = chained ? (oneLevel ? Sampling.Either : Sampling.Own) : (smooth ? Sampling.Either : Sampling.Own);
+        if (need == Sampling.Either && chained && !oneLevelBound && Area(quad) * Fit.Scale * Fit.Scale >= LargeQuad) need = Sampling.OneLevel;
+        bool bind = need switch { Sampling.OneLevel => true, Sampling.Own => false, _ => oneLevelBound };
+        if (bind == oneLevelBound || !CanSample()) return;
+        // raylib's batch so far is drawn with the sampler it was made for.
+        Rlgl.DrawRenderBatchActive();
+        ((delegate* unmanaged<uint, uint, void>)glBindSampler)(0, bind ? oneLevelSampler : 0);
+        oneLevelBound = bind;
+        samplerChanges++;
+    }
+
+    static float Area(in Quad q)
+    {
+        var a = q.TopRight - q.TopLeft;
+        var b = q.BottomLeft - q.TopLeft;
+        return MathF.Abs(a.X * b.Y - a.Y * b.X);
+    }
+
+    /// <summary>Before raylib draws a texture in the frame but through <see cref="Emit"/>: its own sampling.</summary>
+    void OwnSampling() => Sample(chained: false, smooth: false, oneLevel: false, default);
+
+    /// <summary>Gives raylib back its own shader and sampling at the frame's end.</summary>
+    void EndShading()
+    {
+        OwnSampling();
+        SamplerChanges = samplerChanges;
+        if (!shading) return;
+        Raylib.EndShaderMode();
+        shading = false;
+    }
+
+    unsafe void ReleaseSampling()
+    {
+        if (shaderMade && Raylib.IsShaderValid(frameShader) && frameShader.Id != Rlgl.GetShaderIdDefault()) Raylib.UnloadShader(frameShader);
+        shaderMade = false;
+        if (oneLevelSampler != 0 && Gl("glad_glDeleteSamplers") is var delete and not 0)
+        {
+            uint id = oneLevelSampler;
+            ((delegate* unmanaged<int, uint*, void>)delete)(1, &id);
+        }
+        oneLevelSampler = 0;
+        canSample = null;
+    }
+}
