@@ -39,7 +39,7 @@ public sealed class DrawRateBench : IBenchmark
         GameArt.Load();
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first
-        // (the shot-diff bench compares two such folders). A screen's frames depend on the screens measured before it.
+        // (the shot-diff bench compares two such folders), and with QUORVANE_BENCH_SHOTS_ONLY=1 measures nothing. A screen's frames depend on the screens measured before it.
         Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
         // World 12's field, background and motes against world 1's, on as many rocks.
         Compare("session-12", host => SessionBench.Open(host, world: 12, rocks: 90));
@@ -77,6 +77,7 @@ public sealed class DrawRateBench : IBenchmark
         double cpuMs = cpu.Elapsed.TotalMilliseconds / FramesPerBlock;
         host.RenderBackend = backend;
         host.Step(30);
+        int samplerChanges = backend.SamplerChanges;
         // What the window draws: where it keeps the still layer as one picture, that picture's
         // pieces in place of the layer's calls, or none where the picture is copied into the window.
         int drawnQuads = quads;
@@ -103,6 +104,11 @@ public sealed class DrawRateBench : IBenchmark
                 host.Step(w == 1920 ? 30 : 10);
                 if (w != 1920) Shot(host, backend, Path.Combine(shots, $"{screen}-{w}x{h}.png"));
             }
+        }
+        if (Environment.GetEnvironmentVariable("QUORVANE_BENCH_SHOTS_ONLY") == "1")
+        {
+            host.RenderBackend = null;
+            return;
         }
         var page = RaylibRenderBackend.LoadTexture(GameArt.Atlas.Pages[0].Image, true);
         // Plain quads of the window's fill: as many as it draws, sides grown so together they cover as much.
@@ -156,7 +162,7 @@ public sealed class DrawRateBench : IBenchmark
         double empty = Median(emptyRates), cleared = Median(clearRates);
         double rawColour = Median(rawColourRates), colourRatio = Median(colourRatios);
         string load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "?";
-        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00}; cpu a frame: game {Median(gameCpu):0.0} ms (main thread {Median(gameMain):0.00}), raw {Median(rawCpu):0.0} ms (main thread {Median(rawMain):0.00}); load {load}; raw clearing colour alone as the window does {rawColour:0} fps, ratio {colourRatio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
+        Console.WriteLine($"draw-rate {screen}: game {game:0} fps, raw {raw:0} fps, ratio {ratio:0.00}; cpu a frame: game {Median(gameCpu):0.0} ms (main thread {Median(gameMain):0.00}), raw {Median(rawCpu):0.0} ms (main thread {Median(rawMain):0.00}); load {load}; raw clearing colour alone as the window does {rawColour:0} fps, ratio {colourRatio:0.00} ({quads} quads{still}: {counter.Switches} texture switches, {counter.Batches} batches, {samplerChanges} sampler changes a frame; the window's quads cover {screens:0.00} screens; plain quads of that fill {fill:0} fps; a frame with nothing drawn {empty:0} fps through raylib's clear, {cleared:0} fps through the window's; scene and renderer {cpuMs:0.00} ms a frame on the counting backend; {gameBytes / (double)(Blocks * FramesPerBlock):0.#} B a frame in the window)");
         host.RenderBackend = null;
     }
 
