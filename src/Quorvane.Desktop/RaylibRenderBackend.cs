@@ -38,6 +38,8 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         /// <summary>The part of the source a one-level sample reads paint from, kept per source (sources up to 512² and 4,096 of them).</summary>
         public RectF? PaintedReach(PImage image, RectF source)
         {
+            // Only whole-pixel sources have a reach: a cut middle's many parts are not kept.
+            if (source.X % 1f != 0 || source.Y % 1f != 0 || source.Width % 1f != 0 || source.Height % 1f != 0) return null;
             reach ??= new();
             if (reach.TryGetValue(source, out var part)) return part;
             if (source.Width * source.Height > 512 * 512 || reach.Count >= 4096) return null;

@@ -27,6 +27,15 @@ static class CardArt
     const int Size = 96;
     const float Radius = 22f;
 
+    // The body's margin inside the rim's outer edge, and its corners' radius.
+    const int BodyMargin = 9, BodyRadius = (int)Radius - 8;
+
+    /// <summary>
+    /// Two insets (the body's units, each side) whose boxes the body paints opaque, clear of its
+    /// rounded corners, with room for the filtering of a window that shrinks the card.
+    /// </summary>
+    public static readonly Vector2[] OpaqueBody = { new(BodyMargin + 3, BodyMargin + BodyRadius + 3), new(BodyMargin + BodyRadius + 3, BodyMargin + 3) };
+
     // A white ring, lit along the top and shaded along the bottom, with a thin inner line.
     static Image Rim()
     {
@@ -55,14 +64,14 @@ static class CardArt
     {
         var img = new Image(Size, Size);
         var c = new Vector2(Size / 2f, Size / 2f);
-        var half = new Vector2(Size / 2f - 9, Size / 2f - 9);
+        var half = new Vector2(Size / 2f - BodyMargin, Size / 2f - BodyMargin);
         var top = ArtPalette.Hex("#353352");
         var bottom = ArtPalette.Hex("#17162A");
         for (int y = 0; y < Size; y++)
             for (int x = 0; x < Size; x++)
             {
                 var p = new Vector2(x + 0.5f, y + 0.5f);
-                float cov = Raster.Cover(Raster.RoundBox(p, c, half, Radius - 8f));
+                float cov = Raster.Cover(Raster.RoundBox(p, c, half, BodyRadius));
                 if (cov <= 0) continue;
                 var col = Raster.Mix(top, bottom, p.Y / Size);
                 if ((x + y) % 12 < 2) col = Raster.Mix(col, Color4.White, 0.04f);

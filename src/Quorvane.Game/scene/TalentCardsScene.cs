@@ -164,6 +164,10 @@ public static class TalentCardsScene
             face.SetActive(false);
             built.Dealt[k] = face;
         }
+        // The frame's middle leaves out what the opaque faces in front of it cover.
+        frame.CoveredBy = new();
+        foreach (var face in built.Dealt)
+            foreach (var inset in CardArt.OpaqueBody) frame.CoveredBy.Add((face.Transform.Find("Body")!.Object.GetComponent<UiImage>()!, inset));
         worlds.cards = buttons;
         worlds.cardGlow = glows;
         worlds.testTexts = indices;
@@ -246,6 +250,9 @@ public static class TalentCardsScene
         purple.RaycastTarget = false;
         purple.Transform.SetAsFirstSibling();
         purple.Object.SetActive(false);
+        // The purple look covers the grey one's middle, inside its own borders, while the picks are complete.
+        if (purple.Sprite is { Border: var b })
+            confirm.Object.GetComponent<UiImage>()!.CoveredBy = new() { (purple, new Vector2(MathF.Max(b.X, b.Z), MathF.Max(b.Y, b.W))) };
         var label = confirm.Object.GetComponentInChildren<Label>(includeInactive: true)!;
         TextsScene.FitCaption(label, 36f);
         FeedbackScene.Press(confirm);

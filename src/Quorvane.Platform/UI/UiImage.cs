@@ -6,7 +6,7 @@ public enum ImageKind { Simple, Sliced }
 /// A sprite (or, without one, a plain colour) filling its rectangle: stretched, kept to the
 /// sprite's aspect, or nine-sliced so the borders keep their size.
 /// </summary>
-public sealed class UiImage : Graphic
+public sealed partial class UiImage : Graphic
 {
     public Sprite? Sprite { get; set; }
     public ImageKind Kind { get; set; } = ImageKind.Simple;
@@ -71,7 +71,9 @@ public sealed class UiImage : Graphic
                 if (row == 1 && col == 1 && !FillCenter) continue;
                 var source = new RectF(us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);
                 if (source.Width <= 0 || source.Height <= 0) continue;
-                backend.DrawQuad(s.Texture, source, QuadOf(camera, m, xs[col], ys[row + 1], xs[col + 1], ys[row]), color);
+                var quad = QuadOf(camera, m, xs[col], ys[row + 1], xs[col + 1], ys[row]);
+                if (row == 1 && col == 1 && CoveredBy is { Count: > 0 }) DrawCentreAround(backend, camera, s.Texture, source, quad, color);
+                else backend.DrawQuad(s.Texture, source, quad, color);
             }
     }
 

@@ -53,4 +53,45 @@ public sealed class TalentCardSceneTests : CardsFixture
         Assert.Equal("Upgrade Talent Card!", texts.upgradeTalentCard!.Text);
         Assert.Equal("CLOSE", texts.CLOSE!.Text);
     }
+
+    [Fact]
+    public void The_deal_frame_is_not_filled_behind_an_upright_card_but_is_between_cards_and_behind_one_still_turning()
+    {
+        OpenWorldsTab();
+        LevelMechanics.totalTalentPoints = Worlds.RowOf(2)!.Value.Price;
+        W.PurchaseNewWorl(2);
+        // The deal is shown and the cards still lean in their slots.
+        Host.Advance(1.45f);
+        var dealt = Dealt();
+        Assert.Equal(5, dealt.Count);
+        Assert.All(dealt, k => Assert.NotEqual(0f, Face(k).Transform.LocalEulerAngles.Z, 3));
+        Assert.All(dealt, k => Assert.Equal(1, FrameMiddleUnder(Middle(Face(k)))));
+        Host.Advance(DealSeconds);
+        Assert.All(dealt, k => Assert.Equal(0, FrameMiddleUnder(Middle(Face(k)))));
+        // Between two neighbours the frame shows.
+        var (left, right) = (CanvasRect.Of(Face(dealt[0])), CanvasRect.Of(Face(dealt[1])));
+        Assert.Equal(1, FrameMiddleUnder(new Vector2((left.XMax + right.X) / 2f, left.Y + left.Height / 2f)));
+    }
+
+    static Vector2 Middle(SceneObject o)
+    {
+        var r = CanvasRect.Of(o);
+        return new Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f);
+    }
+
+    // How many quads of the deal frame's middle (the panel's source inside its borders, in the frame's tint; the banner's plate is a panel too) the next frame draws over a canvas point.
+    int FrameMiddleUnder(Vector2 at)
+    {
+        var frame = W.allCardsFrame!.GetComponent<UiImage>()!;
+        var panel = frame.Sprite!;
+        var b = panel.Border;
+        var inner = RectF.FromEdges(panel.Rect.X + b.X, panel.Rect.Y + b.W, panel.Rect.XMax - b.Z, panel.Rect.YMax - b.Y);
+        var rec = new Quorvane.Tests.Rendering.QuadRecorder();
+        Host.RenderBackend = rec;
+        Host.Step();
+        Host.RenderBackend = null;
+        return rec.Quads.Count(q => q.Texture == panel.Texture && q.Tint == frame.Color && inner.Contains(new Vector2(q.Source.X, q.Source.Y)) && inner.Contains(new Vector2(q.Source.XMax, q.Source.YMax))
+            && Math.Min(q.Quad.TopLeft.X, q.Quad.BottomRight.X) <= at.X && Math.Max(q.Quad.TopLeft.X, q.Quad.BottomRight.X) >= at.X
+            && Math.Min(q.Quad.TopLeft.Y, q.Quad.BottomRight.Y) <= at.Y && Math.Max(q.Quad.TopLeft.Y, q.Quad.BottomRight.Y) >= at.Y);
+    }
 }
