@@ -40,7 +40,8 @@ public static class ArtifactsScene
     public static readonly Vector2 TogglePlace = new(850f, 400f);
 
     /// <summary>The rarity frame at scale 1; the views scale it.</summary>
-    public static readonly Vector2 RarityFrameSize = new(300f, 60f);
+    // Four cells wide enough for the longest rarity word of any language at the counters' fixed size.
+    public static readonly Vector2 RarityFrameSize = new(664f, 70f);
 
     // The bands of plinths the finds scroll to: a band's middle (by index) stands where the find's x puts the view's middle.
     static readonly (float Index, float X)[] ShelfBands =

@@ -43,7 +43,9 @@ public sealed class LayoutFitTests : ShellFixture
         var mines = Scene.Current.FindFirst<TheMines>(includeInactive: true)!;
         var anvil = Scene.Current.FindFirst<TheAnvil>(includeInactive: true)!;
         var panels = TooltipScene.PanelsOf(Scene.Current)!;
+        var artifacts = Scene.Current.FindFirst<Artifacts>(includeInactive: true)!;
         for (int i = 0; i < TheMarket.ItemCount; i++) TheMarket.itemLevel[i] = 88;
+        (Artifacts.totalCommonArtifacts, Artifacts.totalRareArtifacts, Artifacts.totalEpicArtifacts, Artifacts.totalLegendaryArtifacts) = (12, 10, 8, 6);
 
         // The equipped line lies behind the craft and equip buttons: no wider than they are.
         var equipped = texts.equippedText!;
@@ -80,6 +82,12 @@ public sealed class LayoutFitTests : ShellFixture
                 OreGemsAndCoins.WriteLabel(price, 888.88e6);
                 AssertFits(price, "a mine upgrade price");
                 AssertWithin(price.Rect, ParentRect(price), "a mine upgrade price");
+            }
+
+            foreach (var count in new[] { artifacts.commonArtifactsFoundText!, artifacts.rareArtfactsFoundText!, artifacts.epicArtifactsFoundText!, artifacts.legendaryArtifactsFoundText! })
+            {
+                AssertFits(count, "an artifact rarity count" + l);
+                AssertWithin(count.Rect, artifacts.rarityFrame!, "an artifact rarity count" + l);
             }
 
             // The chance panel of every counter names its ore or gem in a readable size.
