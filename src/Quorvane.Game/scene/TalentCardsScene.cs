@@ -216,6 +216,8 @@ public static class TalentCardsScene
         holder.Transform.LocalScale = new Vector3(DescScale, DescScale, 1f);
         var desc = Ui.CreateLabel("Desc", holder.Transform, "", 8f);
         desc.Rect.Place(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(DescBox.X / DescScale, DescBox.Y / DescScale));
+        var fit = holder.Object.AddComponent<ScaleToShow>();
+        (fit.Label, fit.Box, fit.MinScale, fit.MaxScale) = (desc, DescBox, MinDescScale, DescScale);
         desc.Alignment = TextAlignment.Center;
         desc.Overflow = TextOverflow.Truncate;
         desc.RaycastTarget = false;
@@ -231,9 +233,9 @@ public static class TalentCardsScene
     }
 
     // The text manager sizes the descriptions at 8 and cuts what does not fit: the holder makes
-    // that readable on a card, and the box under the glyph holds the longest description of any
-    // language whole.
-    const float DescScale = 1.75f;
+    // that readable on a card, as large as the text allows; at the least scale the box under the
+    // glyph holds the longest description of any language whole.
+    const float DescScale = 2.2f, MinDescScale = 1.75f;
     static readonly Vector2 DescBox = new(FaceWidth - 34f, 176f);
 
     static (Label Name, Label Desc) FaceLabels(SceneObject face) =>

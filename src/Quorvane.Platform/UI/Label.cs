@@ -101,6 +101,9 @@ public sealed class Label : Graphic
     /// </summary>
     public float TagSizeBase { get => tagBase; set { if (value != tagBase) { tagBase = value; version++; } } }
 
+    /// <summary>Grows whenever anything that changes the layout changes (text, font, sizes, wrapping).</summary>
+    public int Version => version;
+
     /// <summary>The size the text is laid out at now (the auto-size result when auto-size is on).</summary>
     public float ShownFontSize { get { EnsureLayout(); return layoutFontSize; } }
 

@@ -109,7 +109,10 @@ public sealed class LayoutFitTests : ShellFixture
             // Every card shows its whole description, on its face and in the upgrade frame.
             for (int card = 0; card < LocalizationScript.TalentCardCount; card++) texts.SetTalentCardTexts(card, true);
             foreach (var desc in texts.TalentCardDescriptionLabels()[..^1])
-                Assert.True(desc!.VisibleLineCount == desc.Layout.LineCount, $"a card description{l} is cut: '{desc.Text}'");
+            {
+                desc!.Transform.Parent!.Object.GetComponent<ScaleToShow>()?.Fit();
+                Assert.True(desc.VisibleLineCount == desc.Layout.LineCount, $"a card description{l} is cut: '{desc.Text}'");
+            }
 
             Assert.False(texts.talentCardCollection!.Layout.BrokeWord, "the collection's title" + l);
         }

@@ -143,6 +143,29 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_scale_to_show_holder_grows_a_short_text_to_its_largest_scale_and_shrinks_a_long_one_until_it_shows_whole()
+    {
+        Label l = null!;
+        ScaleToShow fit = null!;
+        var ui = new UiFixture(f =>
+        {
+            var holder = Ui.Create("Holder", f.Root);
+            fit = holder.Object.AddComponent<ScaleToShow>();
+            l = Ui.CreateLabel("L", holder.Transform, "Short", 8);
+            l.WordWrap = true;
+            l.Overflow = TextOverflow.Truncate;
+            (fit.Label, fit.Box, fit.MinScale, fit.MaxScale) = (l, new Vector2(200, 120), 1.5f, 2.2f);
+        });
+        Assert.Equal(2.2f, fit.Transform.LocalScale.X);
+        l.Text = string.Join(' ', Enumerable.Repeat("a rather long sentence", 9));
+        ui.Host.Step();
+        float s = fit.Transform.LocalScale.X;
+        Assert.InRange(s, 1.5f, 2.19f);
+        Assert.Equal(l.Layout.LineCount, l.VisibleLineCount);
+        Assert.Equal(200f / s, l.Rect.Width, 2);
+    }
+
+    [Fact]
     public void Auto_size_picks_the_largest_size_that_fits_between_its_bounds()
     {
         var l = Make("A fairly long description text", w: 300, h: 60);
