@@ -89,3 +89,54 @@ public sealed class Ablation : IBenchmark, IRunWhenNamed
         Raylib.CloseWindow();
     }
 }
+
+/// <summary>Probe: a screen's frames a second in the window with its cheaper sampling on and off, in alternating blocks.</summary>
+public sealed class SamplingAb : IBenchmark, IRunWhenNamed
+{
+    public string Name => "sampling-ab";
+
+    public void Run()
+    {
+        if (!BenchWindow.HasDisplay()) return;
+        BenchWindow.Open("sampling a/b", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
+        GameArt.Load();
+        var screens = new (string, Action<HeadlessHost>)[]
+        {
+            ("mines", MinesBench.OpenMinesTab), ("market", MarketTab.OpenMarketTab), ("anvil", DrawRateBench.OpenAnvil),
+            ("deal", DealScreen.OpenDeal), ("artifacts-showcase", ArtifactsTab.OpenShowcase), ("core", EndingBench.OpenCoreScreen),
+        };
+        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
+        foreach (var (name, open) in screens)
+        {
+            if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(name)) continue;
+            Quorvane.Tests.StaticState.Restore();
+            var host = new HeadlessHost();
+            using var backend = new RaylibRenderBackend();
+            open(host);
+            host.RenderBackend = backend;
+            host.Step(60);
+            const int Blocks = 11, Frames = 30;
+            var on = new double[Blocks];
+            var off = new double[Blocks];
+            var onMain = new double[Blocks];
+            var offMain = new double[Blocks];
+            for (int b = 0; b < Blocks; b++)
+                foreach (bool cheap in new[] { true, false })
+                {
+                    backend.CheapSampling = cheap;
+                    host.Step(2);
+                    double m = Measure.ThreadCpuMilliseconds();
+                    long t = Stopwatch.GetTimestamp();
+                    host.Step(Frames);
+                    double fps = Frames / Stopwatch.GetElapsedTime(t).TotalSeconds;
+                    double main = (Measure.ThreadCpuMilliseconds() - m) / Frames;
+                    if (cheap) { on[b] = fps; onMain[b] = main; } else { off[b] = fps; offMain[b] = main; }
+                }
+            Array.Sort(on); Array.Sort(off); Array.Sort(onMain); Array.Sort(offMain);
+            string load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+            Console.WriteLine($"{name,-19} cheap sampling {on[Blocks / 2]:0} fps (main {onMain[Blocks / 2]:0.00} ms), raylib's {off[Blocks / 2]:0} fps (main {offMain[Blocks / 2]:0.00} ms); load {load}");
+            host.RenderBackend = null;
+        }
+        Raylib.CloseWindow();
+    }
+}

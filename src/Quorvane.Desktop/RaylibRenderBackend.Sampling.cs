@@ -4,21 +4,22 @@ using Raylib_cs;
 namespace Quorvane.Desktop;
 
 /// <summary>
-/// The same pixels for less of software GL's work. A large quad that does not shrink its picture
-/// reads the top level alone even through trilinear filtering, so it is sampled through a sampler
+/// The same pixels for less of software GL's work. A quad that does not shrink its picture reads
+/// the top level alone even through trilinear filtering, so it is sampled through a sampler
 /// without mipmaps, which gives those very pixels without choosing a level at every pixel (a fifth
 /// of a textured pixel's cost). The sampler is GL state raylib does not batch by, so changing it
-/// sends raylib's batch so far: small quads take whichever sampler is bound where either gives
-/// their pixels, and only a large one changes it. And the frame's quads are shaded by a shader
+/// sends raylib's batch so far: the batcher keeps such quads in batches of their own, a large
+/// batch (or a large quad) binds the sampler, and a quad takes whichever sampler is bound where
+/// either gives its pixels. And the frame's quads are shaded by a shader
 /// that multiplies the texel by the vertex colour alone: raylib's own multiplies by a diffuse
 /// colour too, always white here, a tenth of a pixel's cost more. Where the GL lacks a call,
 /// raylib's own state stands.
 /// </summary>
-sealed partial class RaylibRenderBackend
+sealed partial class RaylibRenderBackend : ISamplingBackend
 {
     const uint GlLinear = 0x2601, GlRepeat = 0x2901, GlTextureWrapS = 0x2802, GlTextureWrapT = 0x2803;
 
-    /// <summary>Window pixels a quad must cover before it changes samplers: less saves less than the batch sent costs.</summary>
+    /// <summary>Window pixels a quad or a batch must cover before it changes samplers: less saves less than the batch sent costs.</summary>
     const float LargeQuad = 40_000f;
 
     const string TexelTimesColour = """
@@ -94,13 +95,25 @@ sealed partial class RaylibRenderBackend
         shading = true;
     }
 
+    public bool ReadsTopLevel(Quorvane.Platform.Texture texture, RectF source, in Quad quad) =>
+        CheapSampling && texture.BackendData is Uploaded { Chained: true } u && u.Owner == this && quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f;
+
+    public void NextBatch(bool topLevel, float area)
+    {
+        if (topLevel && !oneLevelBound && area * Fit.Scale * Fit.Scale >= LargeQuad) Bind(true);
+    }
+
     /// <summary>Before a quad: binds the sampler it needs, where that differs from the one bound.</summary>
     unsafe void Sample(bool chained, bool smooth, bool oneLevel, in Quad quad)
     {
         if (!CheapSampling) return;
         var need = chained ? (oneLevel ? Sampling.Either : Sampling.Own) : (smooth ? Sampling.Either : Sampling.Own);
         if (need == Sampling.Either && chained && !oneLevelBound && Area(quad) * Fit.Scale * Fit.Scale >= LargeQuad) need = Sampling.OneLevel;
-        bool bind = need switch { Sampling.OneLevel => true, Sampling.Own => false, _ => oneLevelBound };
+        Bind(need switch { Sampling.OneLevel => true, Sampling.Own => false, _ => oneLevelBound });
+    }
+
+    unsafe void Bind(bool bind)
+    {
         if (bind == oneLevelBound || !CanSample()) return;
         // raylib's batch so far is drawn with the sampler it was made for.
         Rlgl.DrawRenderBatchActive();

@@ -11,7 +11,9 @@ namespace Quorvane.Platform;
 /// canvas, whose colour the frame clears to instead; a translucent black one darkens the colours
 /// of the calls before it and the clear instead of being drawn. Buffers
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
-/// first in the drawing order, reach a backend that keeps that layer first and bracketed.
+/// first in the drawing order, reach a backend that keeps that layer first and bracketed. For a
+/// backend that samples a texture more cheaply where a call reads only its top level, such calls
+/// batch apart from those on the same texture that do not, and each batch is announced.
 /// </summary>
 public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 {
@@ -38,17 +40,20 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         public int Codepoint;
         public bool Still;
 
+        /// <summary>Reads only the top level of its texture's mipmaps (as the backend judges it).</summary>
+        public bool Top;
+
         /// <summary>Index into the frame's clips, or -1 for none.</summary>
         public int Clip;
     }
 
-    /// <summary>A batch's texture (or face, or the fill key) and clip.</summary>
-    readonly record struct BatchKey(object Texture, int Clip);
+    /// <summary>A batch's texture (or face, or the fill key), clip, and whether its calls read only the texture's top level.</summary>
+    readonly record struct BatchKey(object Texture, int Clip, bool Top);
 
     sealed class KeyComparer : IEqualityComparer<BatchKey>
     {
-        public bool Equals(BatchKey a, BatchKey b) => ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip;
-        public int GetHashCode(BatchKey k) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(k.Texture) * 31 + k.Clip;
+        public bool Equals(BatchKey a, BatchKey b) => ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && a.Top == b.Top;
+        public int GetHashCode(BatchKey k) => (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(k.Texture) * 31 + k.Clip) * 2 + (k.Top ? 1 : 0);
     }
 
     static readonly object FillKey = new();
@@ -64,10 +69,14 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     Call[] calls = new Call[1024];
     int[] order = new int[1024];
     int[] starts = new int[64];
+    float[] batchArea = new float[64];
+    bool[] batchTop = new bool[64];
     int count;
     IRenderBackend? target;
     object? recentKey;
     int recentClip, recentBatch;
+    bool recentTop;
+    ISamplingBackend? sampling;
     Color4 clear;
     bool still;
     int stillCalls;
@@ -88,6 +97,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     public void Begin(IRenderBackend backend)
     {
         target = backend;
+        sampling = backend as ISamplingBackend;
         Culled = 0;
         Covered = 0;
         Darkened = 0;
@@ -140,9 +150,10 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
-        if (!Place(texture, Bounds(quad), out int batch)) return;
+        bool top = sampling != null && sampling.ReadsTopLevel(texture, source, quad);
+        if (!Place(texture, top, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still, Clip = clip };
+        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still, Clip = clip, Top = top };
         if (still) stillCalls++;
     }
 
@@ -183,7 +194,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
             DrawQuad(fill.Texture, new RectF(r.X + r.Width / 2 - 0.5f, r.Y + r.Height / 2 - 0.5f, 1, 1), quad, color);
             return;
         }
-        if (!Place(FillKey, Bounds(quad), out int batch)) return;
+        if (!Place(FillKey, false, Bounds(quad), out int batch)) return;
         ref var c = ref Next();
         c = new Call { Kind = Kind.Fill, Batch = batch, Quad = quad, Color = color, Still = still, Clip = clip };
         if (still) stillCalls++;
@@ -203,7 +214,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
             BottomRight = baseline + emRight * right - emDown * bottom,
             BottomLeft = baseline + emRight * left - emDown * bottom,
         };
-        if (!Place(face, Bounds(box), out int batch)) return;
+        if (!Place(face, false, Bounds(box), out int batch)) return;
         ref var c = ref Next();
         // The glyph's pen point and em axes ride in the quad's corners.
         c = new Call
@@ -247,10 +258,16 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     void Send(IRenderBackend backend, bool? stillOnly)
     {
         if (stillOnly != false) sentClip = -1;
+        int sentBatch = -1;
         for (int k = 0; k < count; k++)
         {
             ref var c = ref calls[order[k]];
             if (stillOnly is bool only && c.Still != only) continue;
+            if (c.Batch != sentBatch)
+            {
+                sentBatch = c.Batch;
+                sampling?.NextBatch(batchTop[sentBatch], batchArea[sentBatch]);
+            }
             if (c.Clip != sentClip)
             {
                 backend.SetClip(c.Clip >= 0 ? clips[c.Clip] : null);
@@ -299,10 +316,11 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 
     /// <summary>
     /// Picks the batch a call on <paramref name="key"/> joins: the latest batch of that texture
-    /// if no later batch holds a call it overlaps, else a new batch at the end. False when the
-    /// call lies outside the canvas or its clip (or is not a number).
+    /// (and of its reading the top level alone, or not: <paramref name="top"/>) if no later batch
+    /// holds a call it overlaps, else a new batch at the end. False when the call lies outside the
+    /// canvas or its clip (or is not a number).
     /// </summary>
-    bool Place(object key, in Box b, out int batch)
+    bool Place(object key, bool top, in Box b, out int batch)
     {
         batch = -1;
         if (!(b.X1 >= 0 && b.X0 <= Camera.CanvasWidth && b.Y1 >= 0 && b.Y0 <= Camera.CanvasHeight) || (clip >= 0 && !(b.X1 > b.X0 && b.Y1 > b.Y0)))
@@ -316,7 +334,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         int newest = batchCount - 1;
         // Runs of one texture are the rule: the previous call's texture skips the look-up.
         int last;
-        bool joins = ReferenceEquals(key, recentKey) && clip == recentClip ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(new BatchKey(key, clip), out last);
+        bool joins = ReferenceEquals(key, recentKey) && clip == recentClip && top == recentTop ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(new BatchKey(key, clip, top), out last);
         if (joins && last < newest)
         {
             for (int y = cy0; y <= cy1 && joins; y++)
@@ -331,10 +349,19 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         else
         {
             batch = batchCount++;
-            lastBatchOf[new BatchKey(key, clip)] = batch;
+            lastBatchOf[new BatchKey(key, clip, top)] = batch;
+            if (batch >= batchArea.Length)
+            {
+                Array.Resize(ref batchArea, batchArea.Length * 2);
+                Array.Resize(ref batchTop, batchArea.Length);
+            }
+            batchArea[batch] = 0;
+            batchTop[batch] = top;
         }
+        batchArea[batch] += MathF.Max(0, b.X1 - b.X0) * MathF.Max(0, b.Y1 - b.Y0);
         recentKey = key;
         recentClip = clip;
+        recentTop = top;
         recentBatch = batch;
         // The call about to be stored is the next one.
         int self = count;
@@ -354,4 +381,18 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     }
 
     static int Cell(float v, int cells) => Math.Clamp((int)(v / CellSize), 0, cells - 1);
+}
+
+/// <summary>
+/// A backend that draws a call more cheaply where it reads only the top level of its texture's
+/// mipmaps (does not shrink its picture on the screen) and the calls around it do too: the
+/// batcher keeps such calls in batches of their own and tells the backend of each batch first.
+/// </summary>
+public interface ISamplingBackend
+{
+    /// <summary>Whether the quad reads only the top level of its texture (false where the texture has no mipmaps).</summary>
+    bool ReadsTopLevel(Texture texture, RectF source, in Quad quad);
+
+    /// <summary>The calls that follow, up to the next such notice, are one batch: on one texture, reading only its top level or not, covering about this many canvas pixels.</summary>
+    void NextBatch(bool topLevel, float area);
 }

@@ -232,6 +232,40 @@ public class QuadBatcherTests : GameTest
         Assert.Equal(1, Host.Renderer.Batcher.Darkened);
     }
 
+    /// <summary>Judges a quad to read the top level where it is drawn at least as large as its source, and notes each batch announced.</summary>
+    sealed class SamplingStream : IRenderBackend, ISamplingBackend
+    {
+        public readonly List<string> Events = new();
+        public void BeginFrame(Color4 clear) => Events.Clear();
+        public bool ReadsTopLevel(Texture texture, RectF source, in Quad quad) => quad.TexelsPerPixel(source) <= 1f;
+        public void NextBatch(bool topLevel, float area) => Events.Add((topLevel ? "top " : "chain ") + area);
+        public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Events.Add(quad.TopLeft.X + "," + quad.TopLeft.Y);
+        public void FillQuad(in Quad quad, Color4 color) => Events.Add("fill");
+        public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) => Events.Add("glyph");
+        public void EndFrame() { }
+    }
+
+    [Fact]
+    public void Calls_reading_only_the_top_level_batch_apart_from_shrunk_ones_on_the_same_texture_and_keep_every_overlap_order()
+    {
+        var page = new Texture(new Image(64, 64), "page");
+        var source = new RectF(0, 0, 32, 32);
+        var stream = new SamplingStream();
+        var batcher = new QuadBatcher();
+        batcher.Begin(stream);
+        ((IRenderBackend)batcher).BeginFrame(Color4.Black);
+        // Large (top level) and shrunk quads by turns, apart; then a large one under a shrunk one it must stay under.
+        batcher.DrawQuad(page, source, Quad.FromRect(0, 0, 64, 64), Color4.White);
+        batcher.DrawQuad(page, source, Quad.FromRect(100, 0, 16, 16), Color4.White);
+        batcher.DrawQuad(page, source, Quad.FromRect(200, 0, 64, 64), Color4.White);
+        batcher.DrawQuad(page, source, Quad.FromRect(300, 0, 16, 16), Color4.White);
+        batcher.DrawQuad(page, source, Quad.FromRect(300, 0, 16, 16), Color4.White);
+        batcher.DrawQuad(page, source, Quad.FromRect(290, 0, 64, 64), Color4.White);
+        batcher.EndFrame();
+
+        Assert.Equal(new[] { "top 8192", "0,0", "200,0", "chain 768", "100,0", "300,0", "300,0", "top 4096", "290,0" }, stream.Events);
+    }
+
     [Fact]
     public void The_session_screen_draws_with_few_texture_switches()
     {
