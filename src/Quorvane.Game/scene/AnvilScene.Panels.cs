@@ -6,7 +6,7 @@ public static partial class AnvilScene
     /// <summary>The panels' centres: the selected one at x −340…120, the equipped one at 140…600.</summary>
     public const float SelectedX = -110f, EquippedX = 370f;
 
-    const float StatSize = 28f, StatStep = 42f, ValueWidth = 230f, CaptionWidth = 210f;
+    const float StatSize = 28f, StatStep = 42f, ValueWidth = 180f, CaptionWidth = 250f;
 
     static readonly Color4 LevelColor = new(0.8f, 0.82f, 0.95f, 1f), BonusColor = new(1f, 0.85f, 0.4f, 1f);
 
@@ -151,6 +151,8 @@ public static partial class AnvilScene
             captions[i] = Caption(panel, names[i] + "Caption", StatSize, new Vector2(-215f + CaptionWidth / 2f, y), new Vector2(CaptionWidth, 40f), TextAlignment.Left);
             values[i] = Text(panel, names[i] + "Value", StatSize, new Vector2(215f - ValueWidth / 2f, y), new Vector2(ValueWidth, 40f), TextAlignment.Right);
         }
+        // The five captions shrink together, so a long one does not stand smaller than its neighbours.
+        panel.Object.AddComponent<SharedFitSize>().Share(StatSize, captions);
         return captions;
     }
 

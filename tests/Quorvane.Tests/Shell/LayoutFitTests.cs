@@ -58,6 +58,19 @@ public sealed class LayoutFitTests : ShellFixture
             string l = " in language " + language;
 
             AssertFits(equipped, "the equipped line" + l);
+            foreach (var column in new[]
+            {
+                new[] { texts.mineTime1!, texts.mineDamage1!, texts.critChance1!, texts.critDamage1!, texts.circleSize1! },
+                new[] { texts.mineTime2!, texts.mineDamage2!, texts.critChance2!, texts.critDamage2!, texts.circleSize2! },
+            })
+            {
+                column[0].Transform.Parent!.Object.GetComponent<SharedFitSize>()!.Fit();
+                foreach (var caption in column)
+                {
+                    AssertFits(caption, "a pickaxe stat" + l);
+                    Assert.Equal(column[0].ShownFontSize, caption.ShownFontSize);
+                }
+            }
 
             market.SetItemTexts();
             foreach (var level in market.itemLevelText)
