@@ -126,8 +126,10 @@ public static class TalentCardsScene
     // The wide frame that pops in behind the row, then one face per card, hidden until dealt.
     static void BuildDeal(Worlds worlds, UiRect root, Built built)
     {
-        var frame = Ui.CreateImage("AllCardsFrame", root.Transform, new Color4(1f, 1f, 1f, 0.92f), ShellUi.Art("ui/panel"));
+        // Opaque, a shade darker: what little of the darkened map showed through it is not drawn.
+        var frame = Ui.CreateImage("AllCardsFrame", root.Transform, new Color4(0.92f, 0.92f, 0.92f, 1f), ShellUi.Art("ui/panel"));
         frame.Kind = ImageKind.Sliced;
+        frame.OpaqueMiddle = true;
         frame.PixelsPerUnitMultiplier = RootScale;
         frame.Rect.Place(ShellUi.Centre, ShellUi.Centre, new Vector2(0f, -100f), new Vector2(17900f, 5800f));
         frame.RaycastTarget = false;

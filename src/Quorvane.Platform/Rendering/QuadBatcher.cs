@@ -9,7 +9,8 @@ namespace Quorvane.Platform;
 /// batches that differ in it, and overlaps are judged on what the clip leaves. Calls wholly outside
 /// the canvas or their clip are dropped, and so is everything before an opaque fill of the whole
 /// canvas, whose colour the frame clears to instead; a translucent black one darkens the colours
-/// of the calls before it and the clear instead of being drawn. Buffers
+/// of the calls before it and the clear instead of being drawn; calls wholly under an opaque
+/// cover that the caller vouches for are dropped too. Buffers
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
 /// first in the drawing order, reach a backend that keeps that layer first and bracketed. For a
 /// backend that samples a texture more cheaply where a call reads only its top level, such calls
@@ -42,6 +43,9 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 
         /// <summary>Reads only the top level of its texture's mipmaps (as the backend judges it).</summary>
         public bool Top;
+
+        /// <summary>Under an opaque cover drawn later: not sent.</summary>
+        public bool Hidden;
 
         /// <summary>Index into the frame's clips, or -1 for none.</summary>
         public int Clip;
@@ -90,6 +94,9 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     /// <summary>Calls dropped last frame for lying under an opaque fill of the whole canvas drawn after them.</summary>
     public int Covered { get; private set; }
 
+    /// <summary>Calls dropped last frame for lying wholly under an opaque cover (<see cref="CoverOpaque"/>) drawn after them.</summary>
+    public int Occluded { get; private set; }
+
     /// <summary>Translucent black fills of the whole canvas last frame, drawn as darker colours of what lies under them.</summary>
     public int Darkened { get; private set; }
 
@@ -100,6 +107,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         sampling = backend as ISamplingBackend;
         Culled = 0;
         Covered = 0;
+        Occluded = 0;
         Darkened = 0;
         clipCount = 0;
         clip = -1;
@@ -146,6 +154,25 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         if (clipCount == clips.Length) Array.Resize(ref clips, clips.Length * 2);
         clips[clipCount] = r;
         clip = clipCount++;
+    }
+
+    /// <summary>
+    /// The caller's word that from this call on every pixel of the canvas box (as far as the clip
+    /// leaves it) is drawn opaque: the calls before it that lie wholly inside are not sent. The
+    /// still layer's calls are kept, as its picture is.
+    /// </summary>
+    public void CoverOpaque(RectF box)
+    {
+        var cover = Bounds(Quad.FromRect(box.X, box.Y, box.Width, box.Height));
+        for (int i = 0; i < count; i++)
+        {
+            ref var c = ref calls[i];
+            if (c.Hidden || c.Still) continue;
+            var b = boxes[i];
+            if (b.X0 < cover.X0 || b.X1 > cover.X1 || b.Y0 < cover.Y0 || b.Y1 > cover.Y1) continue;
+            c.Hidden = true;
+            Occluded++;
+        }
     }
 
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
@@ -263,6 +290,12 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         {
             ref var c = ref calls[order[k]];
             if (stillOnly is bool only && c.Still != only) continue;
+            if (c.Hidden)
+            {
+                c.Texture = null;
+                c.Face = null;
+                continue;
+            }
             if (c.Batch != sentBatch)
             {
                 sentBatch = c.Batch;

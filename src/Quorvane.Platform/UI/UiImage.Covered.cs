@@ -10,6 +10,20 @@ public sealed partial class UiImage
     /// </summary>
     public List<(Graphic Over, Vector2 Inset)>? CoveredBy { get; set; }
 
+    /// <summary>
+    /// The sprite paints its middle slice opaque (the caller's word): drawn upright at full alpha,
+    /// the middle hides what lies wholly under it, which the batcher then does not send.
+    /// </summary>
+    public bool OpaqueMiddle { get; set; }
+
+    // The middle piece, cut around its covers where it has any; an opaque one hides what lies under it.
+    void DrawMiddle(IRenderBackend backend, Camera camera, Texture texture, RectF source, in Quad quad, Color4 color)
+    {
+        if (OpaqueMiddle && color.a >= 1f && backend is QuadBatcher batcher && UprightBox(quad, out var box)) batcher.CoverOpaque(box);
+        if (CoveredBy is { Count: > 0 }) DrawCentreAround(backend, camera, texture, source, quad, color);
+        else backend.DrawQuad(texture, source, quad, color);
+    }
+
     // At most this many covers cut the middle; past them the rest are drawn under as before.
     const int MaxCovers = 32;
 

@@ -72,7 +72,7 @@ public sealed partial class UiImage : Graphic
                 var source = new RectF(us[col], vs[row], us[col + 1] - us[col], vs[row + 1] - vs[row]);
                 if (source.Width <= 0 || source.Height <= 0) continue;
                 var quad = QuadOf(camera, m, xs[col], ys[row + 1], xs[col + 1], ys[row]);
-                if (row == 1 && col == 1 && CoveredBy is { Count: > 0 }) DrawCentreAround(backend, camera, s.Texture, source, quad, color);
+                if (row == 1 && col == 1) DrawMiddle(backend, camera, s.Texture, source, quad, color);
                 else backend.DrawQuad(s.Texture, source, quad, color);
             }
     }

@@ -266,6 +266,51 @@ public class QuadBatcherTests : GameTest
         Assert.Equal(new[] { "top 8192", "0,0", "200,0", "chain 768", "100,0", "300,0", "300,0", "top 4096", "290,0" }, stream.Events);
     }
 
+    [Theory]
+    [InlineData(1f, 0f, false, true)]
+    [InlineData(0.9f, 0f, false, false)]    // a see-through panel shows what lies under it
+    [InlineData(1f, 10f, false, false)]     // a turned one is not an upright cover
+    [InlineData(1f, 0f, true, false)]       // a mask cuts it to the canvas's left half, across which the picture under it lies
+    public void An_opaque_middle_drops_the_calls_wholly_under_it_and_keeps_the_rest(float alpha, float turn, bool masked, bool hides)
+    {
+        StartScene(_ =>
+        {
+            var canvas = Ui.CreateCanvas("Canvas", 5);
+            var inside = Ui.CreateImage("Inside", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "inside")));
+            inside.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+            var across = Ui.CreateImage("Across", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "across")));
+            across.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(200, 0), new Vector2(100, 100));
+            var label = Ui.CreateLabel("Label", canvas.Transform, "Ore", 30);
+            label.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(120, 40));
+            var parent = canvas.Transform;
+            if (masked)
+            {
+                var view = Ui.Create("View", canvas.Transform);
+                view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
+                view.Object.AddComponent<UiMask>();
+                parent = view.Transform;
+            }
+            var sprite = new Sprite(new Texture(new Image(30, 30), "panel"), new RectF(0, 0, 30, 30), new Vector2(0.5f, 0.5f)) { Border = new Vector4(10) };
+            var panel = Ui.CreateImage("Panel", parent, new Color4(1f, 1f, 1f, alpha), sprite);
+            panel.Kind = ImageKind.Sliced;
+            panel.OpaqueMiddle = true;
+            panel.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(400, 300));
+            panel.Transform.LocalRotation = Transform.FromEuler(0f, 0f, turn);
+            var over = Ui.CreateImage("Over", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "over")));
+            over.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50, 50));
+        });
+        Host.Step();
+        var frame = Draw(batching: true);
+        var unbatched = Draw(batching: false);
+
+        var expected = unbatched.Calls.Where(c => !hides || !(c.Texture is Texture { Name: "inside" } || c.Call.StartsWith("glyph"))).Select(c => c.Call);
+        Assert.Equal(expected.OrderBy(c => c), frame.Calls.Select(c => c.Call).OrderBy(c => c));
+        // The picture and the label's three letters.
+        Assert.Equal(hides ? 4 : 0, Host.Renderer.Batcher.Occluded);
+        Assert.Contains(frame.Calls, c => c.Texture is Texture { Name: "across" });
+        Assert.Contains(frame.Calls, c => c.Texture is Texture { Name: "over" });
+    }
+
     [Fact]
     public void The_session_screen_draws_with_few_texture_switches()
     {
