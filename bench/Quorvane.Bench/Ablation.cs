@@ -28,21 +28,26 @@ public sealed class Ablation : IBenchmark, IRunWhenNamed
         return Math.Abs(a.X * b.Y - a.Y * b.X);
     }
 
+    /// <summary>The tabs the probes look at, those QUORVANE_BENCH_SCREENS names where it is set.</summary>
+    internal static IEnumerable<(string Name, Action<HeadlessHost> Open)> Screens()
+    {
+        var screens = new (string, Action<HeadlessHost>)[]
+        {
+            ("upgrade", SessionBench.OpenUpgradeScreen), ("mines", MinesBench.OpenMinesTab), ("market", MarketTab.OpenMarketTab),
+            ("anvil", DrawRateBench.OpenAnvil), ("worlds", WorldsTab.OpenWorldsTab), ("deal", DealScreen.OpenDeal), ("artifacts", ArtifactsTab.OpenGallery),
+            ("artifacts-showcase", ArtifactsTab.OpenShowcase), ("core", EndingBench.OpenCoreScreen),
+        };
+        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
+        return screens.Where(s => string.IsNullOrEmpty(only) || only.Split(',').Contains(s.Item1));
+    }
+
     public void Run()
     {
         if (!BenchWindow.HasDisplay()) return;
         BenchWindow.Open("ablation", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
         GameArt.Load();
-        var screens = new (string, Action<HeadlessHost>)[]
+        foreach (var (name, open) in Screens())
         {
-            ("upgrade", SessionBench.OpenUpgradeScreen), ("mines", MinesBench.OpenMinesTab), ("market", MarketTab.OpenMarketTab),
-            ("anvil", DrawRateBench.OpenAnvil), ("worlds", WorldsTab.OpenWorldsTab), ("deal", DealScreen.OpenDeal), ("artifacts", ArtifactsTab.OpenGallery),
-            ("artifacts-showcase", ArtifactsTab.OpenShowcase),
-        };
-        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
-        foreach (var (name, open) in screens)
-        {
-            if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(name)) continue;
             Quorvane.Tests.StaticState.Restore();
             var host = new HeadlessHost();
             using var backend = new RaylibRenderBackend();
@@ -100,15 +105,8 @@ public sealed class SamplingAb : IBenchmark, IRunWhenNamed
         if (!BenchWindow.HasDisplay()) return;
         BenchWindow.Open("sampling a/b", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
         GameArt.Load();
-        var screens = new (string, Action<HeadlessHost>)[]
+        foreach (var (name, open) in Ablation.Screens())
         {
-            ("mines", MinesBench.OpenMinesTab), ("market", MarketTab.OpenMarketTab), ("anvil", DrawRateBench.OpenAnvil),
-            ("deal", DealScreen.OpenDeal), ("artifacts-showcase", ArtifactsTab.OpenShowcase), ("core", EndingBench.OpenCoreScreen),
-        };
-        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
-        foreach (var (name, open) in screens)
-        {
-            if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(name)) continue;
             Quorvane.Tests.StaticState.Restore();
             var host = new HeadlessHost();
             using var backend = new RaylibRenderBackend();

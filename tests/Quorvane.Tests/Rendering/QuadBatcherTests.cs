@@ -145,6 +145,15 @@ public class QuadBatcherTests : GameTest
         Assert.Single(Draw(batching: true).Calls);
     }
 
+    // A mask's view over the canvas's left half, for what it holds.
+    static Transform LeftHalfMask(Transform canvas)
+    {
+        var view = Ui.Create("View", canvas);
+        view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
+        view.Object.AddComponent<UiMask>();
+        return view.Transform;
+    }
+
     [Theory]
     [InlineData(0f, 0f, 1920f, 1080f, 1f, false, true)]
     [InlineData(-40f, -30f, 2000f, 1140f, 1f, false, true)]     // past every edge
@@ -161,14 +170,7 @@ public class QuadBatcherTests : GameTest
             var under = new SceneObject("Under");
             under.AddComponent<SpriteRenderer>().Sprite = Sprite.Whole(new Texture(new Image(50, 50), "under"));
             var canvas = Ui.CreateCanvas("Canvas", 5);
-            var parent = canvas.Transform;
-            if (masked)
-            {
-                var view = Ui.Create("View", canvas.Transform);
-                view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
-                view.Object.AddComponent<UiMask>();
-                parent = view.Transform;
-            }
+            var parent = masked ? LeftHalfMask(canvas.Transform) : canvas.Transform;
             var fill = Ui.CreateImage("Backdrop", parent, backdrop);
             fill.Rect.Place(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h));
             var over = Ui.CreateImage("Over", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "over")));
@@ -200,14 +202,7 @@ public class QuadBatcherTests : GameTest
             under.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
             var label = Ui.CreateLabel("Label", canvas.Transform, "Ore", 30);
             label.Color = new Color4(0.8f, 0.8f, 0.8f, 1f);
-            var parent = canvas.Transform;
-            if (masked)
-            {
-                var view = Ui.Create("View", canvas.Transform);
-                view.Place(Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(960, 1080));
-                view.Object.AddComponent<UiMask>();
-                parent = view.Transform;
-            }
+            var parent = masked ? LeftHalfMask(canvas.Transform) : canvas.Transform;
             Ui.CreateImage("Veil", parent, veil).Rect.Stretch();
             var over = Ui.CreateImage("Over", canvas.Transform, Color4.White, Sprite.Whole(new Texture(new Image(8, 8), "over")));
             over.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
