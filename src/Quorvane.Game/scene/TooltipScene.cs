@@ -14,7 +14,7 @@ public static partial class TooltipScene
     /// <summary>Panel sizes (canvas units) of the kinds whose fill does not size its panel.</summary>
     public static readonly Vector2 ChallengeSize = new(90f, 90f), OreAndGemSize = new(190f, 140f), InfoSize = new(500f, 520f),
         InfoLineSize = new(460f, 160f), MinesPercentSize = new(560f, 160f), AutomationSize = new(420f, 110f),
-        MarketSize = new(560f, 230f), MinesSize = new(500f, 160f), ArtifactSize = new(620f, 300f), TalentCardSize = new(460f, 250f);
+        MarketSize = new(560f, 230f), MinesSize = new(500f, 160f), ArtifactSize = new(620f, 300f), TalentCardSize = new(460f, 280f);
 
     /// <summary>How far a world or artifact panel crossing a side edge moves back when its anchor is near the middle.</summary>
     public const float WorldSideShift = 0.5f, ArtifactSideShift = 0.6f;
@@ -288,8 +288,9 @@ public static partial class TooltipScene
     {
         p.tooltip_talentCards = Panel(layer, "tooltip_talentCards", TalentCardSize, out var f).Object;
         float w = TalentCardSize.X - 30f;
-        p.talentCardName = Heading(f, "TalentCardTooltipName", 92f, w);
-        p.talentCardDesc = Body(f, "TalentCardTooltipDesc", 20f, 11f, new Vector2(0f, -18f), new Vector2(w, 170f));
+        // Room under the name for the longest description of any language (Spanish, seven lines).
+        p.talentCardName = Heading(f, "TalentCardTooltipName", 107f, w);
+        p.talentCardDesc = Body(f, "TalentCardTooltipDesc", 20f, 11f, new Vector2(0f, -22f), new Vector2(w, 210f));
     }
 
     // A bold line naming what the panel explains.

@@ -121,10 +121,13 @@ public sealed class LayoutFitTests : ShellFixture
 
             // Every card shows its whole description, on its face and in the upgrade frame.
             for (int card = 0; card < LocalizationScript.TalentCardCount; card++) texts.SetTalentCardTexts(card, true);
+            var tooltip = texts.talentCardTooltipDesc_text!;
             foreach (var desc in texts.TalentCardDescriptionLabels()[..^1])
             {
                 desc!.Transform.Parent!.Object.GetComponent<ScaleToShow>()?.Fit();
                 Assert.True(desc.VisibleLineCount == desc.Layout.LineCount, $"a card description{l} is cut: '{desc.Text}'");
+                tooltip.Text = desc.Text;
+                AssertFits(tooltip, "a card's tooltip" + l);
             }
 
             Assert.False(texts.talentCardCollection!.Layout.BrokeWord, "the collection's title" + l);
