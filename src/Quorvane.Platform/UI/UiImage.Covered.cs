@@ -101,13 +101,7 @@ public sealed partial class UiImage
         var r = over.Rect.LocalRect;
         float x0 = r.X + inset.X, x1 = r.XMax - inset.X, y0 = r.Y + inset.Y, y1 = r.YMax - inset.Y;
         if (!(x1 > x0 && y1 > y0)) return null;
-        var m = over.Transform.LocalToWorld;
-        var q = new Quad
-        {
-            TopLeft = ToCanvas(camera, m, x0, y1), TopRight = ToCanvas(camera, m, x1, y1),
-            BottomRight = ToCanvas(camera, m, x1, y0), BottomLeft = ToCanvas(camera, m, x0, y0),
-        };
-        return UprightBox(q, out var box) ? box : null;
+        return UprightBox(QuadOf(camera, over.Transform.LocalToWorld, x0, y0, x1, y1), out var box) ? box : null;
     }
 
     /// <summary>Whether the quad is an upright, unmirrored rectangle on the canvas (to a thousandth of a pixel), and its box.</summary>
