@@ -100,6 +100,9 @@ public sealed class SamplingAb : IBenchmark, IRunWhenNamed
 {
     public string Name => "sampling-ab";
 
+    /// <summary>QUORVANE_BENCH_AB=blending toggles only the unblended drawing of opaque quads.</summary>
+    static readonly bool BlendingOnly = Environment.GetEnvironmentVariable("QUORVANE_BENCH_AB") == "blending";
+
     public void Run()
     {
         if (!BenchWindow.HasDisplay()) return;
@@ -121,7 +124,8 @@ public sealed class SamplingAb : IBenchmark, IRunWhenNamed
             for (int b = 0; b < Blocks; b++)
                 foreach (bool cheap in new[] { true, false })
                 {
-                    backend.CheapSampling = cheap;
+                    if (BlendingOnly) backend.CheapBlending = cheap;
+                    else backend.CheapSampling = cheap;
                     host.Step(2);
                     double m = Measure.ThreadCpuMilliseconds();
                     long t = Stopwatch.GetTimestamp();
@@ -132,7 +136,13 @@ public sealed class SamplingAb : IBenchmark, IRunWhenNamed
                 }
             Array.Sort(on); Array.Sort(off); Array.Sort(onMain); Array.Sort(offMain);
             string load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
-            Console.WriteLine($"{name,-19} cheap sampling {on[Blocks / 2]:0} fps (main {onMain[Blocks / 2]:0.00} ms), raylib's {off[Blocks / 2]:0} fps (main {offMain[Blocks / 2]:0.00} ms); load {load}");
+            Console.WriteLine($"{name,-19} {(BlendingOnly ? "opaque unblended" : "cheap sampling")} {on[Blocks / 2]:0} fps (main {onMain[Blocks / 2]:0.00} ms), raylib's {off[Blocks / 2]:0} fps (main {offMain[Blocks / 2]:0.00} ms); load {load}");
+            if (BlendingOnly)
+            {
+                backend.CheapBlending = true;
+                host.Step(2);
+                Console.WriteLine($"{"",-19} unblended {backend.UnblendedArea / (1920.0 * 1080):0.00} screen, {backend.SamplerChanges} state changes a frame");
+            }
             host.RenderBackend = null;
         }
         Raylib.CloseWindow();

@@ -65,6 +65,8 @@ public sealed class DrawRateBench : IBenchmark
         Quorvane.Tests.StaticState.Restore();
         var host = new HeadlessHost();
         using var backend = new RaylibRenderBackend();
+        // QUORVANE_BENCH_BLENDING=0 draws every quad blended, for a comparison.
+        backend.CheapBlending = Environment.GetEnvironmentVariable("QUORVANE_BENCH_BLENDING") != "0";
         open(host);
         host.Step(30);
         // The counting backend sees the same calls the window gets.

@@ -12,8 +12,10 @@ namespace Quorvane.Desktop;
 /// batch (or a large quad) binds the sampler, and a quad takes whichever sampler is bound where
 /// either gives its pixels. And the frame's quads are shaded by a shader
 /// that multiplies the texel by the vertex colour alone: raylib's own multiplies by a diffuse
-/// colour too, always white here, a tenth of a pixel's cost more. Where the GL lacks a call,
-/// raylib's own state stands.
+/// colour too, always white here, a tenth of a pixel's cost more. A large batch (or quad) of
+/// opaque sources at full alpha is drawn with blending off, which gives the very pixels (the
+/// source and the ring of texels its filter reads are all opaque) for less work a pixel. Where the
+/// GL lacks a call, raylib's own state stands.
 /// </summary>
 sealed partial class RaylibRenderBackend : ISamplingBackend
 {
@@ -82,6 +84,7 @@ sealed partial class RaylibRenderBackend : ISamplingBackend
     void BeginShading()
     {
         samplerChanges = 0;
+        unblended = 0;
         shading = false;
         if (!CheapSampling) return;
         if (!shaderMade)
@@ -98,9 +101,45 @@ sealed partial class RaylibRenderBackend : ISamplingBackend
     public bool ReadsTopLevel(Quorvane.Platform.Texture texture, RectF source, in Quad quad) =>
         CheapSampling && texture.BackendData is Uploaded { Chained: true } u && u.Owner == this && quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f;
 
-    public void NextBatch(bool topLevel, float area)
+    public bool DrawsOpaque(Quorvane.Platform.Texture texture, RectF source, in Quad quad, Color4 tint) =>
+        CheapBlending && ToByte(tint.a) == 255 && texture.BackendData is Uploaded u && u.Owner == this
+        && (!u.Chained || quad.TexelsPerPixel(source) <= Fit.Scale * 1.0001f) && u.OpaqueOver(texture.Image, source);
+
+    public void NextBatch(bool topLevel, bool opaque, float area)
     {
         if (topLevel && !oneLevelBound && area * Fit.Scale * Fit.Scale >= LargeQuad) Bind(true);
+        if (opaque && !blendOff && area * Fit.Scale * Fit.Scale >= LargeQuad) SetBlending(false);
+    }
+
+    /// <summary>False keeps blending on for every quad (for comparisons).</summary>
+    internal bool CheapBlending { get; set; } = true;
+
+    /// <summary>Whether blending is off now (for a batch of opaque quads at full alpha).</summary>
+    bool blendOff;
+
+    /// <summary>Before a quad (at full alpha and read from one level: <paramref name="candidate"/>): blending back on unless it is opaque; off for a large opaque one.</summary>
+    void Blend(Uploaded entry, Quorvane.Platform.Image image, RectF source, bool candidate, in Quad quad)
+    {
+        // With blending on, only a large quad would change it: most quads skip the look-up.
+        if (blendOff) { if (!candidate || !entry.OpaqueOver(image, source)) SetBlending(true); }
+        else if (candidate && CheapBlending && Area(quad) * Fit.Scale * Fit.Scale >= LargeQuad && entry.OpaqueOver(image, source)) SetBlending(false);
+        if (blendOff) unblended += Area(quad) * Fit.Scale * Fit.Scale;
+    }
+
+    /// <summary>Window pixels drawn unblended last frame (for the benchmark).</summary>
+    internal float UnblendedArea { get; private set; }
+
+    float unblended;
+
+    void SetBlending(bool on)
+    {
+        if (on != blendOff) return;
+        // raylib's batch so far is drawn as it was blended.
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        blendOff = !on;
+        samplerChanges++;
     }
 
     /// <summary>Before a quad: binds the sampler it needs, where that differs from the one bound.</summary>
@@ -130,13 +169,18 @@ sealed partial class RaylibRenderBackend : ISamplingBackend
     }
 
     /// <summary>Before raylib draws a texture in the frame but through <see cref="Emit"/>: its own sampling.</summary>
-    void OwnSampling() => Sample(chained: false, smooth: false, oneLevel: false, default);
+    void OwnSampling()
+    {
+        Sample(chained: false, smooth: false, oneLevel: false, default);
+        SetBlending(true);
+    }
 
     /// <summary>Gives raylib back its own shader and sampling at the frame's end.</summary>
     void EndShading()
     {
         OwnSampling();
         SamplerChanges = samplerChanges;
+        UnblendedArea = unblended;
         if (!shading) return;
         Raylib.EndShaderMode();
         shading = false;

@@ -33,7 +33,26 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
         /// <summary>Where the picture's pixels were let go: which of them held paint, for the reach.</summary>
         public PaintedPixels? Painted;
 
+        /// <summary>Where the picture's pixels were let go: which of them were wholly opaque.</summary>
+        public PaintedPixels? Opaque;
+
         Dictionary<RectF, RectF?>? reach;
+        Dictionary<RectF, bool>? opaque;
+
+        /// <summary>
+        /// Whether the source and the ring of texels a filter may read around it are wholly opaque,
+        /// kept per source (as the reach is): such a quad at full alpha draws the same unblended.
+        /// </summary>
+        public bool OpaqueOver(PImage image, RectF source)
+        {
+            if (Coverage || source.X % 1f != 0 || source.Y % 1f != 0 || source.Width % 1f != 0 || source.Height % 1f != 0) return false;
+            opaque ??= new();
+            if (opaque.TryGetValue(source, out bool all)) return all;
+            if (source.Width * source.Height > 512 * 512 || opaque.Count >= 4096) return false;
+            all = image.HasPixels ? image.OpaqueAround(source) : Opaque != null && Opaque.AllAround(source);
+            opaque[source] = all;
+            return all;
+        }
 
         /// <summary>The part of the source a one-level sample reads paint from, kept per source (sources up to 512² and 4,096 of them).</summary>
         public RectF? PaintedReach(PImage image, RectF source)
@@ -141,6 +160,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
             source = part;
         }
         Sample(entry.Chained, texture.Smooth, oneLevel, q);
+        Blend(entry, texture.Image, source, oneLevel && ToByte(tint.a) == 255, q);
         float iw = 1f / texture.Width, ih = 1f / texture.Height;
         float u0 = source.X * iw, v0 = source.Y * ih, u1 = source.XMax * iw, v1 = source.YMax * ih;
         Rlgl.CheckRenderBatchLimit(4);
@@ -215,6 +235,7 @@ sealed partial class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         if (!texture.Image.HasPixels) return;
         entry.Painted ??= new PaintedPixels(texture.Image);
+        if (!entry.Coverage) entry.Opaque ??= PaintedPixels.Opaque(texture.Image);
         texture.Image.ReleasePixels();
     }
 

@@ -115,6 +115,22 @@ public sealed class Image
     /// </summary>
     public RectF? PaintedReach(RectF source) => PaintedPixels.Reach(new Alpha(this), source);
 
+    /// <summary>
+    /// Whether every pixel bilinear sampling of <paramref name="source"/> can read (the source and
+    /// the ring of pixels around it) is wholly opaque: drawn at full alpha from the top level, such a
+    /// quad gives the same pixels unblended. False where the source is not on whole pixels or its
+    /// ring leaves the image.
+    /// </summary>
+    public bool OpaqueAround(RectF source) => PaintedPixels.AllAround(new OpaqueAlpha(this), source);
+
+    readonly struct OpaqueAlpha(Image image) : PaintedPixels.ISource
+    {
+        readonly byte[] px = image.Pixels;
+        public int Width { get; } = image.Width;
+        public int Height { get; } = image.Height;
+        public bool Painted(int x, int y) => px[(y * Width + x) * 4 + 3] == 255;
+    }
+
     // Paint is any alpha above 0.
     readonly struct Alpha(Image image) : PaintedPixels.ISource
     {

@@ -8,18 +8,21 @@ public sealed class PaintedPixels
 {
     readonly ulong[] bits;
 
-    public PaintedPixels(Image image) : this(image.Pixels, image.Width, image.Height, 4, 3) { }
+    public PaintedPixels(Image image) : this(image.Pixels, image.Width, image.Height, 4, 3, 1) { }
+
+    /// <summary>Which pixels of the picture are wholly opaque.</summary>
+    public static PaintedPixels Opaque(Image image) => new(image.Pixels, image.Width, image.Height, 4, 3, 255);
 
     /// <summary>From a picture's coverage alone, a byte a pixel.</summary>
-    public PaintedPixels(byte[] coverage, int width, int height) : this(coverage, width, height, 1, 0) { }
+    public PaintedPixels(byte[] coverage, int width, int height) : this(coverage, width, height, 1, 0, 1) { }
 
-    PaintedPixels(byte[] bytes, int width, int height, int stride, int alphaAt)
+    PaintedPixels(byte[] bytes, int width, int height, int stride, int alphaAt, byte least)
     {
         Width = width;
         Height = height;
         bits = new ulong[((long)width * height + 63) / 64];
         for (int i = 0, n = width * height; i < n; i++)
-            if (bytes[i * stride + alphaAt] != 0) bits[i >> 6] |= 1UL << (i & 63);
+            if (bytes[i * stride + alphaAt] >= least) bits[i >> 6] |= 1UL << (i & 63);
     }
 
     public int Width { get; }
@@ -27,6 +30,9 @@ public sealed class PaintedPixels
 
     /// <summary>The picture's <see cref="Image.PaintedReach"/>, to the pixel.</summary>
     public RectF? PaintedReach(RectF source) => Reach(new Bits(this), source);
+
+    /// <summary>Whether every pixel of the source and of the ring around it is set (see <see cref="Image.OpaqueAround"/>).</summary>
+    public bool AllAround(RectF source) => AllAround(new Bits(this), source);
 
     readonly struct Bits(PaintedPixels mask) : ISource
     {
@@ -47,6 +53,18 @@ public sealed class PaintedPixels
         int Width { get; }
         int Height { get; }
         bool Painted(int x, int y);
+    }
+
+    /// <summary>See <see cref="Image.OpaqueAround"/>: false where the source is not on whole pixels or its ring leaves the picture.</summary>
+    internal static bool AllAround<T>(T picture, RectF source) where T : struct, ISource
+    {
+        int x0 = (int)source.X - 1, y0 = (int)source.Y - 1, w = (int)source.Width + 2, h = (int)source.Height + 2;
+        if (x0 + 1 != source.X || y0 + 1 != source.Y || w - 2 != source.Width || h - 2 != source.Height || w <= 2 || h <= 2
+            || x0 < 0 || y0 < 0 || x0 + w > picture.Width || y0 + h > picture.Height) return false;
+        for (int y = y0; y < y0 + h; y++)
+            for (int x = x0; x < x0 + w; x++)
+                if (!picture.Painted(x, y)) return false;
+        return true;
     }
 
     /// <summary>See <see cref="Image.PaintedReach"/>.</summary>

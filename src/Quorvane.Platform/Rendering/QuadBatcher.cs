@@ -14,7 +14,8 @@ namespace Quorvane.Platform;
 /// are reused; nothing is allocated per frame once they have grown. The still layer's calls,
 /// first in the drawing order, reach a backend that keeps that layer first and bracketed. For a
 /// backend that samples a texture more cheaply where a call reads only its top level, such calls
-/// batch apart from those on the same texture that do not, and each batch is announced.
+/// batch apart from those on the same texture that do not, and so do the calls it can draw
+/// unblended (an opaque source at full alpha) from those it cannot; each batch is announced.
 /// </summary>
 public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
 {
@@ -44,6 +45,9 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         /// <summary>Reads only the top level of its texture's mipmaps (as the backend judges it).</summary>
         public bool Top;
 
+        /// <summary>Draws the same unblended (as the backend judges it).</summary>
+        public bool Opaque;
+
         /// <summary>Under an opaque cover drawn later: not sent.</summary>
         public bool Hidden;
 
@@ -52,12 +56,12 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     }
 
     /// <summary>A batch's texture (or face, or the fill key), clip, and whether its calls read only the texture's top level.</summary>
-    readonly record struct BatchKey(object Texture, int Clip, bool Top);
+    readonly record struct BatchKey(object Texture, int Clip, bool Top, bool Opaque);
 
     sealed class KeyComparer : IEqualityComparer<BatchKey>
     {
-        public bool Equals(BatchKey a, BatchKey b) => ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && a.Top == b.Top;
-        public int GetHashCode(BatchKey k) => (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(k.Texture) * 31 + k.Clip) * 2 + (k.Top ? 1 : 0);
+        public bool Equals(BatchKey a, BatchKey b) => ReferenceEquals(a.Texture, b.Texture) && a.Clip == b.Clip && a.Top == b.Top && a.Opaque == b.Opaque;
+        public int GetHashCode(BatchKey k) => (System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(k.Texture) * 31 + k.Clip) * 4 + (k.Top ? 1 : 0) + (k.Opaque ? 2 : 0);
     }
 
     static readonly object FillKey = new();
@@ -75,11 +79,12 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     int[] starts = new int[64];
     float[] batchArea = new float[64];
     bool[] batchTop = new bool[64];
+    bool[] batchOpaque = new bool[64];
     int count;
     IRenderBackend? target;
     object? recentKey;
     int recentClip, recentBatch;
-    bool recentTop;
+    bool recentTop, recentOpaque;
     ISamplingBackend? sampling;
     Color4 clear;
     bool still;
@@ -178,9 +183,10 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint)
     {
         bool top = sampling != null && sampling.ReadsTopLevel(texture, source, quad);
-        if (!Place(texture, top, Bounds(quad), out int batch)) return;
+        bool opaque = sampling != null && sampling.DrawsOpaque(texture, source, quad, tint);
+        if (!Place(texture, top, Bounds(quad), out int batch, opaque)) return;
         ref var c = ref Next();
-        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still, Clip = clip, Top = top };
+        c = new Call { Kind = Kind.Quad, Batch = batch, Texture = texture, Source = source, Quad = quad, Color = tint, Still = still, Clip = clip, Top = top, Opaque = opaque };
         if (still) stillCalls++;
     }
 
@@ -299,7 +305,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
             if (c.Batch != sentBatch)
             {
                 sentBatch = c.Batch;
-                sampling?.NextBatch(batchTop[sentBatch], batchArea[sentBatch]);
+                sampling?.NextBatch(batchTop[sentBatch], batchOpaque[sentBatch], batchArea[sentBatch]);
             }
             if (c.Clip != sentClip)
             {
@@ -353,7 +359,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
     /// holds a call it overlaps, else a new batch at the end. False when the call lies outside the
     /// canvas or its clip (or is not a number).
     /// </summary>
-    bool Place(object key, bool top, in Box b, out int batch)
+    bool Place(object key, bool top, in Box b, out int batch, bool opaque = false)
     {
         batch = -1;
         if (!(b.X1 >= 0 && b.X0 <= Camera.CanvasWidth && b.Y1 >= 0 && b.Y0 <= Camera.CanvasHeight) || (clip >= 0 && !(b.X1 > b.X0 && b.Y1 > b.Y0)))
@@ -367,7 +373,7 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         int newest = batchCount - 1;
         // Runs of one texture are the rule: the previous call's texture skips the look-up.
         int last;
-        bool joins = ReferenceEquals(key, recentKey) && clip == recentClip && top == recentTop ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(new BatchKey(key, clip, top), out last);
+        bool joins = ReferenceEquals(key, recentKey) && clip == recentClip && top == recentTop && opaque == recentOpaque ? (last = recentBatch) >= 0 : lastBatchOf.TryGetValue(new BatchKey(key, clip, top, opaque), out last);
         if (joins && last < newest)
         {
             for (int y = cy0; y <= cy1 && joins; y++)
@@ -382,19 +388,22 @@ public sealed class QuadBatcher : IRenderBackend, IStillLayerBackend
         else
         {
             batch = batchCount++;
-            lastBatchOf[new BatchKey(key, clip, top)] = batch;
+            lastBatchOf[new BatchKey(key, clip, top, opaque)] = batch;
             if (batch >= batchArea.Length)
             {
                 Array.Resize(ref batchArea, batchArea.Length * 2);
                 Array.Resize(ref batchTop, batchArea.Length);
+                Array.Resize(ref batchOpaque, batchArea.Length);
             }
             batchArea[batch] = 0;
             batchTop[batch] = top;
+            batchOpaque[batch] = opaque;
         }
         batchArea[batch] += MathF.Max(0, b.X1 - b.X0) * MathF.Max(0, b.Y1 - b.Y0);
         recentKey = key;
         recentClip = clip;
         recentTop = top;
+        recentOpaque = opaque;
         recentBatch = batch;
         // The call about to be stored is the next one.
         int self = count;
@@ -426,6 +435,9 @@ public interface ISamplingBackend
     /// <summary>Whether the quad reads only the top level of its texture (false where the texture has no mipmaps).</summary>
     bool ReadsTopLevel(Texture texture, RectF source, in Quad quad);
 
-    /// <summary>The calls that follow, up to the next such notice, are one batch: on one texture, reading only its top level or not, covering about this many canvas pixels.</summary>
-    void NextBatch(bool topLevel, float area);
+    /// <summary>Whether the quad draws the same with blending off: its source wholly opaque (as far as its filter reads) and its tint at full alpha.</summary>
+    bool DrawsOpaque(Texture texture, RectF source, in Quad quad, Color4 tint);
+
+    /// <summary>The calls that follow, up to the next such notice, are one batch: on one texture, reading only its top level or not, all opaque (<see cref="DrawsOpaque"/>) or not, covering about this many canvas pixels.</summary>
+    void NextBatch(bool topLevel, bool opaque, float area);
 }

@@ -88,3 +88,33 @@ public class PaintedReachTests : GameTest
         Assert.Null(img.PaintedReach(new RectF(30, 0, 20, 10)));
     }
 }
+
+public class OpaqueAroundTests
+{
+    // An opaque 10×10 block at (4, 4) on a clear page, but for one pixel at alpha 254 at (12, 6).
+    static Image Page()
+    {
+        var img = new Image(20, 16);
+        for (int y = 4; y < 14; y++)
+            for (int x = 4; x < 14; x++)
+                img.Pixels[(y * img.Width + x) * 4 + 3] = 255;
+        img.Pixels[(6 * img.Width + 12) * 4 + 3] = 254;
+        return img;
+    }
+
+    [Theory]
+    [InlineData(5, 8, 4, 4, true)]       // source and ring inside the block
+    [InlineData(4, 8, 4, 4, false)]      // its ring's left column is clear: a filter at the edge reads it
+    [InlineData(5, 5, 7, 2, false)]      // its ring holds the one translucent pixel
+    [InlineData(5, 8, 7, 2, true)]       // lower down the ring misses it
+    [InlineData(5.5f, 8, 4, 4, false)]   // not on whole pixels
+    [InlineData(0, 0, 3, 3, false)]      // the ring leaves the page
+    public void A_source_is_opaque_only_where_every_texel_its_filter_reads_is(float x, float y, float w, float h, bool opaque)
+    {
+        var img = Page();
+        var source = new RectF(x, y, w, h);
+        Assert.Equal(opaque, img.OpaqueAround(source));
+        // The mask kept where the pixels are let go answers the same.
+        Assert.Equal(opaque, PaintedPixels.Opaque(img).AllAround(source));
+    }
+}

@@ -227,17 +227,27 @@ public class QuadBatcherTests : GameTest
         Assert.Equal(1, Host.Renderer.Batcher.Darkened);
     }
 
-    /// <summary>Judges a quad to read the top level where it is drawn at least as large as its source, and notes each batch announced.</summary>
+    /// <summary>Judges a quad to read the top level where it is drawn at least as large as its source, and to draw opaque where it is on the "solid" texture at full alpha; notes each batch announced.</summary>
     sealed class SamplingStream : IRenderBackend, ISamplingBackend
     {
         public readonly List<string> Events = new();
         public void BeginFrame(Color4 clear) => Events.Clear();
         public bool ReadsTopLevel(Texture texture, RectF source, in Quad quad) => quad.TexelsPerPixel(source) <= 1f;
-        public void NextBatch(bool topLevel, float area) => Events.Add((topLevel ? "top " : "chain ") + area);
+        public bool DrawsOpaque(Texture texture, RectF source, in Quad quad, Color4 tint) => texture.Name == "solid" && tint.a >= 1f;
+        public void NextBatch(bool topLevel, bool opaque, float area) => Events.Add((topLevel ? "top " : "chain ") + (opaque ? "opaque " : "") + area);
         public void DrawQuad(Texture texture, RectF source, in Quad quad, Color4 tint) => Events.Add(quad.TopLeft.X + "," + quad.TopLeft.Y);
         public void FillQuad(in Quad quad, Color4 color) => Events.Add("fill");
         public void DrawGlyph(FontFace face, int codepoint, Vector2 baseline, Vector2 emRight, Vector2 emDown, Color4 color) => Events.Add("glyph");
         public void EndFrame() { }
+    }
+
+    static (SamplingStream, QuadBatcher) SamplingFrame()
+    {
+        var stream = new SamplingStream();
+        var batcher = new QuadBatcher();
+        batcher.Begin(stream);
+        ((IRenderBackend)batcher).BeginFrame(Color4.Black);
+        return (stream, batcher);
     }
 
     [Fact]
@@ -245,10 +255,7 @@ public class QuadBatcherTests : GameTest
     {
         var page = new Texture(new Image(64, 64), "page");
         var source = new RectF(0, 0, 32, 32);
-        var stream = new SamplingStream();
-        var batcher = new QuadBatcher();
-        batcher.Begin(stream);
-        ((IRenderBackend)batcher).BeginFrame(Color4.Black);
+        var (stream, batcher) = SamplingFrame();
         // Large (top level) and shrunk quads by turns, apart; then a large one under a shrunk one it must stay under.
         batcher.DrawQuad(page, source, Quad.FromRect(0, 0, 64, 64), Color4.White);
         batcher.DrawQuad(page, source, Quad.FromRect(100, 0, 16, 16), Color4.White);
@@ -259,6 +266,26 @@ public class QuadBatcherTests : GameTest
         batcher.EndFrame();
 
         Assert.Equal(new[] { "top 8192", "0,0", "200,0", "chain 768", "100,0", "300,0", "300,0", "top 4096", "290,0" }, stream.Events);
+    }
+
+    [Fact]
+    public void Opaque_quads_batch_apart_from_translucent_ones_on_the_same_texture_and_keep_every_overlap_order()
+    {
+        var solid = new Texture(new Image(64, 64), "solid");
+        var source = new RectF(0, 0, 32, 32);
+        var (stream, batcher) = SamplingFrame();
+        var seeThrough = new Color4(1, 1, 1, 0.5f);
+        // Opaque and translucent by turns, apart; then an opaque one over a translucent one, which must stay over it.
+        batcher.DrawQuad(solid, source, Quad.FromRect(0, 0, 32, 32), Color4.White);
+        batcher.DrawQuad(solid, source, Quad.FromRect(100, 0, 32, 32), seeThrough);
+        batcher.DrawQuad(solid, source, Quad.FromRect(200, 0, 32, 32), Color4.White);
+        batcher.DrawQuad(solid, source, Quad.FromRect(300, 0, 32, 32), seeThrough);
+        batcher.DrawQuad(solid, source, Quad.FromRect(310, 0, 32, 32), Color4.White);
+        batcher.FillQuad(Quad.FromRect(400, 0, 8, 8), Color4.White);
+        batcher.EndFrame();
+
+        // A plain fill (no art patch here) is never judged opaque.
+        Assert.Equal(new[] { "top opaque 2048", "0,0", "200,0", "top 2048", "100,0", "300,0", "top opaque 1024", "310,0", "chain 64", "fill" }, stream.Events);
     }
 
     [Theory]
