@@ -28,25 +28,12 @@ public sealed class Ablation : IBenchmark, IRunWhenNamed
         return Math.Abs(a.X * b.Y - a.Y * b.X);
     }
 
-    /// <summary>The tabs the probes look at, those QUORVANE_BENCH_SCREENS names where it is set.</summary>
-    internal static IEnumerable<(string Name, Action<HeadlessHost> Open)> Screens()
-    {
-        var screens = new (string, Action<HeadlessHost>)[]
-        {
-            ("upgrade", SessionBench.OpenUpgradeScreen), ("mines", MinesBench.OpenMinesTab), ("market", MarketTab.OpenMarketTab),
-            ("anvil", DrawRateBench.OpenAnvil), ("worlds", WorldsTab.OpenWorldsTab), ("deal", DealScreen.OpenDeal), ("artifacts", ArtifactsTab.OpenGallery),
-            ("artifacts-showcase", ArtifactsTab.OpenShowcase), ("core", EndingBench.OpenCoreScreen),
-        };
-        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
-        return screens.Where(s => string.IsNullOrEmpty(only) || only.Split(',').Contains(s.Item1));
-    }
-
     public void Run()
     {
         if (!BenchWindow.HasDisplay()) return;
         BenchWindow.Open("ablation", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
         GameArt.Load();
-        foreach (var (name, open) in Screens())
+        foreach (var (name, open) in DrawRateBench.Screens())
         {
             Quorvane.Tests.StaticState.Restore();
             var host = new HeadlessHost();
@@ -108,7 +95,7 @@ public sealed class SamplingAb : IBenchmark, IRunWhenNamed
         if (!BenchWindow.HasDisplay()) return;
         BenchWindow.Open("sampling a/b", DesktopHost.WindowFlags(true) & ~ConfigFlags.VSyncHint);
         GameArt.Load();
-        foreach (var (name, open) in Ablation.Screens())
+        foreach (var (name, open) in DrawRateBench.Screens())
         {
             Quorvane.Tests.StaticState.Restore();
             var host = new HeadlessHost();

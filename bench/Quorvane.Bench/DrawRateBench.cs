@@ -40,27 +40,36 @@ public sealed class DrawRateBench : IBenchmark
         Console.WriteLine($"window 1920×1080, software GL under Xvfb, {(msaa ? "4× MSAA requested" : "no MSAA")}; {Blocks} alternating blocks of {FramesPerBlock} frames, medians (shared machine: noisy)");
         // QUORVANE_BENCH_SCREENS=session,upgrade measures only those; QUORVANE_BENCH_SHOTS=DIR saves each screen's frame there first
         // (the shot-diff bench compares two such folders), and with QUORVANE_BENCH_SHOTS_ONLY=1 measures nothing. A screen's frames depend on the screens measured before it.
-        Compare("session", host => SessionBench.Open(host, world: 1, rocks: 90));
-        // World 12's field, background and motes against world 1's, on as many rocks.
-        Compare("session-12", host => SessionBench.Open(host, world: 12, rocks: 90));
-        Compare("nodes", host => host.Start(_ => NodeScreen()));
-        Compare("upgrade", SessionBench.OpenUpgradeScreen);
-        Compare("mines", MinesBench.OpenMinesTab);
-        Compare("market", MarketTab.OpenMarketTab);
-        Compare("anvil", OpenAnvil);
-        Compare("worlds", WorldsTab.OpenWorldsTab);
-        Compare("deal", DealScreen.OpenDeal);
-        Compare("artifacts", ArtifactsTab.OpenGallery);
-        Compare("artifacts-showcase", ArtifactsTab.OpenShowcase);
-        Compare("core", EndingBench.OpenCoreScreen);
-        Compare("ending", EndingBench.OpenEndingFrame);
+        foreach (var (name, open) in Screens()) Compare(name, open);
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Every screen the benches open, in the draw-rate order; those QUORVANE_BENCH_SCREENS names where it is set.</summary>
+    internal static IEnumerable<(string Name, Action<HeadlessHost> Open)> Screens()
+    {
+        var screens = new (string, Action<HeadlessHost>)[]
+        {
+            ("session", host => SessionBench.Open(host, world: 1, rocks: 90)),
+            // World 12's field, background and motes against world 1's, on as many rocks.
+            ("session-12", host => SessionBench.Open(host, world: 12, rocks: 90)),
+            ("nodes", host => host.Start(_ => NodeScreen())),
+            ("upgrade", SessionBench.OpenUpgradeScreen),
+            ("mines", MinesBench.OpenMinesTab),
+            ("market", MarketTab.OpenMarketTab),
+            ("anvil", OpenAnvil),
+            ("worlds", WorldsTab.OpenWorldsTab),
+            ("deal", DealScreen.OpenDeal),
+            ("artifacts", ArtifactsTab.OpenGallery),
+            ("artifacts-showcase", ArtifactsTab.OpenShowcase),
+            ("core", EndingBench.OpenCoreScreen),
+            ("ending", EndingBench.OpenEndingFrame),
+        };
+        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
+        return screens.Where(s => string.IsNullOrEmpty(only) || only.Split(',').Contains(s.Item1));
     }
 
     static void Compare(string screen, Action<HeadlessHost> open)
     {
-        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
-        if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(screen)) return;
         // The screen before left the game's statics mid-session: each screen opens a new game.
         Quorvane.Tests.StaticState.Restore();
         var host = new HeadlessHost();

@@ -77,22 +77,11 @@ public sealed class FillProbe : IBenchmark, IRunWhenNamed
 
     public void Run()
     {
-        Probe("session", host => SessionBench.Open(host, world: 1, rocks: 90));
-        Probe("session-12", host => SessionBench.Open(host, world: 12, rocks: 90));
-        Probe("upgrade", SessionBench.OpenUpgradeScreen);
-        Probe("mines", MinesBench.OpenMinesTab);
-        Probe("market", MarketTab.OpenMarketTab);
-        Probe("anvil", DrawRateBench.OpenAnvil);
-        Probe("worlds", WorldsTab.OpenWorldsTab);
-        Probe("deal", DealScreen.OpenDeal);
-        Probe("artifacts", ArtifactsTab.OpenGallery);
-        Probe("artifacts-showcase", ArtifactsTab.OpenShowcase);
+        foreach (var (name, open) in DrawRateBench.Screens()) Probe(name, open);
     }
 
     static void Probe(string screen, Action<HeadlessHost> open)
     {
-        string? only = Environment.GetEnvironmentVariable("QUORVANE_BENCH_SCREENS");
-        if (!string.IsNullOrEmpty(only) && !only.Split(',').Contains(screen)) return;
         Quorvane.Tests.StaticState.Restore();
         var host = new HeadlessHost();
         open(host);

@@ -49,7 +49,7 @@ public sealed class QuadClasses : IBenchmark, IRunWhenNamed
     {
         GameArt.Load();
         const double Screen = 1920.0 * 1080;
-        foreach (var (name, open) in Ablation.Screens())
+        foreach (var (name, open) in DrawRateBench.Screens())
         {
             Quorvane.Tests.StaticState.Restore();
             var host = new HeadlessHost();
